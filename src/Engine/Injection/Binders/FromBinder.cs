@@ -1,0 +1,37 @@
+using Engine.Injection.Resolution;
+
+namespace Engine.Injection.Binders;
+
+/// <summary>Stage of a binding statement that says where instances come from; constructing the class is the default.</summary>
+public class FromBinder<T> : LifetimeBinder
+{
+    internal FromBinder(Binding binding)
+        : base(binding)
+    {
+    }
+
+    /// <summary>Constructs the class, filling its constructor and marked members (the default).</summary>
+    public LifetimeBinder FromNew()
+    {
+        Binding.SetSource(new NewSource(ProductType));
+        return this;
+    }
+
+    /// <summary>Hands out the given object; its marked members are filled once, when the container starts or first uses it.</summary>
+    public LifetimeBinder FromInstance(T instance)
+    {
+        ArgumentNullException.ThrowIfNull(instance);
+        Binding.SetSource(new GivenInstanceSource(instance));
+        return this;
+    }
+
+    /// <summary>Calls the method for each instance the lifetime asks for; the method builds the object itself.</summary>
+    public LifetimeBinder FromMethod(Func<InjectContext, T> method)
+    {
+        ArgumentNullException.ThrowIfNull(method);
+        Binding.SetSource(new MethodSource(ProductType, context => method(context)));
+        return this;
+    }
+
+    private protected Type ProductType => Binding.Concrete ?? Binding.Contracts[0];
+}
