@@ -6,8 +6,9 @@ namespace Engine.Audio;
 /// Plays one clip (with volume, pitch, loop and mute) plus any number of overlapping one-shots.
 /// A plain object: a scene component hosts it, stops it when disabled and disposes it when destroyed.
 /// </summary>
-public sealed class AudioSource(AudioSystem system) : IDisposable
+public sealed class AudioSource : IDisposable
 {
+    private readonly AudioSystem _system;
     private readonly List<Voice> _oneShots = [];
     private AudioClip? _clip;
     private Voice? _main;
@@ -16,6 +17,13 @@ public sealed class AudioSource(AudioSystem system) : IDisposable
     private float _pitch = 1f;
     private bool _disposed;
 
+    /// <summary>Makes a stopped source that plays through <paramref name="system"/>.</summary>
+    public AudioSource(AudioSystem system)
+    {
+        ArgumentNullException.ThrowIfNull(system);
+        _system = system;
+    }
+
     /// <summary>The clip that <see cref="Play"/> plays; changing it stops the current one (one-shots play on).</summary>
     public AudioClip? Clip
     {
@@ -23,7 +31,7 @@ public sealed class AudioSource(AudioSystem system) : IDisposable
         set
         {
             if (ReferenceEquals(value, _clip)) return;
-            if (_main is not null) system.Release(_main);
+            if (_main is not null) _system.Release(_main);
             _clip = value;
             _time = 0;
         }
@@ -80,7 +88,7 @@ public sealed class AudioSource(AudioSystem system) : IDisposable
         if (!CanPlay(_clip, nameof(Play))) return;
         if (_main is { IsPaused: true }) _main.IsPaused = false;
         else if (_main is not null) _main.Seek(0);
-        else _main = system.Start(this, _clip!, _time, 1f, isOneShot: false);
+        else _main = _system.Start(this, _clip!, _time, 1f, isOneShot: false);
     }
 
     /// <summary>Plays <paramref name="clip"/> once at <paramref name="volumeScale"/> × <see cref="Volume"/>, over whatever else plays; <see cref="Clip"/> is untouched.</summary>
@@ -88,14 +96,14 @@ public sealed class AudioSource(AudioSystem system) : IDisposable
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         if (!CanPlay(clip, nameof(PlayOneShot))) return;
-        _oneShots.Add(system.Start(this, clip, 0, Math.Max(0f, volumeScale), isOneShot: true));
+        _oneShots.Add(_system.Start(this, clip, 0, Math.Max(0f, volumeScale), isOneShot: true));
     }
 
     /// <summary>Stops the clip and every one-shot; the clip's time goes back to 0.</summary>
     public void Stop()
     {
-        if (_main is not null) system.Release(_main);
-        while (_oneShots.Count > 0) system.Release(_oneShots[^1]);
+        if (_main is not null) _system.Release(_main);
+        while (_oneShots.Count > 0) _system.Release(_oneShots[^1]);
         _time = 0;
     }
 

@@ -53,29 +53,21 @@ public class SynthTests
     }
 
     [Theory]
-    [InlineData(0.00f, 0.00f)]
-    [InlineData(0.05f, 0.50f)]
-    [InlineData(0.10f, 1.00f)]
-    [InlineData(0.15f, 0.75f)]
-    [InlineData(0.50f, 0.50f)]
-    [InlineData(0.90f, 0.25f)]
-    [InlineData(1.00f, 0.00f)]
-    public void EnvelopeRisesDecaysHoldsAndReleasesToTheEnd(float time, float level)
+    [InlineData(1.0f, 0.00f, 0.00f)]
+    [InlineData(1.0f, 0.05f, 0.50f)]
+    [InlineData(1.0f, 0.10f, 1.00f)]
+    [InlineData(1.0f, 0.15f, 0.75f)]
+    [InlineData(1.0f, 0.50f, 0.50f)]
+    [InlineData(1.0f, 0.90f, 0.25f)]
+    [InlineData(1.0f, 1.00f, 0.00f)]
+    [InlineData(0.2f, 0.0333f, 0.50f)]
+    [InlineData(0.2f, 0.1333f, 0.50f)]
+    [InlineData(0.2f, 0.20f, 0.00f)]
+    public void EnvelopeRisesDecaysHoldsAndReleasesToTheEnd(float duration, float time, float level)
     {
         var envelope = new Envelope(attack: 0.1f, decay: 0.1f, sustain: 0.5f, release: 0.2f);
 
-        Assert.Equal(level, envelope.Level(time, duration: 1f), 4);
-    }
-
-    [Theory]
-    [InlineData(0.05f, 1.0f)]
-    [InlineData(0.125f, 0.5f)]
-    [InlineData(0.2f, 0.0f)]
-    public void EnvelopeTooLongForItsSoundIsSqueezedIn(float time, float level)
-    {
-        var envelope = new Envelope(attack: 0.1f, decay: 0f, sustain: 1f, release: 0.3f);
-
-        Assert.Equal(level, envelope.Level(time, duration: 0.2f), 4);
+        Assert.Equal(level, envelope.Level(time, duration), 3);
     }
 
     [Fact]
