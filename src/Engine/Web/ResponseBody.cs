@@ -20,8 +20,9 @@ internal static class ResponseBody
     /// <summary>
     /// Writes the body to a temporary file beside <paramref name="filePath"/>, reporting (received, total) after each chunk
     /// (total is -1 when the server does not say), and moves it over <paramref name="filePath"/> only once it is complete.
+    /// Gives the path written.
     /// </summary>
-    public static async Task<bool> DownloadAsync(
+    public static async Task<string> DownloadAsync(
         HttpResponseMessage response, string filePath, Action<long, long>? progress, RequestDeadline deadline, TimeSpan idleLimit)
     {
         var total = response.Content.Headers.ContentLength ?? -1;
@@ -40,7 +41,7 @@ internal static class ResponseBody
                 file.Flush(flushToDisk: true);
             }
             Storage.AtomicFile.Publish(partial, filePath);
-            return true;
+            return filePath;
         }
         finally
         {
