@@ -33,5 +33,13 @@ public class FromBinder<T> : LifetimeBinder
         return this;
     }
 
+    /// <summary>Loads a settings record (or text asset) from the resources folder at the path, e.g. "GameConfigs/OstraConfig".</summary>
+    public LifetimeBinder FromResource(string path)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        Binding.SetSource(new ResourceSource(ProductType, path));
+        return this;
+    }
+
     private protected Type ProductType => Binding.Concrete ?? Binding.Contracts[0];
 }

@@ -7,7 +7,7 @@ internal static class Injector
     {
         var info = InjectableType.Of(type);
         if (info.CannotConstruct is { } reason) throw chain.Failure(reason);
-        chain.EnterConstruction(type);
+        chain.Enter(type);
         object instance;
         try
         {

@@ -9,7 +9,17 @@ internal sealed class MethodSource(Type productType, Func<InjectContext, object?
 
     public override object Create(in InjectContext context, ResolutionChain chain)
     {
-        var instance = method(context) ?? throw chain.Failure($"The method bound for {TypeNames.Of(context.MemberType)} returned null");
+        object? instance;
+        chain.Enter(productType, this);
+        try
+        {
+            instance = method(context);
+        }
+        finally
+        {
+            chain.Exit();
+        }
+        if (instance is null) throw chain.Failure($"The method bound for {TypeNames.Of(context.MemberType)} returned null");
         if (!context.MemberType.IsInstanceOfType(instance))
             throw chain.Failure($"The method bound for {TypeNames.Of(context.MemberType)} returned a {TypeNames.Of(instance.GetType())}");
         return instance;
