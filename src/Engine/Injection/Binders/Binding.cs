@@ -2,7 +2,7 @@ using Engine.Injection.Resolution;
 
 namespace Engine.Injection.Binders;
 
-/// <summary>One binding statement: its contracts, how it makes instances and when they may be used.</summary>
+/// <summary>One binding statement: its contracts, how it makes instances and where they may be used; settled once first used.</summary>
 internal sealed class Binding
 {
     private readonly List<Action<InjectContext, object>> _hooks = [];
@@ -21,17 +21,18 @@ internal sealed class Binding
     /// <summary>The contracts still bound; unbinding removes from here, and a binding without any is gone.</summary>
     public List<Type> Contracts { get; }
 
-    public Type? Concrete { get; private set; }
+    /// <summary>The class named with To, if any.</summary>
+    public Type? Concrete { get; set => field = Opened(value); }
 
-    public InstanceSource? Source { get; private set; }
+    public InstanceSource? Source { get; set => field = Opened(value); }
 
-    public Lifetime Lifetime { get; private set; } = Lifetime.Transient;
+    public Lifetime Lifetime { get; set => field = Opened(value); } = Lifetime.Transient;
 
-    public bool Eager { get; private set; }
+    public bool Eager { get; set => field = Opened(value); }
 
-    public Type[]? InjectedInto { get; private set; }
+    public Type[]? InjectedInto { get; set => field = Opened(value); }
 
-    public bool CopyIntoSubContainers { get; private set; }
+    public bool CopyIntoSubContainers { get; set => field = Opened(value); }
 
     public bool IsLive => Contracts.Count > 0;
 
@@ -51,46 +52,9 @@ internal sealed class Binding
         return false;
     }
 
-    public void SetConcrete(Type concrete)
-    {
-        EnsureOpen();
-        Concrete = concrete;
-    }
-
-    public void SetSource(InstanceSource source)
-    {
-        EnsureOpen();
-        Source = source;
-    }
-
-    public void SetLifetime(Lifetime lifetime)
-    {
-        EnsureOpen();
-        Lifetime = lifetime;
-    }
-
-    public void SetEager(bool eager)
-    {
-        EnsureOpen();
-        Eager = eager;
-    }
-
-    public void SetInjectedInto(Type[] targets)
-    {
-        EnsureOpen();
-        InjectedInto = targets;
-    }
-
-    public void MarkCopyIntoSubContainers()
-    {
-        EnsureOpen();
-        CopyIntoSubContainers = true;
-    }
-
     public void AddHook(Type instanceType, Action<InjectContext, object> hook)
     {
-        EnsureOpen();
-        _hookTypes.Add(instanceType);
+        _hookTypes.Add(Opened(instanceType));
         _hooks.Add(hook);
     }
 
@@ -146,9 +110,7 @@ internal sealed class Binding
         ? Contracts[0]
         : throw new InjectionException($"The binding of {Describe()} needs To<...>() to name the class to create");
 
-    private void EnsureOpen()
-    {
-        if (_provider is not null)
-            throw new InvalidOperationException($"The binding of {Describe()} is already in use; finish a binding statement before resolving");
-    }
+    private T Opened<T>(T value) => _provider is null
+        ? value
+        : throw new InvalidOperationException($"The binding of {Describe()} is already in use; finish a binding statement before resolving");
 }

@@ -12,7 +12,7 @@ public sealed class ConcreteBinder<TContract> : FromBinder<TContract>
     public FromBinder<TConcrete> To<TConcrete>()
         where TConcrete : TContract
     {
-        Binding.SetConcrete(typeof(TConcrete));
+        Binding.Concrete = typeof(TConcrete);
         return new FromBinder<TConcrete>(Binding);
     }
 
@@ -20,7 +20,7 @@ public sealed class ConcreteBinder<TContract> : FromBinder<TContract>
     public FromBinder<TContract> To(Type concrete)
     {
         ArgumentNullException.ThrowIfNull(concrete);
-        Binding.SetConcrete(concrete);
+        Binding.Concrete = concrete;
         return this;
     }
 

@@ -15,7 +15,7 @@ public class ConditionBinder : HookBinder
     public HookBinder WhenInjectedInto(params Type[] targets)
     {
         if (targets.Length == 0) throw new ArgumentException("At least one class is needed", nameof(targets));
-        Binding.SetInjectedInto([.. targets]);
+        Binding.InjectedInto = [.. targets];
         return this;
     }
 }

@@ -11,14 +11,14 @@ public class EagerBinder : ConditionBinder
     /// <summary>Made when the container starts, after every installer has run, in binding order.</summary>
     public ConditionBinder Eager()
     {
-        Binding.SetEager(true);
+        Binding.Eager = true;
         return this;
     }
 
     /// <summary>Made at the first request (the default).</summary>
     public ConditionBinder Lazy()
     {
-        Binding.SetEager(false);
+        Binding.Eager = false;
         return this;
     }
 }

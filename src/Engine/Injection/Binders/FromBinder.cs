@@ -13,7 +13,7 @@ public class FromBinder<T> : LifetimeBinder
     /// <summary>Constructs the class, filling its constructor and marked members (the default).</summary>
     public LifetimeBinder FromNew()
     {
-        Binding.SetSource(new NewSource(ProductType));
+        Binding.Source = new NewSource(ProductType);
         return this;
     }
 
@@ -21,7 +21,7 @@ public class FromBinder<T> : LifetimeBinder
     public LifetimeBinder FromInstance(T instance)
     {
         ArgumentNullException.ThrowIfNull(instance);
-        Binding.SetSource(new GivenInstanceSource(instance));
+        Binding.Source = new GivenInstanceSource(instance);
         return this;
     }
 
@@ -29,7 +29,7 @@ public class FromBinder<T> : LifetimeBinder
     public LifetimeBinder FromMethod(Func<InjectContext, T> method)
     {
         ArgumentNullException.ThrowIfNull(method);
-        Binding.SetSource(new MethodSource(ProductType, context => method(context)));
+        Binding.Source = new MethodSource(ProductType, context => method(context));
         return this;
     }
 
@@ -37,7 +37,7 @@ public class FromBinder<T> : LifetimeBinder
     public LifetimeBinder FromResource(string path)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
-        Binding.SetSource(new ResourceSource(ProductType, path));
+        Binding.Source = new ResourceSource(ProductType, path);
         return this;
     }
 

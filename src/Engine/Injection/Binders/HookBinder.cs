@@ -23,7 +23,7 @@ public class HookBinder
     /// <summary>Repeats this binding in every sub-container, so each one gets instances of its own.</summary>
     public HookBinder CopyIntoAllSubContainers()
     {
-        Binding.MarkCopyIntoSubContainers();
+        Binding.CopyIntoSubContainers = true;
         return this;
     }
 }

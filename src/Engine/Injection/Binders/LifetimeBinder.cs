@@ -19,7 +19,7 @@ public class LifetimeBinder : EagerBinder
 
     private EagerBinder With(Lifetime lifetime)
     {
-        Binding.SetLifetime(lifetime);
+        Binding.Lifetime = lifetime;
         return this;
     }
 }

@@ -61,9 +61,9 @@ public static class FactoryBindings
         where TValue : class
     {
         ArgumentOutOfRangeException.ThrowIfNegative(initialSize);
-        binder.Binding.SetSource(new MethodSource(
+        binder.Binding.Source = new MethodSource(
             typeof(TFactory),
-            context => make(() => context.Container.Instantiate<TValue>(), initialSize)));
+            context => make(() => context.Container.Instantiate<TValue>(), initialSize));
         return binder;
     }
 }
