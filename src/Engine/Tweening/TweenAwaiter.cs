@@ -1,0 +1,31 @@
+using System.Runtime.CompilerServices;
+
+namespace Engine.Tweening;
+
+/// <summary>Awaits a tween's end: it resumes when the tween completes or is killed, and never throws.</summary>
+public readonly struct TweenAwaiter : ICriticalNotifyCompletion
+{
+    private readonly TweenBase? _core;
+    private readonly int _version;
+
+    internal TweenAwaiter(TweenBase? core)
+    {
+        _core = core;
+        _version = core?.Version ?? 0;
+    }
+
+    /// <summary>True once the tween has died.</summary>
+    public bool IsCompleted => _core is null || _core.Version != _version;
+
+    public void GetResult()
+    {
+    }
+
+    public void OnCompleted(Action continuation) => UnsafeOnCompleted(continuation);
+
+    public void UnsafeOnCompleted(Action continuation)
+    {
+        if (IsCompleted) continuation();
+        else _core!.AddContinuation(continuation);
+    }
+}
