@@ -91,7 +91,7 @@ internal abstract class TweenBase
 
     public float Elapsed => _loopIndex * Duration + _loopTime;
 
-    public int CompletedLoops => Completed ? LoopCount : _loopIndex;
+    public int CompletedLoops => Completed ? LoopCount : _loopIndex + (Duration > 0f && _loopTime >= Duration ? 1 : 0);
 
     public bool IsTargetAlive => (_liveTarget is null || _liveTarget.IsAlive) && (AliveCheck is null || AliveCheck());
 
@@ -144,6 +144,11 @@ internal abstract class TweenBase
         }
         while (true)
         {
+            if (_loopTime >= Duration)
+            {
+                if (deltaTime <= 0f) return;
+                BeginNextLoop();
+            }
             float room = Duration - _loopTime;
             if (deltaTime < room)
             {
@@ -155,9 +160,6 @@ internal abstract class TweenBase
             deltaTime -= room;
             _loopTime = Duration;
             if (EndLoop(generation)) return;
-            _loopIndex++;
-            _loopTime = 0f;
-            BeginLoop();
         }
     }
 
@@ -319,8 +321,11 @@ internal abstract class TweenBase
         CaptureStart();
     }
 
-    private void BeginLoop()
+    /// <summary>Wraps from the end of a loop, which stays on show until time moves on, to the start of the next.</summary>
+    private void BeginNextLoop()
     {
+        _loopIndex++;
+        _loopTime = 0f;
         if (LoopType != LoopType.Yoyo) OnLoopStart();
     }
 
