@@ -17,12 +17,15 @@ public readonly struct TweenAwaiter : ICriticalNotifyCompletion
     /// <summary>True once the tween has died.</summary>
     public bool IsCompleted => _core is null || _core.Version != _version;
 
+    /// <summary>Nothing to return: the end of a tween carries no value and no error.</summary>
     public void GetResult()
     {
     }
 
+    /// <summary>Runs <paramref name="continuation"/> on the main thread when the tween dies, or at once if it has.</summary>
     public void OnCompleted(Action continuation) => UnsafeOnCompleted(continuation);
 
+    /// <summary>Same as <see cref="OnCompleted"/>; tweens run on the main thread and flow no context.</summary>
     public void UnsafeOnCompleted(Action continuation)
     {
         if (IsCompleted) continuation();

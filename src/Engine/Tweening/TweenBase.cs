@@ -147,6 +147,11 @@ internal abstract class TweenBase
             if (_loopTime >= Duration)
             {
                 if (deltaTime <= 0f) return;
+                if (IsLastLoop)
+                {
+                    Finish();
+                    return;
+                }
                 BeginNextLoop();
             }
             float room = Duration - _loopTime;
@@ -339,9 +344,14 @@ internal abstract class TweenBase
         Invoke(StepCallback);
         if (Overtaken(generation)) return true;
         if (!IsLastLoop) return false;
+        Finish();
+        return true;
+    }
+
+    private void Finish()
+    {
         Completed = true;
         Invoke(CompleteCallback);
-        return true;
     }
 
     private void FinishAtOnce(int generation)

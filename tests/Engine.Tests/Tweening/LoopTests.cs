@@ -14,7 +14,7 @@ public class LoopTests
     {
         var cell = new Cell<float>(0f);
         int steps = 0;
-        Tween tween = _runner.To(cell.Get, cell.Set, 1f, 1f).SetEase(Ease.Linear)
+        Tween tween = _runner.Linear(cell, 1f, 1f)
             .SetLoops(3, loopType).OnStepComplete(() => steps++);
 
         var seen = new List<float>();
@@ -46,7 +46,7 @@ public class LoopTests
     public void Negative_loop_counts_never_end(int loops)
     {
         var cell = new Cell<float>(0f);
-        Tween tween = _runner.To(cell.Get, cell.Set, 1f, 0.75f).SetEase(Ease.Linear).SetLoops(loops);
+        Tween tween = _runner.Linear(cell, 1f, 0.75f).SetLoops(loops);
 
         for (int frame = 0; frame < 1000; frame++) _runner.Tick(0.1f, 0.1f);
 
@@ -56,17 +56,20 @@ public class LoopTests
         Assert.InRange(cell.Value, 0f, 1f);
     }
 
-    [Fact]
-    public void Ending_an_endless_tween_completes_the_loop_it_is_in()
+    [Theory]
+    [InlineData(1.5f, 0f, 2)]
+    [InlineData(1f, 1f, 1)] // exactly at the end of the first loop, which is the one it is in
+    public void Ending_an_endless_tween_completes_the_loop_it_is_in(float played, float endValue, int steps)
     {
         var cell = new Cell<float>(0f);
-        Tween tween = _runner.To(cell.Get, cell.Set, 1f, 1f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
-        _runner.Tick(1.5f, 1.5f);
+        int stepped = 0;
+        Tween tween = _runner.Linear(cell, 1f, 1f)
+            .SetLoops(-1, LoopType.Yoyo).OnStepComplete(() => stepped++);
+        _runner.Tick(played, played);
 
         tween.Complete();
 
-        Assert.Equal(0f, cell.Value);
-        Assert.False(tween.IsActive);
+        Assert.Equal((endValue, steps, false), (cell.Value, stepped, tween.IsActive));
     }
 
     [Fact]
@@ -87,9 +90,9 @@ public class LoopTests
         var second = new Cell<float>(0f);
         int calls = 0;
         _runner.CreateSequence()
-            .Append(_runner.To(first.Get, first.Set, 1f, 1f).SetEase(Ease.Linear))
+            .Append(_runner.Linear(first, 1f, 1f))
             .AppendCallback(() => calls++)
-            .Append(_runner.To(second.Get, second.Set, 1f, 1f).SetEase(Ease.Linear))
+            .Append(_runner.Linear(second, 1f, 1f))
             .SetLoops(2);
 
         _runner.Tick(2.5f, 2.5f);
@@ -107,7 +110,7 @@ public class LoopTests
         var cell = new Cell<float>(0f);
         int calls = 0;
         _runner.CreateSequence()
-            .Append(_runner.To(cell.Get, cell.Set, 1f, 1f).SetEase(Ease.Linear))
+            .Append(_runner.Linear(cell, 1f, 1f))
             .InsertCallback(0.5f, () => calls++)
             .SetLoops(3, LoopType.Yoyo);
 

@@ -6,9 +6,6 @@ public class SequenceTests
 {
     private readonly TweenRunner _runner = new();
 
-    private Tween Linear(Cell<float> cell, float end, float duration) =>
-        _runner.To(cell.Get, cell.Set, end, duration).SetEase(Ease.Linear);
-
     [Fact]
     public void Appends_joins_inserts_and_intervals_place_tweens_on_one_timeline()
     {
@@ -17,11 +14,11 @@ public class SequenceTests
         var c = new Cell<float>(0f);
         var d = new Cell<float>(0f);
         Sequence sequence = _runner.CreateSequence()
-            .Append(Linear(a, 1f, 1f)) // 1 – 2 after the prepended second
-            .Join(Linear(b, 1f, 0.5f)) // 1 – 1.5
+            .Append(_runner.Linear(a, 1f, 1f)) // 1 – 2 after the prepended second
+            .Join(_runner.Linear(b, 1f, 0.5f)) // 1 – 1.5
             .AppendInterval(0.5f)
-            .Append(Linear(c, 1f, 1f)) // 2.5 – 3.5
-            .Insert(0.25f, Linear(d, 1f, 0.5f)) // 1.25 – 1.75
+            .Append(_runner.Linear(c, 1f, 1f)) // 2.5 – 3.5
+            .Insert(0.25f, _runner.Linear(d, 1f, 0.5f)) // 1.25 – 1.75
             .PrependInterval(1f);
 
         Assert.Equal(3.5f, sequence.FullDuration);
@@ -48,7 +45,7 @@ public class SequenceTests
     public void A_tween_chained_on_the_same_value_starts_from_where_the_previous_one_ended()
     {
         var cell = new Cell<float>(0f);
-        _runner.CreateSequence().Append(Linear(cell, 1f, 1f)).Append(Linear(cell, 3f, 1f));
+        _runner.CreateSequence().Append(_runner.Linear(cell, 1f, 1f)).Append(_runner.Linear(cell, 3f, 1f));
 
         _runner.Tick(1.5f, 1.5f);
 
@@ -62,9 +59,9 @@ public class SequenceTests
         var inner = new Cell<float>(0f);
         Sequence nested = _runner.CreateSequence()
             .AppendInterval(0.5f)
-            .Append(Linear(inner, 1f, 0.5f))
+            .Append(_runner.Linear(inner, 1f, 0.5f))
             .SetLoops(2, LoopType.Yoyo);
-        Sequence outer = _runner.CreateSequence().Append(Linear(first, 1f, 1f)).Append(nested);
+        Sequence outer = _runner.CreateSequence().Append(_runner.Linear(first, 1f, 1f)).Append(nested);
 
         Assert.Equal(3f, outer.FullDuration);
         _runner.Tick(1.75f, 1.75f);
@@ -85,7 +82,7 @@ public class SequenceTests
         var cell = new Cell<float>(0f);
         _runner.CreateSequence()
             .InsertCallback(0f, () => calls.Add("at 0"))
-            .Append(Linear(cell, 1f, 1f))
+            .Append(_runner.Linear(cell, 1f, 1f))
             .AppendCallback(() => calls.Add("at 1"))
             .InsertCallback(0.5f, () => calls.Add("at 0.5"))
             .AppendInterval(1f);
@@ -103,7 +100,7 @@ public class SequenceTests
     {
         var calls = new List<string>();
         var cell = new Cell<float>(0f);
-        Tween inner = Linear(cell, 1f, 0.5f).OnStart(() => calls.Add("start")).OnComplete(() => calls.Add("complete"));
+        Tween inner = _runner.Linear(cell, 1f, 0.5f).OnStart(() => calls.Add("start")).OnComplete(() => calls.Add("complete"));
         _runner.CreateSequence().AppendInterval(0.5f).Append(inner).OnComplete(() => calls.Add("sequence"));
 
         _runner.Tick(0.25f, 0.25f);
@@ -117,9 +114,9 @@ public class SequenceTests
     public void Building_and_nesting_mistakes_are_refused_with_the_caller_named()
     {
         var cell = new Cell<float>(0f);
-        Tween endless = Linear(cell, 1f, 1f).SetLoops(-1);
-        Tween nested = Linear(cell, 1f, 1f);
-        Tween dead = Linear(cell, 1f, 1f);
+        Tween endless = _runner.Linear(cell, 1f, 1f).SetLoops(-1);
+        Tween nested = _runner.Linear(cell, 1f, 1f);
+        Tween dead = _runner.Linear(cell, 1f, 1f);
         dead.Kill();
         Sequence sequence = _runner.CreateSequence().Append(nested);
 
@@ -132,6 +129,6 @@ public class SequenceTests
 
         _runner.Tick(0.1f, 0.1f);
 
-        Assert.Contains("Sequence.Append", Assert.Throws<InvalidOperationException>(() => sequence.Append(Linear(cell, 1f, 1f))).Message);
+        Assert.Contains("Sequence.Append", Assert.Throws<InvalidOperationException>(() => sequence.Append(_runner.Linear(cell, 1f, 1f))).Message);
     }
 }

@@ -7,14 +7,11 @@ public class TweenControlTests
     private readonly TweenRunner _runner = new();
     private readonly Cell<float> _cell = new(0f);
 
-    private Tween Linear(float end = 1f, float duration = 1f) =>
-        _runner.To(_cell.Get, _cell.Set, end, duration).SetEase(Ease.Linear);
-
     [Fact]
     public void A_delay_holds_the_tween_still_and_its_start_callback_back()
     {
         bool started = false;
-        Tween tween = Linear().SetDelay(0.5f).OnStart(() => started = true);
+        Tween tween = _runner.Linear(_cell).SetDelay(0.5f).OnStart(() => started = true);
 
         _runner.Tick(0.25f, 0.25f);
         Assert.Equal((0f, false, true), (_cell.Value, started, tween.IsPlaying));
@@ -26,7 +23,7 @@ public class TweenControlTests
     [Fact]
     public void A_tween_paused_at_creation_waits_for_play()
     {
-        Tween tween = Linear().Pause();
+        Tween tween = _runner.Linear(_cell).Pause();
 
         _runner.Tick(0.5f, 0.5f);
         Assert.Equal((0f, false), (_cell.Value, tween.IsPlaying));
@@ -40,7 +37,7 @@ public class TweenControlTests
     public void Goto_jumps_without_callbacks_and_stays_paused_unless_asked_to_play()
     {
         int updates = 0;
-        Tween tween = Linear(duration: 2f).SetLoops(2, LoopType.Yoyo).OnUpdate(() => updates++);
+        Tween tween = _runner.Linear(_cell, duration: 2f).SetLoops(2, LoopType.Yoyo).OnUpdate(() => updates++);
 
         tween.Goto(3f);
         _runner.Tick(0.5f, 0.5f);
@@ -55,7 +52,7 @@ public class TweenControlTests
     public void Goto_the_end_completes_the_tween()
     {
         bool completed = false;
-        Tween tween = Linear().OnComplete(() => completed = true);
+        Tween tween = _runner.Linear(_cell).OnComplete(() => completed = true);
 
         tween.Goto(5f);
 
@@ -65,7 +62,7 @@ public class TweenControlTests
     [Fact]
     public void Restart_shows_the_start_value_and_waits_out_the_delay_again()
     {
-        Tween tween = Linear().SetDelay(1f);
+        Tween tween = _runner.Linear(_cell).SetDelay(1f);
         _runner.Tick(1.5f, 1.5f);
 
         tween.Restart();
@@ -83,8 +80,8 @@ public class TweenControlTests
     {
         var scaled = new Cell<float>(0f);
         var unscaled = new Cell<float>(0f);
-        _runner.To(scaled.Get, scaled.Set, 1f, 1f).SetEase(Ease.Linear);
-        _runner.To(unscaled.Get, unscaled.Set, 1f, 1f).SetEase(Ease.Linear).SetUpdate(unscaled: true);
+        _runner.Linear(scaled, 1f, 1f);
+        _runner.Linear(unscaled, 1f, 1f).SetUpdate(unscaled: true);
 
         _runner.Tick(0f, 0.5f);
 
@@ -94,7 +91,7 @@ public class TweenControlTests
     [Fact]
     public void A_zero_length_tween_applies_its_end_value_on_the_next_frame()
     {
-        Tween tween = Linear(end: 7f, duration: 0f);
+        Tween tween = _runner.Linear(_cell, end: 7f, duration: 0f);
         Assert.Equal(0f, _cell.Value);
 
         _runner.Tick(0f, 0f);

@@ -7,14 +7,11 @@ public class TweenLifetimeTests
     private readonly TweenRunner _runner = new();
     private readonly Cell<float> _cell = new(0f);
 
-    private Tween Linear(float end = 1f, float duration = 1f) =>
-        _runner.To(_cell.Get, _cell.Set, end, duration).SetEase(Ease.Linear);
-
     [Fact]
     public void Callbacks_of_a_finishing_tween_come_in_order_and_awaiters_resume_last()
     {
         var calls = new List<string>();
-        Tween tween = Linear().SetLoops(2)
+        Tween tween = _runner.Linear(_cell).SetLoops(2)
             .OnStart(() => calls.Add("start"))
             .OnUpdate(() => calls.Add("update"))
             .OnStepComplete(() => calls.Add("step"))
@@ -34,7 +31,7 @@ public class TweenLifetimeTests
     {
         bool completed = false;
         bool killed = false;
-        Tween tween = Linear().OnComplete(() => completed = true).OnKill(() => killed = true);
+        Tween tween = _runner.Linear(_cell).OnComplete(() => completed = true).OnKill(() => killed = true);
         Task task = tween.AsTask();
         _runner.Tick(0.25f, 0.25f);
 
@@ -52,7 +49,7 @@ public class TweenLifetimeTests
         var other = new Cell<float>(0f);
         var calls = new List<string>();
         Sequence sequence = _runner.CreateSequence()
-            .Append(Linear(end: 4f))
+            .Append(_runner.Linear(_cell, end: 4f))
             .AppendCallback(() => calls.Add("callback"))
             .Append(_runner.To(other.Get, other.Set, 2f, 1f))
             .OnComplete(() => calls.Add("complete"));
@@ -68,7 +65,7 @@ public class TweenLifetimeTests
     [Fact]
     public void Killing_a_sequence_ends_the_awaiters_of_its_nested_tweens()
     {
-        Tween nested = Linear();
+        Tween nested = _runner.Linear(_cell);
         Sequence sequence = _runner.CreateSequence().Append(nested);
         Task task = nested.AsTask();
 
@@ -108,10 +105,10 @@ public class TweenLifetimeTests
     public void Kill_by_id_and_by_target_reach_only_the_matching_tweens()
     {
         var target = new object();
-        Tween tagged = Linear().SetId("hand");
-        Tween aimed = Linear().SetTarget(target);
-        Tween boxedId = Linear().SetId(7);
-        Tween other = Linear().SetId("other");
+        Tween tagged = _runner.Linear(_cell).SetId("hand");
+        Tween aimed = _runner.Linear(_cell).SetTarget(target);
+        Tween boxedId = _runner.Linear(_cell).SetId(7);
+        Tween other = _runner.Linear(_cell).SetId("other");
 
         Assert.Equal(1, _runner.KillById("hand"));
         Assert.Equal(1, _runner.KillById(7));
@@ -125,11 +122,11 @@ public class TweenLifetimeTests
     [Fact]
     public void A_dead_handle_does_nothing_even_after_its_tween_is_reused()
     {
-        Tween old = Linear();
+        Tween old = _runner.Linear(_cell);
         old.Kill();
         _runner.Tick(0f, 0f);
         var reused = new Cell<float>(0f);
-        Tween fresh = _runner.To(reused.Get, reused.Set, 1f, 1f).SetEase(Ease.Linear);
+        Tween fresh = _runner.Linear(reused, 1f, 1f);
 
         old.SetLoops(5).SetDelay(3f).Pause();
         old.Goto(0.9f);
@@ -149,7 +146,7 @@ public class TweenLifetimeTests
     {
         Tween tween = default;
         int updates = 0;
-        tween = Linear().SetLoops(3).OnUpdate(() =>
+        tween = _runner.Linear(_cell).SetLoops(3).OnUpdate(() =>
         {
             updates++;
             tween.Kill();

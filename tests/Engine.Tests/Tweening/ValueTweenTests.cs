@@ -15,7 +15,7 @@ public class ValueTweenTests
         var flat = new Cell<Vector2>(Vector2.Zero);
         var point = new Cell<Vector3>(new Vector3(1f, 1f, 1f));
         var colour = new Cell<Vector4>(new Vector4(1f, 1f, 1f, 1f));
-        _runner.To(number.Get, number.Set, 4f, 1f).SetEase(Ease.Linear);
+        _runner.Linear(number, 4f, 1f);
         _runner.To(count.Get, count.Set, 10, 1f).SetEase(Ease.Linear);
         _runner.To(flat.Get, flat.Set, new Vector2(2f, -2f), 1f).SetEase(Ease.Linear);
         _runner.To(point.Get, point.Set, new Vector3(3f, 5f, -1f), 1f).SetEase(Ease.Linear);
@@ -34,7 +34,7 @@ public class ValueTweenTests
     public void The_start_value_is_read_when_the_tween_first_plays_not_when_it_is_made()
     {
         var cell = new Cell<float>(0f);
-        _runner.To(cell.Get, cell.Set, 10f, 1f).SetEase(Ease.Linear).SetDelay(0.5f);
+        _runner.Linear(cell, 10f, 1f).SetDelay(0.5f);
         cell.Value = 6f;
 
         _runner.Tick(0.5f, 0.5f);
@@ -60,7 +60,7 @@ public class ValueTweenTests
     public void From_shows_the_given_value_at_once_and_runs_back_to_the_current_one(bool relative, float shownAtOnce)
     {
         var cell = new Cell<float>(10f);
-        _runner.To(cell.Get, cell.Set, relative ? 5f : 0f, 1f).SetEase(Ease.Linear).From(relative);
+        _runner.Linear(cell, relative ? 5f : 0f, 1f).From(relative);
 
         Assert.Equal(shownAtOnce, cell.Value);
         _runner.Tick(0.5f, 0.5f);
@@ -157,7 +157,7 @@ public class ValueTweenTests
     {
         var cell = new Cell<float>(0f);
         var seen = new List<float>();
-        _runner.To(cell.Get, cell.Set, 1f, 1f).SetEase(Ease.Linear).OnUpdate(() => seen.Add(cell.Value));
+        _runner.Linear(cell, 1f, 1f).OnUpdate(() => seen.Add(cell.Value));
 
         for (int frame = 0; frame < 4; frame++) _runner.Tick(0.25f, 0.25f);
 
