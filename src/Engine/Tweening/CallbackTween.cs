@@ -15,7 +15,7 @@ internal sealed class CallbackTween : TweenBase
 
     protected override void Apply(float eased, int cycle, bool callbacks)
     {
-        if (callbacks) Invoke(_callback);
+        if (callbacks) TweenCallbacks.Run(_callback);
     }
 
     protected override void OnReset() => _callback = null;

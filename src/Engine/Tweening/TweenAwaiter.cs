@@ -29,6 +29,6 @@ public readonly struct TweenAwaiter : ICriticalNotifyCompletion
     public void UnsafeOnCompleted(Action continuation)
     {
         if (IsCompleted) continuation();
-        else _core!.AddContinuation(continuation);
+        else _core!.Callbacks.AddContinuation(continuation);
     }
 }

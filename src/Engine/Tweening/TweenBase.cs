@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-
 namespace Engine.Tweening;
 
 /// <summary>
@@ -8,7 +6,6 @@ namespace Engine.Tweening;
 /// </summary>
 internal abstract class TweenBase
 {
-    private readonly List<Action> _continuations = [];
     private object? _target;
     private ITweenTarget? _liveTarget;
     private float _delayTime;
@@ -55,15 +52,7 @@ internal abstract class TweenBase
 
     public Func<bool>? AliveCheck { get; set; }
 
-    public Action? StartCallback { get; set; }
-
-    public Action? UpdateCallback { get; set; }
-
-    public Action? StepCallback { get; set; }
-
-    public Action? CompleteCallback { get; set; }
-
-    public Action? KillCallback { get; set; }
+    public TweenCallbacks Callbacks { get; } = new();
 
     public bool IsPlaying { get; set; }
 
@@ -134,7 +123,7 @@ internal abstract class TweenBase
         if (!Started)
         {
             Begin();
-            Invoke(StartCallback);
+            TweenCallbacks.Run(Callbacks.Start);
             if (Overtaken(generation)) return;
         }
         if (Duration <= 0f)
@@ -159,7 +148,7 @@ internal abstract class TweenBase
             {
                 _loopTime += deltaTime;
                 Render(_loopTime / Duration, callbacks: true);
-                if (!Overtaken(generation)) Invoke(UpdateCallback);
+                if (!Overtaken(generation)) TweenCallbacks.Run(Callbacks.Update);
                 return;
             }
             deltaTime -= room;
@@ -234,7 +223,7 @@ internal abstract class TweenBase
         Seek(Delay + Math.Clamp(time, 0f, FullDuration));
         if (Completed)
         {
-            Invoke(CompleteCallback);
+            TweenCallbacks.Run(Callbacks.Complete);
             MarkKilled();
             return;
         }
@@ -259,12 +248,8 @@ internal abstract class TweenBase
         Version++;
         Generation++;
         OnKilled();
-        Invoke(KillCallback);
-        for (int i = 0; i < _continuations.Count; i++) Invoke(_continuations[i]);
-        _continuations.Clear();
+        Callbacks.RunKill();
     }
-
-    public void AddContinuation(Action continuation) => _continuations.Add(continuation);
 
     /// <summary>Drops every setting and reference so the core can wait in the pool.</summary>
     public void Reset()
@@ -280,11 +265,10 @@ internal abstract class TweenBase
         Id = null;
         Target = null;
         AliveCheck = null;
-        StartCallback = UpdateCallback = StepCallback = CompleteCallback = KillCallback = null;
+        Callbacks.Clear();
         IsPlaying = Started = Completed = Killed = false;
         _delayTime = _loopTime = 0f;
         _loopIndex = 0;
-        _continuations.Clear();
         Pooled = true;
     }
 
@@ -306,20 +290,6 @@ internal abstract class TweenBase
     {
     }
 
-    /// <summary>Runs a user callback; a failure is logged and the tween goes on.</summary>
-    protected static void Invoke(Action? callback)
-    {
-        if (callback is null) return;
-        try
-        {
-            callback();
-        }
-        catch (Exception exception)
-        {
-            Debug.LogException(exception);
-        }
-    }
-
     private void Begin()
     {
         Started = true;
@@ -339,9 +309,9 @@ internal abstract class TweenBase
     {
         Render(1f, callbacks: true);
         if (Overtaken(generation)) return true;
-        Invoke(UpdateCallback);
+        TweenCallbacks.Run(Callbacks.Update);
         if (Overtaken(generation)) return true;
-        Invoke(StepCallback);
+        TweenCallbacks.Run(Callbacks.Step);
         if (Overtaken(generation)) return true;
         if (!IsLastLoop) return false;
         Finish();
@@ -351,7 +321,7 @@ internal abstract class TweenBase
     private void Finish()
     {
         Completed = true;
-        Invoke(CompleteCallback);
+        TweenCallbacks.Run(Callbacks.Complete);
     }
 
     private void FinishAtOnce(int generation)

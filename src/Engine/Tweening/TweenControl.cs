@@ -42,7 +42,7 @@ public static class TweenControl
         {
             if (tween.Live is not { } core) return Task.CompletedTask;
             var source = new TaskCompletionSource();
-            core.AddContinuation(() => source.TrySetResult());
+            core.Callbacks.AddContinuation(() => source.TrySetResult());
             return source.Task;
         }
     }

@@ -88,35 +88,35 @@ public static class TweenSettings
         /// <summary>Called once when the tween first plays, after its delay; replaces an earlier start callback.</summary>
         public T OnStart(Action? callback)
         {
-            tween.Live?.StartCallback = callback;
+            tween.Live?.Callbacks.Start = callback;
             return tween;
         }
 
         /// <summary>Called after every write of the tween's value; replaces an earlier update callback.</summary>
         public T OnUpdate(Action? callback)
         {
-            tween.Live?.UpdateCallback = callback;
+            tween.Live?.Callbacks.Update = callback;
             return tween;
         }
 
         /// <summary>Called at the end of every loop; replaces an earlier step callback.</summary>
         public T OnStepComplete(Action? callback)
         {
-            tween.Live?.StepCallback = callback;
+            tween.Live?.Callbacks.Step = callback;
             return tween;
         }
 
         /// <summary>Called when the tween reaches its end, before it is killed; replaces an earlier completion callback.</summary>
         public T OnComplete(Action? callback)
         {
-            tween.Live?.CompleteCallback = callback;
+            tween.Live?.Callbacks.Complete = callback;
             return tween;
         }
 
         /// <summary>Called when the tween dies for any reason (completion included); replaces an earlier kill callback.</summary>
         public T OnKill(Action? callback)
         {
-            tween.Live?.KillCallback = callback;
+            tween.Live?.Callbacks.Kill = callback;
             return tween;
         }
     }
