@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Engine.Core;
 using Engine.Injection.Binders;
 using Engine.Injection.Lifecycle;
 using Engine.Injection.Resolution;
@@ -17,17 +19,20 @@ public sealed class DiContainer : IInstantiator, IDisposable
     private readonly ExecutionOrders _lateDisposeOrders = new();
     private readonly List<DiContainer> _children = [];
     private readonly ThreadLocal<ResolutionChain> _chains;
+    private readonly ConditionalWeakTable<object, object> _injected;
 
     /// <summary>Makes a root container (the project container).</summary>
     public DiContainer()
     {
         _chains = new ThreadLocal<ResolutionChain>(() => new ResolutionChain());
+        _injected = new ConditionalWeakTable<object, object>();
     }
 
     private DiContainer(DiContainer parent)
     {
         Parent = parent;
         _chains = parent._chains;
+        _injected = parent._injected;
         foreach (var binding in parent._registry.Live.Where(b => b.CopyIntoSubContainers).ToArray())
             _registry.Add(binding.CopyFor(this));
     }
@@ -40,6 +45,9 @@ public sealed class DiContainer : IInstantiator, IDisposable
 
     /// <summary>Whether <see cref="Dispose"/> has run.</summary>
     public bool IsDisposed { get; private set; }
+
+    /// <summary>Where the objects made for component bindings go; null makes them roots of the active scene.</summary>
+    public Transform? DefaultParent { get; set; }
 
     private ResolutionChain Chain => _chains.Value!;
 
@@ -139,7 +147,33 @@ public sealed class DiContainer : IInstantiator, IDisposable
     {
         ArgumentNullException.ThrowIfNull(instance);
         EnsureNotDisposed();
+        _injected.AddOrUpdate(instance, this);
         Injector.Inject(this, instance, ExtraArguments.Of(arguments), Chain);
+    }
+
+    /// <summary>Fills the marked members of every component of the object and its descendants, inactive ones too, parents first.</summary>
+    public void InjectGameObject(GameObject root)
+    {
+        ArgumentNullException.ThrowIfNull(root);
+        EnsureNotDisposed();
+        SceneInjection.InjectTree(this, root, onlyOnce: false, Chain);
+    }
+
+    /// <inheritdoc />
+    public GameObject InstantiateTemplate(GameObject template, Transform? parent = null)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        EnsureNotDisposed();
+        return SceneInjection.InstantiateTemplate(this, template, parent, Chain);
+    }
+
+    /// <inheritdoc />
+    public T InstantiateTemplate<T>(GameObject template, Transform? parent = null)
+        where T : class
+    {
+        var copy = InstantiateTemplate(template, parent);
+        return SceneInjection.FirstInTree(copy, typeof(T)) as T
+            ?? throw SceneInjection.Missing(copy, $"The template '{template.name}' has no {TypeNames.Of(typeof(T))}");
     }
 
     /// <summary>Creates the installer with injection (extra arguments first) and runs it on this container.</summary>
@@ -200,6 +234,24 @@ public sealed class DiContainer : IInstantiator, IDisposable
         ArgumentNullException.ThrowIfNull(type);
         EnsureNotDisposed();
         return Injector.Instantiate(this, type, arguments, Chain);
+    }
+
+    /// <summary>Injects the object unless this container tree has injected it already; true when it injected.</summary>
+    internal bool InjectOnce(object instance, ResolutionChain chain)
+    {
+        if (!_injected.TryAdd(instance, this)) return false;
+        Injector.Inject(this, instance, ExtraArguments.None, chain);
+        return true;
+    }
+
+    /// <summary>Injects every component of the tree that this container tree has not injected yet.</summary>
+    internal void InjectGameObjectOnce(GameObject root) => SceneInjection.InjectTree(this, root, onlyOnce: true, Chain);
+
+    /// <summary>Injects the installer unless already injected, then runs it.</summary>
+    internal void InstallOnce(IInstaller installer)
+    {
+        InjectOnce(installer, Chain);
+        installer.InstallBindings();
     }
 
     /// <summary>Whether this container itself (not a parent) binds the contract.</summary>

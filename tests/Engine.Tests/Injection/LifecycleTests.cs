@@ -1,6 +1,5 @@
 using Engine.Diagnostics;
 using Engine.Injection;
-using Engine.Tests.Storage;
 
 namespace Engine.Tests.Injection;
 

@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.Injection.Resolution;
 
 namespace Engine.Injection.Binders;
@@ -38,6 +39,28 @@ public class FromBinder<T> : LifetimeBinder
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
         Binding.Source = new ResourceSource(ProductType, path);
+        return this;
+    }
+
+    /// <summary>Adds the component to a new object under the container's default parent, injected before it wakes.</summary>
+    public LifetimeBinder FromNewComponentOnNewGameObject()
+    {
+        Binding.Source = new NewComponentSource(ProductType);
+        return this;
+    }
+
+    /// <summary>Uses the first such component, inactive ones included, in the scene of the container's default parent (every loaded scene without one).</summary>
+    public LifetimeBinder FromComponentInHierarchy()
+    {
+        Binding.Source = new HierarchyComponentSource(ProductType);
+        return this;
+    }
+
+    /// <summary>Copies the template under the container's default parent, injects the copy and uses its first such component.</summary>
+    public LifetimeBinder FromComponentInNewCopyOf(GameObject template)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        Binding.Source = new TemplateCopySource(ProductType, template);
         return this;
     }
 

@@ -1,10 +1,8 @@
 namespace Engine.Injection.Resolution;
 
-/// <summary>Hands out an existing object, filling its marked members the first time.</summary>
+/// <summary>Hands out an existing object, filling its marked members unless the container tree already has.</summary>
 internal sealed class GivenInstanceSource(object instance) : InstanceSource
 {
-    private bool _injected;
-
     public override Type ProductType => instance.GetType();
 
     public override object Key => instance;
@@ -13,9 +11,7 @@ internal sealed class GivenInstanceSource(object instance) : InstanceSource
 
     public override object Create(in InjectContext context, ResolutionChain chain)
     {
-        if (_injected) return instance;
-        _injected = true;
-        Injector.Inject(context.Container, instance, ExtraArguments.None, chain);
+        context.Container.InjectOnce(instance, chain);
         return instance;
     }
 }
