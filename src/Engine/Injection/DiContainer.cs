@@ -131,9 +131,7 @@ public sealed class DiContainer : IInstantiator, IDisposable
     public List<object> ResolveAll(Type contract)
     {
         EnsureNotDisposed();
-        var all = new List<object>();
-        CollectAll(contract, null, Chain, all);
-        return all;
+        return BindingLookup.All(this, contract, null, Chain);
     }
 
     /// <inheritdoc />
@@ -254,6 +252,9 @@ public sealed class DiContainer : IInstantiator, IDisposable
         installer.InstallBindings();
     }
 
+    /// <summary>This container's own binding statements.</summary>
+    internal BindingRegistry Registry => _registry;
+
     /// <summary>Whether this container itself (not a parent) binds the contract.</summary>
     internal bool HasOwnBinding(Type contract) => _registry.Has(contract);
 
@@ -265,62 +266,18 @@ public sealed class DiContainer : IInstantiator, IDisposable
             value = this;
             return true;
         }
-        if (FindBinding(contract, objectType, chain) is { } binding)
+        if (BindingLookup.Find(this, contract, objectType, chain) is { } binding)
         {
             value = binding.Provider.Get(new InjectContext(binding.Owner, contract, objectType), chain);
             return true;
         }
         if (ListShape.TryGet(contract, out var shape))
         {
-            var all = new List<object>();
-            CollectAll(shape.Element, objectType, chain, all);
-            value = shape.Create(all);
+            value = shape.Create(BindingLookup.All(this, shape.Element, objectType, chain));
             return true;
         }
         value = null;
         return false;
-    }
-
-    private Binding? FindBinding(Type contract, Type? objectType, ResolutionChain chain)
-    {
-        Binding? plain = null;
-        for (var container = this; container is not null; container = container.Parent)
-        {
-            var registry = container._registry;
-            if (registry.NeedsBuild) registry.Build();
-            if (!registry.TryGet(contract, out var bindings)) continue;
-            Binding? conditional = null;
-            Binding? nearestPlain = null;
-            int conditionals = 0, plains = 0;
-            foreach (var binding in bindings)
-            {
-                if (binding.InjectedInto is null)
-                {
-                    nearestPlain ??= binding;
-                    plains++;
-                }
-                else if (binding.Applies(objectType))
-                {
-                    conditional ??= binding;
-                    conditionals++;
-                }
-            }
-            if (conditionals > 1) throw chain.Ambiguous(contract, conditionals);
-            if (conditional is not null) return conditional;
-            if (plain is null && plains > 1) throw chain.Ambiguous(contract, plains);
-            plain ??= nearestPlain;
-        }
-        return plain;
-    }
-
-    private void CollectAll(Type contract, Type? objectType, ResolutionChain chain, List<object> into)
-    {
-        Parent?.CollectAll(contract, objectType, chain, into);
-        _registry.Build();
-        if (!_registry.TryGet(contract, out var bindings)) return;
-        foreach (var binding in bindings.ToArray())
-            if (binding.Applies(objectType))
-                into.Add(binding.Provider.Get(new InjectContext(this, contract, objectType), chain));
     }
 
     private Binding Add(IEnumerable<Type> contracts, Type? concrete)

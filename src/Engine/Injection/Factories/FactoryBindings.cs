@@ -24,29 +24,29 @@ public static class FactoryBindings
         new(Bind<IFactory<TParam1, TParam2, TParam3, TValue>>(container, c => new ContainerFactory<TParam1, TParam2, TParam3, TValue>(c)));
 
     /// <summary>Takes the products from a pool instead; each is spawned with the pool, to give itself back to.</summary>
-    public static ConditionBinder FromPool<TValue>(this FactoryBinder<TValue> binder, int initialSize = 0)
+    public static ConditionBinder FromPool<TValue>(this FactoryBinder<TValue> binder)
         where TValue : class, IPoolable<IMemoryPool> =>
-        Pooled<IFactory<TValue>, TValue>(binder, initialSize, (create, size) =>
-            new PoolFactory<TValue>(new MemoryPool<IMemoryPool, TValue>(create, size)));
+        Pooled<IFactory<TValue>, TValue>(binder, create =>
+            new PoolFactory<TValue>(new MemoryPool<IMemoryPool, TValue>(create)));
 
     /// <summary>Takes the products from a pool instead; each is spawned with the argument and the pool.</summary>
-    public static ConditionBinder FromPool<TParam1, TValue>(this FactoryBinder<TParam1, TValue> binder, int initialSize = 0)
+    public static ConditionBinder FromPool<TParam1, TValue>(this FactoryBinder<TParam1, TValue> binder)
         where TValue : class, IPoolable<TParam1, IMemoryPool> =>
-        Pooled<IFactory<TParam1, TValue>, TValue>(binder, initialSize, (create, size) =>
-            new PoolFactory<TParam1, TValue>(new MemoryPool<TParam1, IMemoryPool, TValue>(create, size)));
+        Pooled<IFactory<TParam1, TValue>, TValue>(binder, create =>
+            new PoolFactory<TParam1, TValue>(new MemoryPool<TParam1, IMemoryPool, TValue>(create)));
 
     /// <summary>Takes the products from a pool instead; each is spawned with the arguments and the pool.</summary>
-    public static ConditionBinder FromPool<TParam1, TParam2, TValue>(this FactoryBinder<TParam1, TParam2, TValue> binder, int initialSize = 0)
+    public static ConditionBinder FromPool<TParam1, TParam2, TValue>(this FactoryBinder<TParam1, TParam2, TValue> binder)
         where TValue : class, IPoolable<TParam1, TParam2, IMemoryPool> =>
-        Pooled<IFactory<TParam1, TParam2, TValue>, TValue>(binder, initialSize, (create, size) =>
-            new PoolFactory<TParam1, TParam2, TValue>(new MemoryPool<TParam1, TParam2, IMemoryPool, TValue>(create, size)));
+        Pooled<IFactory<TParam1, TParam2, TValue>, TValue>(binder, create =>
+            new PoolFactory<TParam1, TParam2, TValue>(new MemoryPool<TParam1, TParam2, IMemoryPool, TValue>(create)));
 
     /// <summary>Takes the products from a pool instead; each is spawned with the arguments and the pool.</summary>
     public static ConditionBinder FromPool<TParam1, TParam2, TParam3, TValue>(
-        this FactoryBinder<TParam1, TParam2, TParam3, TValue> binder, int initialSize = 0)
+        this FactoryBinder<TParam1, TParam2, TParam3, TValue> binder)
         where TValue : class, IPoolable<TParam1, TParam2, TParam3, IMemoryPool> =>
-        Pooled<IFactory<TParam1, TParam2, TParam3, TValue>, TValue>(binder, initialSize, (create, size) =>
-            new PoolFactory<TParam1, TParam2, TParam3, TValue>(new MemoryPool<TParam1, TParam2, TParam3, IMemoryPool, TValue>(create, size)));
+        Pooled<IFactory<TParam1, TParam2, TParam3, TValue>, TValue>(binder, create =>
+            new PoolFactory<TParam1, TParam2, TParam3, TValue>(new MemoryPool<TParam1, TParam2, TParam3, IMemoryPool, TValue>(create)));
 
     private static Binding Bind<TFactory>(DiContainer container, Func<DiContainer, TFactory> make)
     {
@@ -55,15 +55,11 @@ public static class FactoryBindings
         return binder.Binding;
     }
 
-    private static ConditionBinder Pooled<TFactory, TValue>(
-        ConditionBinder binder, int initialSize, Func<Func<TValue>, int, TFactory> make)
+    private static ConditionBinder Pooled<TFactory, TValue>(ConditionBinder binder, Func<Func<TValue>, TFactory> make)
         where TFactory : class
         where TValue : class
     {
-        ArgumentOutOfRangeException.ThrowIfNegative(initialSize);
-        binder.Binding.Source = new MethodSource(
-            typeof(TFactory),
-            context => make(() => context.Container.Instantiate<TValue>(), initialSize));
+        binder.Binding.Source = new MethodSource(typeof(TFactory), context => make(() => context.Container.Instantiate<TValue>()));
         return binder;
     }
 }
