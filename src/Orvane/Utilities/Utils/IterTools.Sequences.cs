@@ -20,6 +20,7 @@ public static partial class IterTools
     }
 
     /// <summary>Calls <paramref name="action"/> <paramref name="count"/> times before returning.</summary>
+    /// <remarks>A lambda whose body is a value (<c>() =&gt; n++</c>) binds to the lazy factory form; give it a statement body.</remarks>
     public static void Repeat(Action action, int count)
     {
         for (var i = 0; i < count; i++)
