@@ -10,7 +10,7 @@ public static class ListExtension
     public static List<T> GetListRandom<T>(this IList<T> seedData, int amount)
     {
         if (amount > seedData.Count)
-            throw new ArgumentOutOfRangeException(nameof(amount), amount,
+            throw new ArgumentOutOfRangeException(nameof(amount),
                 $"GetListRandom was asked for {amount} distinct elements of a list that holds {seedData.Count}.");
         var picked = new List<T>(Math.Max(amount, 0));
         var used = new HashSet<int>();
