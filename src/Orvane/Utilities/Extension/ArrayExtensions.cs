@@ -30,7 +30,7 @@ public static class ArrayExtensions
     public static T? MaxObj<T>(this T[] array, Func<T, float> distanceFunc) => ListExtensions.MaxObj(array, distanceFunc);
 
     /// <summary>The smallest element itself (not its index) by its own ordering; the lower index on ties, default when empty.</summary>
-    public static T? MinIndex<T>(this T[] array) where T : IComparable<T> => ListExtensions.MinIndex(array);
+    public static T? MinIndex<T>(this T[] array) where T : IComparable<T>? => ListExtensions.MinIndex(array);
 
     /// <summary>Calls <paramref name="handler"/> with each element and its index, in index order.</summary>
     public static void ForEachIndex<T>(this T[] array, Action<T, int> handler)

@@ -34,14 +34,14 @@ public static partial class ListExtensions
     public static T? MaxObj<T>(this IList<T> list, Func<T, float> distanceFunc) => Best(list, distanceFunc, float.MinValue, lowest: false);
 
     /// <summary>The smallest element itself (not its index) by its own ordering; the first on ties, default when empty.</summary>
-    public static T? MinIndex<T>(this IList<T> list) where T : IComparable<T>
+    public static T? MinIndex<T>(this IList<T> list) where T : IComparable<T>?
     {
         if (list.Count == 0)
             return default;
         var smallest = list[0];
         for (var i = 1; i < list.Count; i++)
         {
-            if (list[i].CompareTo(smallest) < 0)
+            if (list[i]!.CompareTo(smallest) < 0)
                 smallest = list[i];
         }
         return smallest;

@@ -37,13 +37,13 @@ public static class SetExtensions
     }
 
     /// <summary>The elements without those equal to the element just before them in the input.</summary>
-    public static IEnumerable<T> IgnoreRepeats<T>(this IEnumerable<T> list) where T : IEquatable<T>
+    public static IEnumerable<T> IgnoreRepeats<T>(this IEnumerable<T> list) where T : IEquatable<T>?
     {
         var hasPrevious = false;
         T? previous = default;
         foreach (var item in list)
         {
-            if (!hasPrevious || previous is null || !item.Equals(previous))
+            if (!hasPrevious || previous is null || !item!.Equals(previous))
                 yield return item;
             previous = item;
             hasPrevious = true;

@@ -5,7 +5,7 @@ public static class ListUtil
 {
     /// <summary>The leading elements whose key, by <paramref name="testSame"/>, equals the first element's key.</summary>
     public static IEnumerable<TEntry> TakeSame<TEntry, TVal>(this IEnumerable<TEntry> list, Func<TEntry, TVal> testSame)
-        where TVal : IComparable<TVal>
+        where TVal : IComparable<TVal>?
     {
         using var entries = list.GetEnumerator();
         if (!entries.MoveNext())
@@ -23,13 +23,13 @@ public static class ListUtil
     }
 
     /// <summary>Whether no element is greater than its predecessor: true for non-increasing order such as [3, 2, 2, 1].</summary>
-    public static bool IsSortedAscending<T>(this IEnumerable<T> list) where T : IComparable<T>
+    public static bool IsSortedAscending<T>(this IEnumerable<T> list) where T : IComparable<T>?
     {
         var hasPrevious = false;
         T? previous = default;
         foreach (var item in list)
         {
-            if (hasPrevious && previous is not null && item.CompareTo(previous) > 0)
+            if (hasPrevious && previous is not null && item!.CompareTo(previous) > 0)
                 return false;
             previous = item;
             hasPrevious = true;
