@@ -59,7 +59,7 @@ public class ArrayExtensionsTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Gives_the_expected_result(Case row) => Assert.Equal(row.Expected, Show(row.Act()));
+    public void Gives_the_expected_result(Case row) => row.Verify();
 
     public static TheoryData<ErrorCase> Errors => new()
     {
@@ -71,12 +71,7 @@ public class ArrayExtensionsTests
 
     [Theory]
     [MemberData(nameof(Errors))]
-    public void Fails_as_described(ErrorCase row)
-    {
-        var error = Assert.Throws(row.Error, row.Act);
-        if (row.Message is not null)
-            Assert.Equal(row.Message, error.Message);
-    }
+    public void Fails_as_described(ErrorCase row) => row.Verify();
 
     [Fact]
     public void Readers_and_fillers_check_the_fixed_coordinate_only_when_they_touch_a_cell()

@@ -63,7 +63,7 @@ public class CollectionExtensionTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Gives_the_expected_result(Case row) => Assert.Equal(row.Expected, Show(row.Act()));
+    public void Gives_the_expected_result(Case row) => row.Verify();
 
     public static TheoryData<ErrorCase> Errors => new()
     {
@@ -77,12 +77,7 @@ public class CollectionExtensionTests
 
     [Theory]
     [MemberData(nameof(Errors))]
-    public void Fails_as_described(ErrorCase row)
-    {
-        var error = Assert.Throws(row.Error, row.Act);
-        if (row.Message is not null)
-            Assert.Equal(row.Message, error.Message);
-    }
+    public void Fails_as_described(ErrorCase row) => row.Verify();
 
     [Fact]
     public void DequeueIntoList_beyond_the_queue_fails_after_emptying_it()

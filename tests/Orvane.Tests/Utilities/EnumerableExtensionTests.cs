@@ -60,8 +60,7 @@ public class EnumerableExtensionTests
     public void Gives_the_expected_result(Case row)
     {
         EngineRandom.InitState(11);
-        for (var attempt = 0; attempt < 20; attempt++)
-            Assert.Equal(row.Expected, Show(row.Act()));
+        row.Verify(times: 20);
     }
 
     public static TheoryData<ErrorCase> Errors => new()
@@ -75,8 +74,7 @@ public class EnumerableExtensionTests
 
     [Theory]
     [MemberData(nameof(Errors))]
-    public void Fails_with_the_stated_text(ErrorCase row) =>
-        Assert.Equal(row.Message, Assert.Throws(row.Error, row.Act).Message);
+    public void Fails_with_the_stated_text(ErrorCase row) => row.Verify();
 
     [Theory]
     [InlineData(new[] { 1f, 2f }, 3f, "b")]

@@ -29,7 +29,7 @@ public class IterToolsProductTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Yields_the_expected_elements(Case row) => Assert.Equal(row.Expected, Show(row.Act()));
+    public void Yields_the_expected_elements(Case row) => row.Verify();
 
     [Fact]
     public void Nested_products_read_later_inputs_again_and_skip_them_after_an_empty_first()

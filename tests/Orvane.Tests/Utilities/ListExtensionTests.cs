@@ -76,8 +76,7 @@ public class ListExtensionTests
     public void Random_picks_stay_within_their_source(Case row)
     {
         EngineRandom.InitState(7);
-        for (var draw = 0; draw < 20; draw++)
-            Assert.Equal(row.Expected, Show(row.Act()));
+        row.Verify(times: 20);
     }
 
     public static TheoryData<ErrorCase> Errors => new()
@@ -90,12 +89,7 @@ public class ListExtensionTests
 
     [Theory]
     [MemberData(nameof(Errors))]
-    public void Fails_as_described(ErrorCase row)
-    {
-        var error = Assert.Throws(row.Error, row.Act);
-        if (row.Message is not null)
-            Assert.Equal(row.Message, error.Message);
-    }
+    public void Fails_as_described(ErrorCase row) => row.Verify();
 
     [Fact]
     public void Each_enumeration_of_a_shuffle_draws_a_new_order_of_the_same_elements()

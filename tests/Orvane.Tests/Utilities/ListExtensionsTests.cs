@@ -1,6 +1,5 @@
 using System.Collections;
 using Orvane.Utilities.Extension;
-using static Orvane.Tests.Utilities.Render;
 
 namespace Orvane.Tests.Utilities;
 
@@ -101,7 +100,7 @@ public class ListExtensionsTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Gives_the_expected_result(Case row) => Assert.Equal(row.Expected, Show(row.Act()));
+    public void Gives_the_expected_result(Case row) => row.Verify();
 
     public static TheoryData<ErrorCase> Errors => new()
     {
@@ -114,7 +113,7 @@ public class ListExtensionsTests
 
     [Theory]
     [MemberData(nameof(Errors))]
-    public void Fails_as_described(ErrorCase row) => Assert.Throws(row.Error, row.Act);
+    public void Fails_as_described(ErrorCase row) => row.Verify();
 
     [Fact]
     public void Searches_stop_calling_the_predicate_at_the_first_match()

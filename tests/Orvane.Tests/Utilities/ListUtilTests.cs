@@ -1,5 +1,4 @@
 using Orvane.Utilities.Utils;
-using static Orvane.Tests.Utilities.Render;
 
 namespace Orvane.Tests.Utilities;
 
@@ -42,7 +41,7 @@ public class ListUtilTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Gives_the_expected_result(Case row) => Assert.Equal(row.Expected, Show(row.Act()));
+    public void Gives_the_expected_result(Case row) => row.Verify();
 
     [Fact]
     public void TakeSame_reads_up_to_the_first_differing_key_and_no_further()

@@ -43,11 +43,25 @@ internal static class Render
 /// <summary>A row of a table of cases: what to run and the rendered result it must give.</summary>
 public sealed record Case(string Name, Func<object?> Act, string Expected)
 {
+    /// <summary>Runs the case <paramref name="times"/> times (for random draws), each run rendering to the expected text.</summary>
+    public void Verify(int times = 1)
+    {
+        for (var run = 0; run < times; run++)
+            Assert.Equal(Expected, Render.Show(Act()));
+    }
+
     public override string ToString() => Name;
 }
 
 /// <summary>A row of a table of failures: what to run, the error type it must raise and, when given, its exact message.</summary>
 public sealed record ErrorCase(string Name, Action Act, Type Error, string? Message = null)
 {
+    public void Verify()
+    {
+        var error = Assert.Throws(Error, Act);
+        if (Message is not null)
+            Assert.Equal(Message, error.Message);
+    }
+
     public override string ToString() => Name;
 }

@@ -1,6 +1,5 @@
 using System.Collections;
 using Orvane.Utilities.Extension;
-using static Orvane.Tests.Utilities.Render;
 
 namespace Orvane.Tests.Utilities;
 
@@ -40,7 +39,7 @@ public class SetExtensionsTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Gives_the_expected_result(Case row) => Assert.Equal(row.Expected, Show(row.Act()));
+    public void Gives_the_expected_result(Case row) => row.Verify();
 
     public static TheoryData<ErrorCase> Errors => new()
     {
@@ -51,12 +50,7 @@ public class SetExtensionsTests
 
     [Theory]
     [MemberData(nameof(Errors))]
-    public void Fails_as_described(ErrorCase row)
-    {
-        var error = Assert.Throws(row.Error, row.Act);
-        if (row.Message is not null)
-            Assert.Equal(row.Message, error.Message);
-    }
+    public void Fails_as_described(ErrorCase row) => row.Verify();
 
     [Fact]
     public void LimitGroups_reads_the_first_value_of_every_group_even_with_a_zero_cap()

@@ -1,5 +1,4 @@
 using Orvane.Utilities.Extension;
-using static Orvane.Tests.Utilities.Render;
 using Pairs = Orvane.Utilities.Extension.TupleExtensions;
 
 namespace Orvane.Tests.Utilities;
@@ -53,7 +52,7 @@ public class TupleExtensionsTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Gives_the_expected_result(Case row) => Assert.Equal(row.Expected, Show(row.Act()));
+    public void Gives_the_expected_result(Case row) => row.Verify();
 
     public static TheoryData<ErrorCase> Errors => new()
     {
@@ -68,8 +67,7 @@ public class TupleExtensionsTests
 
     [Theory]
     [MemberData(nameof(Errors))]
-    public void Fails_with_the_stated_text(ErrorCase row) =>
-        Assert.Equal(row.Message, Assert.Throws(row.Error, row.Act).Message);
+    public void Fails_with_the_stated_text(ErrorCase row) => row.Verify();
 
     [Fact]
     public void Single_and_Last_read_the_whole_sequence_before_answering()

@@ -37,26 +37,12 @@ public static class DictionaryExtension
     }
 
     /// <summary>A new map from each key's text to its value unchanged; empty for a null source.</summary>
-    public static Dictionary<string, object?> ToGeneric<TKey, TValue>(this IReadOnlyDictionary<TKey, TValue>? source)
-    {
-        var result = new Dictionary<string, object?>();
-        if (source is null)
-            return result;
-        foreach (var pair in source)
-            result.Add(TextOf(pair.Key)!, pair.Value);
-        return result;
-    }
+    public static Dictionary<string, object?> ToGeneric<TKey, TValue>(this IReadOnlyDictionary<TKey, TValue>? source) =>
+        ByKeyText(source, static value => (object?)value);
 
     /// <summary>A new map from each key's text to its value's text (null for a null value); empty for a null source.</summary>
-    public static Dictionary<string, string?> ToStringVals<TKey, TValue>(this IReadOnlyDictionary<TKey, TValue>? source)
-    {
-        var result = new Dictionary<string, string?>();
-        if (source is null)
-            return result;
-        foreach (var pair in source)
-            result.Add(TextOf(pair.Key)!, TextOf(pair.Value));
-        return result;
-    }
+    public static Dictionary<string, string?> ToStringVals<TKey, TValue>(this IReadOnlyDictionary<TKey, TValue>? source) =>
+        ByKeyText(source, static value => TextOf(value));
 
     /// <summary>"{key=value,key=value}" in map order; a null key or value contributes no characters.</summary>
     public static string ToDebugString<TKey, TValue>(this IReadOnlyDictionary<TKey, TValue> dictionary)
@@ -74,6 +60,17 @@ public static class DictionaryExtension
     /// <summary>The text of the value stored under <paramref name="key"/>; null when the key is absent or the value is null.</summary>
     public static string? TryGetString<TValue>(this IReadOnlyDictionary<string, TValue> source, string key) =>
         source.TryGetValue(key, out var value) ? TextOf(value) : null;
+
+    private static Dictionary<string, TResult> ByKeyText<TKey, TValue, TResult>(IReadOnlyDictionary<TKey, TValue>? source,
+        Func<TValue, TResult> convert)
+    {
+        var result = new Dictionary<string, TResult>();
+        if (source is null)
+            return result;
+        foreach (var pair in source)
+            result.Add(TextOf(pair.Key)!, convert(pair.Value));
+        return result;
+    }
 
     private static string? TextOf(object? value) =>
         value is null ? null : Convert.ToString(value, CultureInfo.InvariantCulture);
