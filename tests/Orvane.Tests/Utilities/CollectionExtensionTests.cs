@@ -1,4 +1,3 @@
-using System.Globalization;
 using Orvane.Utilities.Extension;
 using static Orvane.Tests.Utilities.Render;
 
@@ -117,21 +116,12 @@ public class CollectionExtensionTests
     }
 
     [Fact]
-    public void Texts_are_written_in_invariant_form_whatever_the_current_culture()
+    public void Texts_are_written_in_invariant_form_whatever_the_current_culture() => InCulture("de-DE", () =>
     {
-        var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
-        try
-        {
-            var map = new Dictionary<double, double> { [1.5] = 2.5 };
+        var map = new Dictionary<double, double> { [1.5] = 2.5 };
 
-            Assert.Equal("[1.5=2.5]", Show(map.ToStringVals()));
-            Assert.Equal("{1.5=2.5}", map.ToDebugString());
-            Assert.Equal("1.5", map.ToGeneric().Keys.Single());
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = culture;
-        }
-    }
+        Assert.Equal("[1.5=2.5]", Show(map.ToStringVals()));
+        Assert.Equal("{1.5=2.5}", map.ToDebugString());
+        Assert.Equal("1.5", map.ToGeneric().Keys.Single());
+    });
 }

@@ -18,6 +18,21 @@ internal static class Render
         _ => Convert.ToString(value, CultureInfo.InvariantCulture)!,
     };
 
+    /// <summary>Runs <paramref name="act"/> with the current culture set to <paramref name="culture"/>, then restores it.</summary>
+    public static void InCulture(string culture, Action act)
+    {
+        var previous = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            act();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = previous;
+        }
+    }
+
     /// <summary>The elements read until the sequence ends or fails, and the failure if any.</summary>
     public static (string Items, Exception? Error) Drain(IEnumerable sequence, int limit = 100)
     {

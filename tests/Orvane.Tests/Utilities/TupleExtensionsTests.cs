@@ -61,13 +61,14 @@ public class TupleExtensionsTests
         new("Single of none", () => Empty.Single((_, _) => true), typeof(InvalidOperationException), NoMatch),
         new("Single of several", () => Numbered.Single((n, _) => n % 2 == 1), typeof(InvalidOperationException), "Sequence contains more than one matching element"),
         new("SingleOrDefault of several", () => Numbered.SingleOrDefault((n, _) => n % 2 == 1), typeof(InvalidOperationException), "Sequence contains more than one matching element"),
+        new("ToDictionary of a repeated number key, in invariant text", () => Pairs.ToDictionary(new[] { (1.5, 1), (1.5, 2) }), typeof(ArgumentException), "An item with the same key has already been added. Key: 1.5"),
         new("Min of no numbers", () => Empty.Min((_, n) => n), typeof(InvalidOperationException), "Sequence contains no elements"),
         new("ToDictionary of a repeated key", () => Pairs.ToDictionary(new[] { ("k", 1), ("k", 2) }), typeof(ArgumentException), "An item with the same key has already been added. Key: k"),
     };
 
     [Theory]
     [MemberData(nameof(Errors))]
-    public void Fails_with_the_stated_text(ErrorCase row) => row.Verify();
+    public void Fails_with_the_stated_text_whatever_the_culture(ErrorCase row) => Render.InCulture("de-DE", row.Verify);
 
     [Fact]
     public void Single_and_Last_read_the_whole_sequence_before_answering()

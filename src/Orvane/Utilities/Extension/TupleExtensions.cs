@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvane.Utilities.Extension;
 
 /// <summary>Sequence operations over pairs that take functions of the pair's two items.</summary>
@@ -137,7 +139,11 @@ public static class TupleExtensions
     {
         var dictionary = new Dictionary<TFirst, TSecond>();
         foreach (var (first, second) in tuples)
-            dictionary.Add(first, second);
+        {
+            if (!dictionary.TryAdd(first, second))
+                throw new ArgumentException(string.Create(CultureInfo.InvariantCulture,
+                    $"An item with the same key has already been added. Key: {first}"));
+        }
         return dictionary;
     }
 
