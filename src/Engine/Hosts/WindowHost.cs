@@ -22,12 +22,7 @@ public sealed class WindowHost : Host
     private bool? _wasFocused;
     private bool _closed;
 
-    public WindowHost(WindowOptions? options = null) : this(options ?? new WindowOptions(), OpenWindow(options ?? new WindowOptions()))
-    {
-    }
-
-    private WindowHost(WindowOptions options, (int width, int height) size)
-        : base(new EngineRuntime(size.width, size.height, new RaylibInput(), options.PersistentDataPath))
+    public WindowHost(WindowOptions? options = null) : base(Start(options ?? new WindowOptions()))
     {
         Runtime.SetDpi(96f * Raylib.GetWindowScaleDPI().X);
         _surface = new WindowSurface(new DrawContext(false, Runtime.Display, Runtime.Clock));
@@ -83,6 +78,20 @@ public sealed class WindowHost : Host
         if (_closed) return;
         _closed = true;
         Raylib.CloseWindow();
+    }
+
+    private static EngineRuntime Start(WindowOptions options)
+    {
+        var (width, height) = OpenWindow(options);
+        try
+        {
+            return new EngineRuntime(width, height, new RaylibInput(), options.PersistentDataPath);
+        }
+        catch
+        {
+            Raylib.CloseWindow();
+            throw;
+        }
     }
 
     private static (int, int) OpenWindow(WindowOptions options)
