@@ -98,6 +98,8 @@ public sealed class WindowHost : Host
     {
         if (options.Width <= 0 || options.Height <= 0)
             throw new ArgumentOutOfRangeException(nameof(options), $"Window size must be positive; got {options.Width} × {options.Height}.");
+        if (OperatingSystem.IsLinux() && !HasDisplay())
+            throw new InvalidOperationException("No display to open a window on (DISPLAY is not set); run with --headless or under a display.");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(options.Resizable ? ConfigFlags.ResizableWindow : 0);
         Raylib.InitWindow(options.Width, options.Height, options.Title);
@@ -107,6 +109,10 @@ public sealed class WindowHost : Host
         Raylib.SetWindowMinSize(108, 192);
         return (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
+
+    private static bool HasDisplay() =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     private void ApplyFrameRate()
     {
