@@ -139,8 +139,9 @@ public sealed class TimelinePlayback
 
     private void Advance(float deltaTime)
     {
+        deltaTime = Math.Max(deltaTime, 0f);
         var from = _time;
-        var to = from + Math.Max(deltaTime, 0f);
+        var to = from + deltaTime;
         var duration = Duration;
         if (to < duration)
         {
