@@ -1,11 +1,22 @@
+using Engine.Core;
 using Engine.Diagnostics;
 
 namespace Engine.Animation;
 
-/// <summary>Named animation states played, stopped and cross-faded by name; every tick advances and samples the playing ones.</summary>
+/// <summary>Named animation states played, stopped and cross-faded by name; every tick advances the playing ones and samples them onto the target.</summary>
 public sealed class AnimationPlayback
 {
     private readonly List<AnimationState> _states = [];
+
+    /// <summary>A playback with no states that animates <paramref name="target"/>.</summary>
+    public AnimationPlayback(GameObject target)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        Target = target;
+    }
+
+    /// <summary>The object the clips' samplers animate.</summary>
+    public GameObject Target { get; }
 
     /// <summary>The states in the order their clips were added.</summary>
     public IReadOnlyList<AnimationState> States => _states;
@@ -93,7 +104,7 @@ public sealed class AnimationPlayback
             if (!state.Enabled) continue;
             var fadedOut = state.AdvanceFade(deltaTime);
             state.Time += deltaTime * state.Speed;
-            if (state.Weight > 0) state.Clip.Sampler?.Invoke(state.SampleTime, state.Weight);
+            if (state.Weight > 0) state.Clip.Sampler?.Invoke(Target, state.SampleTime, state.Weight);
             if (fadedOut || state.HasFinished) state.Rewind();
         }
     }

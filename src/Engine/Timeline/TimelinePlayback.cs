@@ -5,14 +5,25 @@ namespace Engine.Timeline;
 /// <summary>Plays one timeline asset: time, state, bindings and the graph of clip behaviours and mixers, moved by one tick per frame.</summary>
 public sealed class TimelinePlayback
 {
-    private readonly Dictionary<Track, object> _bindings = [];
+    private readonly Dictionary<Track, object> _bindings;
     private TimelineAsset? _timeline;
     private TimelineGraph? _graph;
     private double _time;
     private int _frameId;
 
     /// <summary>A playback of <paramref name="timeline"/>, stopped at time 0.</summary>
-    public TimelinePlayback(TimelineAsset? timeline = null) => _timeline = timeline;
+    public TimelinePlayback(TimelineAsset? timeline = null)
+        : this(timeline, [], null)
+    {
+    }
+
+    /// <summary>The playback of a player component, which keeps the bindings so that copies of the component keep them too.</summary>
+    internal TimelinePlayback(TimelineAsset? timeline, Dictionary<Track, object> bindings, TimelinePlayer? player)
+    {
+        _timeline = timeline;
+        _bindings = bindings;
+        Player = player;
+    }
 
     /// <summary>Raised when playback starts or resumes.</summary>
     public event Action<TimelinePlayback>? Played;
@@ -37,6 +48,9 @@ public sealed class TimelinePlayback
             _timeline = value;
         }
     }
+
+    /// <summary>The component this playback belongs to, or null for a playback driven by code alone.</summary>
+    public TimelinePlayer? Player { get; }
 
     /// <summary>Stopped, playing or paused.</summary>
     public TimelineState State { get; private set; }

@@ -1,16 +1,28 @@
 using System.Globalization;
 using Engine.Animation;
+using Engine.Core;
+using Engine.Hosts;
 
 namespace Engine.Tests.Animation;
 
-public class AnimationPlaybackTests
+public sealed class AnimationPlaybackTests : IDisposable
 {
-    private readonly AnimationPlayback _playback = new();
+    private readonly HeadlessHost _host = new();
+    private readonly GameObject _target;
+    private readonly AnimationPlayback _playback;
     private readonly List<string> _samples = [];
 
+    public AnimationPlaybackTests()
+    {
+        _target = new GameObject("target");
+        _playback = new AnimationPlayback(_target);
+    }
+
+    public void Dispose() => _host.Dispose();
+
     private AnimationState Add(string name, float length = 1, AnimationWrapMode clipWrap = AnimationWrapMode.Once) =>
-        _playback.AddClip(new AnimationClip(length, (time, weight) =>
-            _samples.Add(string.Create(CultureInfo.InvariantCulture, $"{name} {time:0.###} {weight:0.###}")), clipWrap), name);
+        _playback.AddClip(new AnimationClip(length, (target, time, weight) =>
+            _samples.Add(string.Create(CultureInfo.InvariantCulture, $"{target.name}.{name} {time:0.###} {weight:0.###}")), clipWrap), name);
 
     [Fact]
     public void Play_stops_the_others_and_samples_the_state_at_its_time_times_speed()
@@ -25,7 +37,7 @@ public class AnimationPlaybackTests
         Assert.True(_playback.Play("walk"));
         _playback.Tick(0.25f);
 
-        Assert.Equal(["idle 0.25 1", "walk 1.5 1"], _samples);
+        Assert.Equal(["target.idle 0.25 1", "target.walk 1.5 1"], _samples);
         Assert.False(_playback.IsPlaying("idle"));
         Assert.Equal((0f, 0f), (idle.Time, idle.Weight));
         Assert.True(_playback.IsPlaying("walk"));
@@ -47,7 +59,7 @@ public class AnimationPlaybackTests
         _playback.Tick(0.625f);
         _playback.Tick(0.625f);
 
-        Assert.Equal(string.Create(CultureInfo.InvariantCulture, $"a {expectedSample:0.###} 1"), _samples[^1]);
+        Assert.Equal(string.Create(CultureInfo.InvariantCulture, $"target.a {expectedSample:0.###} 1"), _samples[^1]);
         Assert.Equal(stillPlaying, _playback.IsPlaying("a"));
         Assert.Equal(stillPlaying ? 1.25f : 0f, state.Time);
     }
@@ -64,7 +76,7 @@ public class AnimationPlaybackTests
         Assert.Equal((0.5f, 0.5f), (from.Weight, to.Weight));
         _playback.Tick(0.5f);
 
-        Assert.Equal(["from 0.5 0.5", "to 0.5 0.5", "to 0 1"], _samples);
+        Assert.Equal(["target.from 0.5 0.5", "target.to 0.5 0.5", "target.to 0 1"], _samples);
         Assert.False(_playback.IsPlaying("from"));
         Assert.Equal((0f, 0f), (from.Time, from.Weight));
         Assert.Equal(1f, to.Weight);
@@ -75,15 +87,12 @@ public class AnimationPlaybackTests
     {
         Add("idle");
         _playback.Play("idle");
-        var lines = new List<string>();
+        using var log = new LogCapture("'missing'");
 
-        using (Engine.Diagnostics.Debug.Listen((_, line) => lines.Add(line)))
-        {
-            Assert.False(_playback.Play("missing"));
-            Assert.False(_playback.CrossFade("missing", 0.5f));
-        }
+        Assert.False(_playback.Play("missing"));
+        Assert.False(_playback.CrossFade("missing", 0.5f));
 
-        Assert.Equal(2, lines.Count(line => line.Contains("'missing'")));
+        Assert.Equal(2, log.Lines.Count(line => line.Type == Engine.Diagnostics.LogType.Warning));
         Assert.True(_playback.IsPlaying("idle"));
         Assert.Throws<ArgumentException>(() => Add("idle"));
     }

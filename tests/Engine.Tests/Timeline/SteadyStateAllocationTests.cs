@@ -1,10 +1,16 @@
 using Engine.Animation;
+using Engine.Core;
+using Engine.Hosts;
 using Engine.Timeline;
 
 namespace Engine.Tests.Timeline;
 
-public class SteadyStateAllocationTests
+public sealed class SteadyStateAllocationTests : IDisposable
 {
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
     [Fact]
     public void Ticking_a_looping_timeline_and_animation_allocates_nothing()
     {
@@ -17,28 +23,30 @@ public class SteadyStateAllocationTests
         var playback = new TimelinePlayback(timeline) { WrapMode = TimelineWrapMode.Loop };
         playback.SetBinding(track, "bound");
         playback.MarkerReached += static (_, _) => { };
-        var animation = new AnimationPlayback();
+        var animation = new AnimationPlayback(new GameObject("animated"));
         var sampled = 0f;
-        animation.AddClip(new AnimationClip(1, (time, _) => sampled = time, AnimationWrapMode.Loop), "a");
-        animation.AddClip(new AnimationClip(1, (time, _) => sampled = time, AnimationWrapMode.Loop), "b");
+        animation.AddClip(new AnimationClip(1, (_, time, _) => sampled = time, AnimationWrapMode.Loop), "a");
+        animation.AddClip(new AnimationClip(1, (_, time, _) => sampled = time, AnimationWrapMode.Loop), "b");
+        var runner = new PlaybackRunner();
+        runner.Add(playback);
+        runner.Add(animation);
         playback.Play();
         animation.Play("a");
         animation.CrossFade("b", 100);
-        Run(playback, animation, 50);
+        Run(runner, animation, 50);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Run(playback, animation, 500);
+        Run(runner, animation, 500);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(animation.IsPlaying("a") && sampled >= 0);
     }
 
-    private static void Run(TimelinePlayback playback, AnimationPlayback animation, int frames)
+    private static void Run(PlaybackRunner runner, AnimationPlayback animation, int frames)
     {
         for (var i = 0; i < frames; i++)
         {
-            playback.Tick(0.1f, 0.1f);
-            animation.Tick(0.1f);
+            runner.Tick(0.1f, 0.1f);
             _ = animation.IsPlaying("b");
         }
     }

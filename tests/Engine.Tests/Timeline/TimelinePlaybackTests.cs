@@ -191,14 +191,12 @@ public class TimelinePlaybackTests
     public void Play_without_a_timeline_warns_and_stays_stopped()
     {
         var playback = new TimelinePlayback();
-        var lines = new List<string>();
-        using (Engine.Diagnostics.Debug.Listen((_, line) => lines.Add(line)))
-        {
-            playback.Play();
-        }
+        using var log = new LogCapture("no timeline asset");
+
+        playback.Play();
 
         Assert.Equal(TimelineState.Stopped, playback.State);
-        Assert.Contains(lines, line => line.Contains("no timeline asset"));
+        Assert.Equal(Engine.Diagnostics.LogType.Warning, Assert.Single(log.Lines).Type);
     }
 
     [Theory]
