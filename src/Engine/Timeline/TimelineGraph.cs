@@ -1,6 +1,6 @@
 namespace Engine.Timeline;
 
-/// <summary>The behaviours and mixers a playback builds from its timeline's unmuted output tracks; rebuilt after every stop.</summary>
+/// <summary>The behaviours and mixers a playback builds from its timeline's unmuted output tracks; discarded at every stop, built again at the next play or evaluation.</summary>
 public sealed class TimelineGraph
 {
     private readonly TrackInstance[] _tracks;
