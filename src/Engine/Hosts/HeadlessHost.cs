@@ -6,6 +6,8 @@ namespace Engine.Hosts;
 /// <summary>
 /// A host with no window: every frame counts a fixed delta time and runs without waiting, through the same loop as the window.
 /// Input comes from <see cref="Input"/>, a script. Typical test: <c>using var host = new HeadlessHost(); …; host.Step(3);</c>
+/// Create it inside the test method: xunit installs its own synchronisation context after the test class's constructor,
+/// and awaits that capture xunit's context resume off the frame loop.
 /// </summary>
 public sealed class HeadlessHost : Host
 {

@@ -22,12 +22,7 @@ public sealed class WindowHost : Host
     private bool? _wasFocused;
     private bool _closed;
 
-    public WindowHost(WindowOptions? options = null) : this(options ?? new WindowOptions(), OpenWindow(options ?? new WindowOptions()))
-    {
-    }
-
-    private WindowHost(WindowOptions options, (int width, int height) size)
-        : base(new EngineRuntime(size.width, size.height, new RaylibInput(), options.PersistentDataPath))
+    public WindowHost(WindowOptions? options = null) : base(Start(options ?? new WindowOptions()))
     {
         Runtime.SetDpi(96f * Raylib.GetWindowScaleDPI().X);
         _surface = new WindowSurface(new DrawContext(false, Runtime.Display, Runtime.Clock));
@@ -85,10 +80,26 @@ public sealed class WindowHost : Host
         Raylib.CloseWindow();
     }
 
+    private static EngineRuntime Start(WindowOptions options)
+    {
+        var (width, height) = OpenWindow(options);
+        try
+        {
+            return new EngineRuntime(width, height, new RaylibInput(), options.PersistentDataPath);
+        }
+        catch
+        {
+            Raylib.CloseWindow();
+            throw;
+        }
+    }
+
     private static (int, int) OpenWindow(WindowOptions options)
     {
         if (options.Width <= 0 || options.Height <= 0)
             throw new ArgumentOutOfRangeException(nameof(options), $"Window size must be positive; got {options.Width} × {options.Height}.");
+        if (OperatingSystem.IsLinux() && !HasDisplay())
+            throw new InvalidOperationException("No display to open a window on (DISPLAY is not set); run with --headless or under a display.");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(options.Resizable ? ConfigFlags.ResizableWindow : 0);
         Raylib.InitWindow(options.Width, options.Height, options.Title);
@@ -98,6 +109,10 @@ public sealed class WindowHost : Host
         Raylib.SetWindowMinSize(108, 192);
         return (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
+
+    private static bool HasDisplay() =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     private void ApplyFrameRate()
     {

@@ -3,7 +3,10 @@ using Engine.Loop;
 
 namespace Engine.Input;
 
-/// <summary>The running engine's input for game code: the pointer as the single touch, and keys.</summary>
+/// <summary>
+/// The running engine's input for game code: the pointer as the single touch, and keys. Code inside Engine.* namespaces
+/// sees the namespace Engine.Input first; there, alias it: <c>using Input = Engine.Input.Input;</c> after the namespace line.
+/// </summary>
 public static class Input
 {
     private static InputState State => EngineRuntime.Current.Input;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Core;
 using Engine.Input;
 using Engine.Scenes;
@@ -179,7 +178,4 @@ public sealed class EngineRuntime : IDisposable
         TickPhase.LateTick => _lateTickers,
         _ => throw new ArgumentOutOfRangeException(nameof(phase), phase, "Unknown tick phase."),
     };
-
-    /// <summary>The reference size, for code that only needs the layout frame.</summary>
-    public static Vector2 ReferenceSize => DisplayInfo.DefaultReferenceSize;
 }

@@ -71,6 +71,33 @@ public sealed class FrameLoopTests
         Assert.Contains("No engine is running", error.Message);
     }
 
+    [Fact]
+    public void A_steady_frame_allocates_nothing()
+    {
+        using var host = new HeadlessHost();
+        for (var i = 0; i < 200; i++)
+        {
+            var parent = new GameObject("p");
+            parent.AddComponent<Busy>();
+            new GameObject("c", parent.transform).AddComponent<Busy>();
+        }
+        host.Step(10);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Step(100);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var busy = EngineObject.FindObjectOfType<Busy>()!;
+        Assert.Equal((110, 110, 91), (busy.Updates, busy.LateUpdates, busy.FixedUpdates));
+    }
+
+    private sealed class Busy : Behaviour
+    {
+        public int Updates, FixedUpdates, LateUpdates;
+
+        protected override void Update() => Updates++;
+        protected override void FixedUpdate() => FixedUpdates++;
+        protected override void LateUpdate() => LateUpdates++;
+    }
+
     private sealed class Ticker(int order, Action run) : IEngineTicker
     {
         public int Order => order;
