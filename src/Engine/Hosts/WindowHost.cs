@@ -30,6 +30,7 @@ public sealed class WindowHost : Host
         : base(new EngineRuntime(size.width, size.height, new RaylibInput(), options.PersistentDataPath))
     {
         Runtime.SetDpi(96f * Raylib.GetWindowScaleDPI().X);
+        Runtime.HasGraphicsDevice = true;
         _surface = new WindowSurface(new DrawContext(false, Runtime.Display, Runtime.Clock));
     }
 
