@@ -140,6 +140,7 @@ public sealed class Texture : IDisposable
         if (_native.Id == 0) throw new InvalidOperationException($"The GPU refused a {width}×{height} texture.");
         isUploaded = true;
         Raylib.SetTextureFilter(_native, ToRaylib(_filterMode));
+        Raylib.SetTextureWrap(_native, TextureWrap.Clamp);
     }
 
     private static TextureFilter ToRaylib(FilterMode mode) => mode == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear;
