@@ -13,7 +13,12 @@ namespace Engine.Drawing;
 /// </summary>
 internal sealed class WorldRenderer : IDrawPass
 {
-    private static WorldRenderer? s_current;
+    private static readonly PerEngine<WorldRenderer> s_current = new(static runtime =>
+    {
+        var world = new WorldRenderer(runtime);
+        runtime.AddDrawPass(world);
+        return world;
+    });
 
     private readonly EngineRuntime _runtime;
     private readonly List<Camera> _cameras = new();
@@ -22,17 +27,7 @@ internal sealed class WorldRenderer : IDrawPass
     private WorldRenderer(EngineRuntime runtime) => _runtime = runtime;
 
     /// <summary>The running engine's world pass, registered with it on first use.</summary>
-    public static WorldRenderer Current
-    {
-        get
-        {
-            var runtime = EngineRuntime.Current;
-            if (s_current is { } current && ReferenceEquals(current._runtime, runtime)) return current;
-            s_current = new WorldRenderer(runtime);
-            runtime.AddDrawPass(s_current);
-            return s_current;
-        }
-    }
+    public static WorldRenderer Current => s_current.Value;
 
     public int Order => DrawOrder.World;
 

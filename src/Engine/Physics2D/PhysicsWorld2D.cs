@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Drawing;
 using Engine.Loop;
 
 namespace Engine.Physics2D;
@@ -9,24 +10,17 @@ namespace Engine.Physics2D;
 /// </summary>
 internal sealed class PhysicsWorld2D : IEngineTicker
 {
-    private static PhysicsWorld2D? s_current;
+    private static readonly PerEngine<PhysicsWorld2D> s_current = new(static runtime =>
+    {
+        var world = new PhysicsWorld2D();
+        runtime.AddTicker(world, TickPhase.FixedStep);
+        return world;
+    });
 
-    private readonly EngineRuntime _runtime;
     private readonly List<Rigidbody2D> _bodies = new();
 
-    private PhysicsWorld2D(EngineRuntime runtime) => _runtime = runtime;
-
-    public static PhysicsWorld2D Current
-    {
-        get
-        {
-            var runtime = EngineRuntime.Current;
-            if (s_current is { } current && ReferenceEquals(current._runtime, runtime)) return current;
-            s_current = new PhysicsWorld2D(runtime);
-            runtime.AddTicker(s_current, TickPhase.FixedStep);
-            return s_current;
-        }
-    }
+    /// <summary>The running engine's physics, registered with it on first use.</summary>
+    public static PhysicsWorld2D Current => s_current.Value;
 
     public int Order => 0;
 
