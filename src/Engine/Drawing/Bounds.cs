@@ -11,8 +11,10 @@ public readonly record struct Bounds(Vector3 center, Vector3 size)
     /// <summary>Half the size.</summary>
     public Vector3 extents => size * 0.5f;
 
+    /// <summary>The lowest corner.</summary>
     public Vector3 min => center - extents;
 
+    /// <summary>The highest corner.</summary>
     public Vector3 max => center + extents;
 
     /// <summary>True when the point lies inside or on the box.</summary>

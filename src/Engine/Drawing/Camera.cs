@@ -59,8 +59,10 @@ public sealed class Camera : Behaviour
         ? new Rect(0f, 0f, target.width, target.height)
         : EngineRuntime.Current.Display.Viewport;
 
+    /// <summary>Width of <see cref="pixelRect"/> in whole pixels.</summary>
     public int pixelWidth => (int)MathF.Round(pixelRect.width);
 
+    /// <summary>Height of <see cref="pixelRect"/> in whole pixels.</summary>
     public int pixelHeight => (int)MathF.Round(pixelRect.height);
 
     /// <summary>Width over height of the drawn area.</summary>

@@ -12,6 +12,7 @@ public readonly record struct Ray
         this.direction = direction == Vector3.Zero ? Vector3.UnitZ : Vector3.Normalize(direction);
     }
 
+    /// <summary>Where the ray starts.</summary>
     public Vector3 origin { get; }
 
     /// <summary>Unit length.</summary>

@@ -26,8 +26,10 @@ public sealed class RenderTexture : IDisposable
         isCreated = true;
     }
 
+    /// <summary>Width in pixels.</summary>
     public int width { get; }
 
+    /// <summary>Height in pixels.</summary>
     public int height { get; }
 
     /// <summary>True while the GPU render target exists.</summary>

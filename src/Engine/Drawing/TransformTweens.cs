@@ -17,8 +17,10 @@ public static class TransformTweens
     public static Tween MoveTo(this Transform t, Axis axis, float end, float duration) =>
         Runner.ToAxis(() => t.position, v => t.position = v, axis, end, duration).SetTarget(t);
 
+    /// <summary>Tweens the world x only.</summary>
     public static Tween MoveXTo(this Transform t, float end, float duration) => t.MoveTo(Axis.X, end, duration);
 
+    /// <summary>Tweens the world y only.</summary>
     public static Tween MoveYTo(this Transform t, float end, float duration) => t.MoveTo(Axis.Y, end, duration);
 
     /// <summary>Moves the local position to end.</summary>
@@ -29,8 +31,10 @@ public static class TransformTweens
     public static Tween LocalMoveTo(this Transform t, Axis axis, float end, float duration) =>
         Runner.ToAxis(() => t.localPosition, v => t.localPosition = v, axis, end, duration).SetTarget(t);
 
+    /// <summary>Tweens the local x only.</summary>
     public static Tween LocalMoveXTo(this Transform t, float end, float duration) => t.LocalMoveTo(Axis.X, end, duration);
 
+    /// <summary>Tweens the local y only.</summary>
     public static Tween LocalMoveYTo(this Transform t, float end, float duration) => t.LocalMoveTo(Axis.Y, end, duration);
 
     /// <summary>Turns the world rotation to Euler angles (0, 0, z): the short way, or through the whole angle with FullTurn.</summary>
@@ -52,8 +56,10 @@ public static class TransformTweens
     public static Tween ScaleTo(this Transform t, Axis axis, float end, float duration) =>
         Runner.ToAxis(() => t.localScale, v => t.localScale = v, axis, end, duration).SetTarget(t);
 
+    /// <summary>Tweens the local x scale only.</summary>
     public static Tween ScaleXTo(this Transform t, float end, float duration) => t.ScaleTo(Axis.X, end, duration);
 
+    /// <summary>Tweens the local y scale only.</summary>
     public static Tween ScaleYTo(this Transform t, float end, float duration) => t.ScaleTo(Axis.Y, end, duration);
 
     /// <summary>Punches the local position by punch and lets it shake back (see <see cref="TweenRunner.Punch"/>).</summary>

@@ -7,6 +7,7 @@ public sealed class BoneTimeline
 {
     private readonly SkeletonKey[] _keys;
 
+    /// <summary>A timeline of one property of the bone at bonePath, through the keys (in any order).</summary>
     public BoneTimeline(string bonePath, BoneProperty property, params SkeletonKey[] keys)
     {
         ArgumentException.ThrowIfNullOrEmpty(bonePath);
@@ -21,6 +22,7 @@ public sealed class BoneTimeline
     /// <summary>Path of the bone below the skeleton's object, such as "Body/ArmLeft".</summary>
     public string bonePath { get; }
 
+    /// <summary>What the timeline changes.</summary>
     public BoneProperty property { get; }
 
     /// <summary>Time of the last key.</summary>

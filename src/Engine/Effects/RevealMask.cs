@@ -25,6 +25,7 @@ public sealed class RevealMask : Renderer
             : throw new ArgumentOutOfRangeException(nameof(value), value, $"The radius of the reveal mask on '{name}' must be finite and not negative.");
     }
 
+    /// <summary>The opening's shape (a circle by default).</summary>
     public RevealShape shape { get; set; } = RevealShape.Circle;
 
     /// <summary>The overlay's colour (tints the overlay sprite); black by default.</summary>

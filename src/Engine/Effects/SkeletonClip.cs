@@ -14,11 +14,13 @@ public sealed class SkeletonClip
         _duration = duration;
     }
 
+    /// <summary>The name the animation is set by.</summary>
     public string name { get; }
 
     /// <summary>Seconds of one play.</summary>
     public float duration => _duration;
 
+    /// <summary>The bone timelines, in the order they were added.</summary>
     public IReadOnlyList<BoneTimeline> timelines => _timelines;
 
     /// <summary>Adds a timeline of one bone property; returns the clip for chaining.</summary>

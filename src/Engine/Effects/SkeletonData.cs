@@ -13,8 +13,10 @@ public sealed class SkeletonData
     /// <summary>Slot names and the paths of their sprite renderers below the skeleton's object.</summary>
     public IReadOnlyDictionary<string, string> slots => _slots;
 
+    /// <summary>The skins that can be set.</summary>
     public IReadOnlyCollection<SkeletonSkin> skins => _skins.Values;
 
+    /// <summary>The animations that can be played.</summary>
     public IReadOnlyCollection<SkeletonClip> animations => _animations.Values;
 
     /// <summary>Names a slot: the object at rendererPath (below the skeleton) holds its sprite renderer.</summary>

@@ -7,6 +7,7 @@ public sealed class SkeletonSkin
 {
     private readonly Dictionary<string, Sprite> _sprites;
 
+    /// <summary>A skin with the given sprite for each slot it dresses (a copy is kept).</summary>
     public SkeletonSkin(string name, IReadOnlyDictionary<string, Sprite> sprites)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
@@ -15,6 +16,7 @@ public sealed class SkeletonSkin
         _sprites = new Dictionary<string, Sprite>(sprites, StringComparer.Ordinal);
     }
 
+    /// <summary>The name the skin is set by.</summary>
     public string name { get; }
 
     /// <summary>The slots this skin dresses.</summary>

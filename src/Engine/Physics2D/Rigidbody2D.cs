@@ -14,6 +14,7 @@ public sealed class Rigidbody2D : Behaviour
     private Vector2 _force;
     private Vector2? _moveTarget;
 
+    /// <summary>Dynamic (the default), kinematic or static.</summary>
     public RigidbodyType2D bodyType { get; set; } = RigidbodyType2D.Dynamic;
 
     /// <summary>Mass in kilograms (1 by default); must be positive.</summary>
