@@ -43,4 +43,24 @@ public sealed class CaptureTests
         Assert.Equal(Blue, picture.GetPixel(10, 25));
         Assert.Equal(Blue, picture.GetPixel(50, 5));
     }
+
+    [DisplayFact]
+    public void The_world_pass_draws_into_the_letterboxed_frame_of_the_window()
+    {
+        // 480 × 480 window: the portrait frame is 270 × 480 pixels with 105-pixel bars left and right.
+        using var host = new WindowHost(new WindowOptions { Width = 480, Height = 480, Title = "world pass test" });
+        var camera = WorldScene.AddCamera(size: 2f);
+        camera.backgroundColor = Blue;
+        WorldScene.AddSprite("red", new Vector3(1f, 0f, 0f), Red);
+        host.Step();
+
+        var frame = host.CaptureFrame();
+
+        // 120 pixels per world unit: the sprite covers x 240 + 60 … 240 + 180 (clipped at the frame's edge, 375).
+        Assert.Equal(Red, frame[300, 240]);
+        Assert.Equal(Red, frame[370, 240]);
+        Assert.Equal(Blue, frame[200, 240]);
+        Assert.Equal(Blue, frame[300, 100]);
+        Assert.Equal(new Color32(0, 0, 0), frame[400, 240]);
+    }
 }
