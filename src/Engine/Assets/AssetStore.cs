@@ -32,6 +32,10 @@ public static class AssetStore
     public static AssetHandle<IList<AssetLocation>> LoadResourceLocationsAsync(object key, Type? type = null) =>
         Assets.LoadResourceLocationsAsync(key, type);
 
+    /// <summary>The entries the keys name, merged by <paramref name="mode"/>; an empty list when none.</summary>
+    public static AssetHandle<IList<AssetLocation>> LoadResourceLocationsAsync(IEnumerable<object> keys, MergeMode mode, Type? type = null) =>
+        Assets.LoadResourceLocationsAsync(keys, mode, type);
+
     /// <summary>Makes sure a key's content is at hand; fails when the key names nothing.</summary>
     public static AssetHandle DownloadDependenciesAsync(object key) => Assets.DownloadDependenciesAsync(key);
 
