@@ -19,7 +19,7 @@ public readonly struct AssetHandleAwaiter<T> : ICriticalNotifyCompletion
     /// <summary>The result; raises the operation's error when it failed, and a clear error when it was released.</summary>
     public T GetResult()
     {
-        if (_operation.IsReleased) throw AssetHandleErrors.Invalid(_operation, "await");
+        if (_operation.IsReleased) throw AssetErrors.Invalid(_operation, "await");
         if (_operation.Status == AssetStatus.Failed) ExceptionDispatchInfo.Throw(_operation.Error!);
         return _operation.ResultObject is T result ? result : default!;
     }

@@ -76,7 +76,7 @@ public readonly struct AssetHandle<T> : IEquatable<AssetHandle<T>>
     internal void Watch(ICompletionListener listener) => Operation("watch").AddListener(listener);
 
     private AssetOperation Operation(string action) =>
-        _operation is { IsReleased: false } operation ? operation : throw AssetHandleErrors.Invalid(_operation, action);
+        _operation is { IsReleased: false } operation ? operation : throw AssetErrors.Invalid(_operation, action);
 
     private static async Task<T> Awaited(AssetHandle<T> handle) => await handle;
 }

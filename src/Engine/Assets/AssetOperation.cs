@@ -58,13 +58,13 @@ public abstract class AssetOperation
 
     internal void Acquire()
     {
-        if (IsReleased) throw AssetHandleErrors.Invalid(this, "acquire");
+        if (IsReleased) throw AssetErrors.Invalid(this, "acquire");
         _references++;
     }
 
     internal void Release()
     {
-        if (IsReleased) throw AssetHandleErrors.Invalid(this, "release");
+        if (IsReleased) throw AssetErrors.Invalid(this, "release");
         if (--_references > 0) return;
         _listeners = null;
         System?.Forget(this);

@@ -18,19 +18,17 @@ public sealed class AssetSystem
     /// <summary>The name of the catalog the game's content registers in.</summary>
     public const string ContentCatalogName = "Content";
 
-    private readonly FrameClock _clock;
     private readonly SceneSystem _scenes;
     private readonly MainThreadContext _mainThread;
+    private readonly OperationRunner _runner;
     private readonly List<AssetCatalog> _catalogs = [];
     private readonly Dictionary<AssetLocation, LocationLoad> _loads = [];
     private readonly Dictionary<GameObject, InstantiateOperation> _instances = [];
     private readonly List<GameObject> _lostInstances = [];
-    private readonly List<AssetOperation> _polled = [];
-    private readonly List<AssetOperation> _incoming = [];
 
     internal AssetSystem(FrameClock clock, SceneSystem scenes, MainThreadContext mainThread)
     {
-        _clock = clock;
+        _runner = new OperationRunner(this, clock);
         _scenes = scenes;
         _mainThread = mainThread;
         Catalog = new AssetCatalog(ContentCatalogName);
@@ -56,15 +54,12 @@ public sealed class AssetSystem
     public AssetHandle<T> LoadAssetAsync<T>(object key)
     {
         EnsureMainThread(nameof(LoadAssetAsync));
-        if (!AssetKey.TryGetText(key, out var text)) return Failed<T>(AssetKey.Name(key), NotAKey(key));
-        var found = LocateAll(text, null);
-        if (found.Count == 0) return Failed<T>(text, NoEntry([key], typeof(T)));
+        if (!AssetKey.TryGetText(key, out var text)) return Failed<T>(AssetKey.Name(key), AssetErrors.NotAKey(key));
+        var found = CatalogSearch.Locate(_catalogs, text, null);
+        if (found.Count == 0) return Failed<T>(text, AssetErrors.NoEntry([key], typeof(T)));
         foreach (var location in found)
             if (!location.IsScene && location.Matches(typeof(T))) return Load<T>(location);
-        var first = found[0];
-        return Failed<T>(text, first.IsScene
-            ? new InvalidKeyException($"'{text}' is a scene; load it with LoadSceneAsync.", key)
-            : new InvalidKeyException($"The asset '{text}' is a {first.AssetType.Name}, not a {typeof(T).Name}.", key));
+        return Failed<T>(text, AssetErrors.WrongType(found[0], typeof(T)));
     }
 
     /// <summary>Loads one catalog entry as a <typeparamref name="T"/>; loads of one entry share one operation.</summary>
@@ -72,10 +67,9 @@ public sealed class AssetSystem
     {
         ArgumentNullException.ThrowIfNull(location);
         EnsureMainThread(nameof(LoadAssetAsync));
-        if (location.IsScene) return Failed<T>(location.PrimaryKey, new InvalidKeyException($"'{location.PrimaryKey}' is a scene; load it with LoadSceneAsync.", location.PrimaryKey));
-        if (!location.Matches(typeof(T)))
-            return Failed<T>(location.PrimaryKey, new InvalidKeyException($"The asset '{location.PrimaryKey}' is a {location.AssetType.Name}, not a {typeof(T).Name}.", location.PrimaryKey));
-        return Load<T>(location);
+        return location.IsScene || !location.Matches(typeof(T))
+            ? Failed<T>(location.PrimaryKey, AssetErrors.WrongType(location, typeof(T)))
+            : Load<T>(location);
     }
 
     /// <summary>Loads every <typeparamref name="T"/> that a key (a label, as a rule) names, as one list in catalog order.</summary>
@@ -87,12 +81,12 @@ public sealed class AssetSystem
         ArgumentNullException.ThrowIfNull(keys);
         EnsureMainThread(nameof(LoadAssetsAsync));
         var keyList = keys.ToList();
-        var locations = Merge(keyList, mode, typeof(T));
+        var locations = CatalogSearch.Merge(_catalogs, keyList, mode, typeof(T));
         var name = AssetKey.Names(keyList);
-        if (locations.Count == 0) return Failed<IList<T>>(name, NoEntry(keyList, typeof(T)));
+        if (locations.Count == 0) return Failed<IList<T>>(name, AssetErrors.NoEntry(keyList, typeof(T)));
         var members = new List<AssetHandle<T>>(locations.Count);
         foreach (var location in locations) members.Add(Load<T>(location));
-        return Begin<IList<T>>(new GroupLoad<T>(name, members));
+        return _runner.Begin(new GroupLoad<T>(name, members));
     }
 
     /// <summary>The entries a key names that a query for <paramref name="type"/> finds (any when null); an empty list when none.</summary>
@@ -105,8 +99,8 @@ public sealed class AssetSystem
         ArgumentNullException.ThrowIfNull(keys);
         EnsureMainThread(nameof(LoadResourceLocationsAsync));
         var keyList = keys.ToList();
-        IList<AssetLocation> locations = Merge(keyList, mode, type);
-        return Begin(new ScheduledResult<IList<AssetLocation>>(AssetKey.Names(keyList), locations, null));
+        IList<AssetLocation> locations = CatalogSearch.Merge(_catalogs, keyList, mode, type);
+        return _runner.Begin(new ScheduledResult<IList<AssetLocation>>(AssetKey.Names(keyList), locations, null));
     }
 
     /// <summary>Makes sure a key's content is at hand; everything is built in, so it succeeds for any key the catalogs know.</summary>
@@ -118,8 +112,8 @@ public sealed class AssetSystem
         ArgumentNullException.ThrowIfNull(keys);
         EnsureMainThread(nameof(DownloadDependenciesAsync));
         var keyList = keys.ToList();
-        var error = Merge(keyList, mode, null).Count == 0 ? NoEntry(keyList, typeof(object)) : null;
-        return Begin<object?>(new ScheduledResult<object?>(AssetKey.Names(keyList), null, error));
+        var error = CatalogSearch.Merge(_catalogs, keyList, mode, null).Count == 0 ? AssetErrors.NoEntry(keyList, typeof(object)) : null;
+        return _runner.Begin(new ScheduledResult<object?>(AssetKey.Names(keyList), null, error));
     }
 
     /// <summary>
@@ -129,20 +123,21 @@ public sealed class AssetSystem
     public AssetHandle<LoadedScene> LoadSceneAsync(object key, LoadSceneMode mode = LoadSceneMode.Single, bool activateOnLoad = true)
     {
         EnsureMainThread(nameof(LoadSceneAsync));
-        if (!AssetKey.TryGetText(key, out var text)) return Failed<LoadedScene>(AssetKey.Name(key), NotAKey(key));
-        var found = LocateAll(text, null);
-        if (found.Count == 0) return Failed<LoadedScene>(text, NoEntry([key], typeof(LoadedScene)));
+        if (!AssetKey.TryGetText(key, out var text)) return Failed<LoadedScene>(AssetKey.Name(key), AssetErrors.NotAKey(key));
+        var found = CatalogSearch.Locate(_catalogs, text, null);
+        if (found.Count == 0) return Failed<LoadedScene>(text, AssetErrors.NoEntry([key], typeof(LoadedScene)));
         var scene = found.Find(location => location.IsScene);
-        if (scene is null) return Failed<LoadedScene>(text, new InvalidKeyException($"'{text}' is a {found[0].AssetType.Name}, not a scene.", key));
-        return Begin(new SceneLoad(_scenes, scene.PrimaryKey, mode, activateOnLoad));
+        return scene is null
+            ? Failed<LoadedScene>(text, AssetErrors.NotAScene(found[0]))
+            : _runner.Begin(new SceneLoad(_scenes, scene.PrimaryKey, mode, activateOnLoad));
     }
 
     /// <summary>Unloads the scene of a scene load once that load is done and then releases <paramref name="sceneLoad"/>, which it takes over.</summary>
     public AssetHandle<LoadedScene> UnloadSceneAsync(AssetHandle<LoadedScene> sceneLoad)
     {
         EnsureMainThread(nameof(UnloadSceneAsync));
-        if (!sceneLoad.IsValid) throw AssetHandleErrors.Invalid(sceneLoad.RawOperation, "unload the scene of");
-        return Begin(new SceneUnload(_scenes, sceneLoad));
+        if (!sceneLoad.IsValid) throw AssetErrors.Invalid(sceneLoad.RawOperation, "unload the scene of");
+        return _runner.Begin(new SceneUnload(_scenes, sceneLoad));
     }
 
     /// <summary>Copies the template a key names under <paramref name="parent"/> (keeping the template's world placement when asked).</summary>
@@ -180,9 +175,9 @@ public sealed class AssetSystem
         EnsureMainThread(nameof(StartOperation));
         if (operation.System is not null) throw new InvalidOperationException($"Asset operation '{operation.DebugName}' has already been started.");
         var waitFor = dependency.Convert<object?>().RawOperation;
-        if (waitFor is null || waitFor.IsReleased || waitFor.IsDone) return Begin(operation);
-        Adopt(operation);
-        waitFor.Ended.GetAwaiter().OnCompleted(() => Launch(operation));
+        if (waitFor is null || waitFor.IsReleased || waitFor.IsDone) return _runner.Begin(operation);
+        _runner.Adopt(operation);
+        waitFor.Ended.GetAwaiter().OnCompleted(() => OperationRunner.Launch(operation));
         return new AssetHandle<T>(operation);
     }
 
@@ -190,7 +185,7 @@ public sealed class AssetSystem
     public AssetHandle<T> CreateCompletedOperation<T>(T result, string? errorMessage = null)
     {
         EnsureMainThread(nameof(CreateCompletedOperation));
-        return Begin(new CompletedOperation<T>(result, errorMessage));
+        return _runner.Begin(new CompletedOperation<T>(result, errorMessage));
     }
 
     /// <summary>
@@ -201,31 +196,15 @@ public sealed class AssetSystem
     {
         ArgumentNullException.ThrowIfNull(next);
         EnsureMainThread(nameof(CreateChainOperation));
-        if (!dependency.IsValid) throw AssetHandleErrors.Invalid(dependency.RawOperation, "chain after");
-        return Begin(new ChainOperation<TOut, TIn>(dependency, next));
+        if (!dependency.IsValid) throw AssetErrors.Invalid(dependency.RawOperation, "chain after");
+        return _runner.Begin(new ChainOperation<TOut, TIn>(dependency, next));
     }
 
-    /// <summary>Polls the running operations; called once per frame in the asset-load tick.</summary>
-    internal void Update()
-    {
-        if (_incoming.Count > 0)
-        {
-            _polled.AddRange(_incoming);
-            _incoming.Clear();
-        }
-        var frame = _clock.FrameCount;
-        var kept = 0;
-        for (var i = 0; i < _polled.Count; i++)
-        {
-            var operation = _polled[i];
-            if (operation.IsDone || operation.IsReleased || Polled(operation, frame)) continue;
-            _polled[kept++] = operation;
-        }
-        _polled.RemoveRange(kept, _polled.Count - kept);
-    }
+    /// <summary>Looks at the running operations; called once per frame in the asset-load tick.</summary>
+    internal void Update() => _runner.Update();
 
     /// <summary>Has the ticker look at the operation every frame until it is done.</summary>
-    internal void Poll(AssetOperation operation) => _incoming.Add(operation);
+    internal void Poll(AssetOperation operation) => _runner.Poll(operation);
 
     /// <summary>Fails an operation and logs why: <paramref name="message"/>, or the error's own message.</summary>
     internal void Fail(AssetOperation operation, Exception error, string? message = null)
@@ -254,91 +233,18 @@ public sealed class AssetSystem
         }
         var load = new LocationLoad(location);
         _loads.Add(location, load);
-        return new AssetHandle<T>(Begin(load).RawOperation!);
+        _runner.Begin(load);
+        return new AssetHandle<T>(load);
     }
 
     private AssetHandle<GameObject> Instantiate(object key, InstancePlacement placement, bool trackHandle)
     {
         EnsureMainThread(nameof(InstantiateAsync));
         var template = LoadAssetAsync<GameObject>(key);
-        return Begin(new InstantiateOperation(AssetKey.Name(key), template, placement, trackHandle));
+        return _runner.Begin(new InstantiateOperation(AssetKey.Name(key), template, placement, trackHandle));
     }
 
-    private AssetHandle<T> Begin<T>(AssetOperation<T> operation)
-    {
-        Adopt(operation);
-        Launch(operation);
-        return new AssetHandle<T>(operation);
-    }
-
-    private void Adopt(AssetOperation operation)
-    {
-        operation.System = this;
-        operation.StartFrame = _clock.FrameCount;
-    }
-
-    private static void Launch(AssetOperation operation)
-    {
-        if (operation.IsReleased) return;
-        try
-        {
-            operation.Start();
-        }
-        catch (Exception e)
-        {
-            Debug.LogException(e);
-            if (!operation.IsDone) operation.Finish(null, e);
-        }
-    }
-
-    private static bool Polled(AssetOperation operation, int frame)
-    {
-        try
-        {
-            return operation.Poll(frame);
-        }
-        catch (Exception e)
-        {
-            Debug.LogException(e);
-            if (!operation.IsDone) operation.Finish(null, e);
-            return true;
-        }
-    }
-
-    private AssetHandle<T> Failed<T>(string name, Exception error) => Begin(new ScheduledResult<T>(name, default!, error));
-
-    private List<AssetLocation> LocateAll(object key, Type? type)
-    {
-        var found = new List<AssetLocation>();
-        foreach (var catalog in _catalogs)
-            if (catalog.Locate(key, type, out var locations)) found.AddRange(locations);
-        return found;
-    }
-
-    private List<AssetLocation> Merge(List<object> keys, MergeMode mode, Type? type)
-    {
-        var merged = new List<AssetLocation>();
-        for (var i = 0; i < keys.Count; i++)
-        {
-            var found = LocateAll(keys[i], type);
-            switch (mode)
-            {
-                case MergeMode.UseFirst when found.Count > 0:
-                    return found;
-                case MergeMode.Union:
-                    foreach (var location in found)
-                        if (!merged.Contains(location)) merged.Add(location);
-                    break;
-                case MergeMode.Intersection when i == 0:
-                    merged.AddRange(found);
-                    break;
-                case MergeMode.Intersection:
-                    merged.RemoveAll(location => !found.Contains(location));
-                    break;
-            }
-        }
-        return merged;
-    }
+    private AssetHandle<T> Failed<T>(string name, Exception error) => _runner.Begin(new ScheduledResult<T>(name, default!, error));
 
     private void ForgetDestroyedInstances()
     {
@@ -352,14 +258,5 @@ public sealed class AssetSystem
     {
         if (!_mainThread.IsMainThread)
             throw new InvalidOperationException($"AssetStore.{caller} was called from a worker thread; assets load on the main thread only.");
-    }
-
-    private static InvalidKeyException NotAKey(object? key) =>
-        new($"'{AssetKey.Name(key)}' is not an asset key; use a catalog key text or an AssetReference.", key);
-
-    private static InvalidKeyException NoEntry(List<object> keys, Type type)
-    {
-        var hint = keys.Exists(AssetKey.LooksLikePath) ? "; asset keys are catalog keys, not file paths" : "";
-        return new InvalidKeyException($"No asset is registered under '{AssetKey.Names(keys)}' (asked for as {type.Name}){hint}.", keys.Count == 1 ? keys[0] : keys);
     }
 }

@@ -3,26 +3,11 @@ using Engine.Core;
 namespace Engine.Assets.Operations;
 
 /// <summary>The one load of a catalog entry that every handle to it shares: runs its provider on the main thread on a later frame.</summary>
-internal sealed class LocationLoad(AssetLocation location) : AssetOperation<object>
+internal sealed class LocationLoad(AssetLocation location) : LaterFrameOperation<object>
 {
     public AssetLocation Location => location;
 
     public override string DebugName => location.PrimaryKey;
-
-    protected override void Execute() => System!.Poll(this);
-
-    internal override bool Poll(int frame)
-    {
-        if (frame <= StartFrame) return false;
-        Load();
-        return true;
-    }
-
-    internal override bool TryCompleteNow()
-    {
-        Load();
-        return true;
-    }
 
     protected override void Destroy()
     {
@@ -37,7 +22,7 @@ internal sealed class LocationLoad(AssetLocation location) : AssetOperation<obje
         }
     }
 
-    private void Load()
+    protected override void Run()
     {
         object? asset;
         try
