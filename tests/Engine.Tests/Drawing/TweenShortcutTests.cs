@@ -62,9 +62,10 @@ public sealed class TweenShortcutTests : IDisposable
 
         EngineObject.Destroy(_tool.gameObject);
         _host.Step();
+        var alphaAtDestruction = renderer.color.a;
         Advance(0.25f);
 
-        Assert.Equal(0.75f, renderer.color.a);
+        Assert.Equal(alphaAtDestruction, renderer.color.a);
         Assert.False(fade.IsActive);
     }
 }
