@@ -4,7 +4,6 @@ using Orvane.Utilities.TimelineUtils.CustomTimeline;
 using Orvane.Utilities.TimelineUtils.CustomTimeline.Slider;
 using Orvane.Utilities.TimelineUtils.CustomTimeline.TextCounter;
 using Orvane.Utilities.TimelineUtils.CustomTimeline.UITextCounter;
-using Slider = Orvane.Tests.Utilities.TimelineUtils.Slider;
 
 namespace Orvane.Tests.Utilities.TimelineUtils;
 
@@ -84,7 +83,7 @@ public sealed class CounterTrackTests
     public void A_slider_moves_by_the_clip_time_without_the_half_frame(TimelineCurve curveType, float curve, float value)
     {
         using var stage = new TimelineStage();
-        var slider = new Slider();
+        var slider = new TestSlider();
         var clip = new SliderClip { template = { startValue = 0, endValue = 1, curveType = curveType, curve = curve } };
         var player = PlayerOf<SliderTrack>(clip, 4, 4, slider);
 

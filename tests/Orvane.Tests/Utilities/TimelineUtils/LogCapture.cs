@@ -17,6 +17,9 @@ internal sealed class LogCapture : IDisposable
 
     public IReadOnlyList<(LogType Type, string Text)> Lines => _lines;
 
+    /// <summary>Every line as its level, a colon and its text.</summary>
+    public IEnumerable<string> Typed => _lines.Select(line => $"{line.Type}: {line.Text}");
+
     /// <summary>The lines of one level, text only.</summary>
     public IEnumerable<string> Of(LogType type) => _lines.Where(line => line.Type == type).Select(line => line.Text);
 

@@ -14,7 +14,8 @@ internal sealed class Label : ITextLabel
     }
 }
 
-internal sealed class Slider : ISlider
+/// <summary>A slider that holds its value.</summary>
+internal sealed class TestSlider : ISlider
 {
     public float value { get; set; }
 }

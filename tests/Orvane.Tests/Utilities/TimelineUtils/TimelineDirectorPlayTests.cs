@@ -37,7 +37,7 @@ public sealed class TimelineDirectorPlayTests
 
         act(player);
 
-        Assert.True((time, state, shown) == (player.Time, player.State, label.text), seek);
+        Assert.True((time, state, shown) == (player.Time, player.State, label.text), $"{seek}: {player.Time}, {player.State}, \"{label.text}\"");
     }
 
     [Theory]

@@ -50,8 +50,8 @@ public sealed class TimelineDirectorTrackTests
 
         act(player);
 
-        Assert.True((time, state, shown) == (player.Time, player.State, label.text), jump);
-        Assert.Equal(message is null ? [] : [message], log.Lines.Select(line => $"{line.Type}: {line.Text}"));
+        Assert.True((time, state, shown) == (player.Time, player.State, label.text), $"{jump}: {player.Time}, {player.State}, \"{label.text}\"");
+        Assert.Equal(message is null ? [] : [message], log.Typed);
     }
 
     [Fact]
@@ -86,7 +86,7 @@ public sealed class TimelineDirectorTrackTests
             "Error: Track Nope not found..",
             "Error: Input data error, can't bind..",
             "Log: Can't get output track at 7 since there are only 3 tracks",
-        ], log.Lines.Select(line => $"{line.Type}: {line.Text}"));
+        ], log.Typed);
     }
 
     [Fact]
@@ -108,7 +108,7 @@ public sealed class TimelineDirectorTrackTests
             "Error: Can't load timeline empty (TimelinePlayer)",
             "Warning: empty (TimelinePlayer) has no timeline asset.",
             "Warning: empty (TimelinePlayer) has no timeline asset.",
-        ], log.Lines.Select(line => $"{line.Type}: {line.Text}"));
+        ], log.Typed);
     }
 
     [Fact]
@@ -176,7 +176,7 @@ public sealed class TimelineDirectorTrackTests
         bar.AddClip(new SliderClip(), 0, 4);
         var player = TimelineStage.Player(timeline);
         var label = new Label();
-        var slider = new Slider();
+        var slider = new TestSlider();
         player.SetBinding(coins, label);
         player.SetBinding(bar, slider);
         player.Time = 2;

@@ -71,12 +71,7 @@ public static partial class TimelineDirectorExtensions
     /// <summary>Sets the format and the start and end values of the first clip of the UI text counter track <paramref name="trackName"/>.</summary>
     public static void SetUICounter(this TimelinePlayer director, string trackName, int start, int end, string format = SELF_VALUE)
     {
-        if (director.GetOutputTrack<UITextCounterTrack>(trackName) is not { } track)
-        {
-            Debug.LogError("Can not get output track " + trackName);
-            return;
-        }
-        var template = FirstClip<UITextCounterClip>(track).template;
+        if (FirstClipOf<UITextCounterTrack, UITextCounterClip>(director, trackName)?.template is not { } template) return;
         template.format = format;
         template.startValue = start;
         template.endValue = end;
@@ -85,12 +80,7 @@ public static partial class TimelineDirectorExtensions
     /// <summary>Sets the start and end values of the first clip of the slider track <paramref name="trackName"/>.</summary>
     public static void SetSlider(this TimelinePlayer director, string trackName, float start, float end)
     {
-        if (director.GetOutputTrack<SliderTrack>(trackName) is not { } track)
-        {
-            Debug.LogError("Can not get output track " + trackName);
-            return;
-        }
-        var template = FirstClip<SliderClip>(track).template;
+        if (FirstClipOf<SliderTrack, SliderClip>(director, trackName)?.template is not { } template) return;
         template.startValue = start;
         template.endValue = end;
     }
@@ -104,10 +94,16 @@ public static partial class TimelineDirectorExtensions
     private static T As<T>(Track track) where T : Track =>
         track as T ?? throw new InvalidCastException($"Track '{track.Name}' is a {track.GetType().Name}, not a {typeof(T).Name}.");
 
-    private static T FirstClip<T>(Track track) where T : ClipAsset
+    /// <summary>The first clip of the <typeparamref name="TTrack"/> named <paramref name="trackName"/>; null, with an error logged, when there is no such track.</summary>
+    private static TClip? FirstClipOf<TTrack, TClip>(TimelinePlayer director, string trackName) where TTrack : Track where TClip : ClipAsset
     {
+        if (director.GetOutputTrack<TTrack>(trackName) is not { } track)
+        {
+            Debug.LogError("Can not get output track " + trackName);
+            return null;
+        }
         if (track.Clips.Count == 0) throw new InvalidOperationException($"Track '{track.Name}' has no clip whose values could be set.");
         var asset = track.Clips[0].Asset;
-        return asset as T ?? throw new InvalidCastException($"The first clip of track '{track.Name}' is a {asset.GetType().Name}, not a {typeof(T).Name}.");
+        return asset as TClip ?? throw new InvalidCastException($"The first clip of track '{track.Name}' is a {asset.GetType().Name}, not a {typeof(TClip).Name}.");
     }
 }
