@@ -1,3 +1,4 @@
+using Engine.Timeline;
 using Engine.Assets;
 using Engine.Audio;
 using Engine.Core;
@@ -55,6 +56,7 @@ public sealed class EngineRuntime : IDisposable
         _systemInfo = new Lazy<SystemInfo>(() => new SystemInfo(Preferences));
         _tickers.Add(Scheduler);
         _tickers.Add(new TweenTicker());
+        _tickers.Add(PlaybackRunner.Instance);
         _tickers.Add(new AudioTicker(Audio));
         _tickers.Add(new AssetLoadTicker(Assets));
 

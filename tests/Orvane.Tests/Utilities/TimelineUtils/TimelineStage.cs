@@ -16,13 +16,6 @@ public sealed class TimelineStage : IDisposable
 
     private readonly HeadlessHost _host = new(new HeadlessOptions { FrameDeltaTime = Frame });
 
-    public TimelineStage()
-    {
-        // Removing first keeps the runner ticking once, whether or not the runtime registers it itself.
-        _host.Runtime.RemoveTicker(PlaybackRunner.Instance);
-        _host.Runtime.AddTicker(PlaybackRunner.Instance);
-    }
-
     /// <summary>A player of <paramref name="timeline"/> on a new object; it does not play until told to.</summary>
     public static TimelinePlayer Player(TimelineAsset? timeline, string name = "director")
     {
@@ -41,7 +34,6 @@ public sealed class TimelineStage : IDisposable
     {
         foreach (var root in SceneManager.GetActiveScene().GetRootGameObjects()) EngineObject.Destroy(root);
         _host.Step(1);
-        _host.Runtime.RemoveTicker(PlaybackRunner.Instance);
         _host.Dispose();
     }
 }
