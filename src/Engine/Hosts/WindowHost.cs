@@ -25,6 +25,7 @@ public sealed class WindowHost : Host
     public WindowHost(WindowOptions? options = null) : base(Start(options ?? new WindowOptions()))
     {
         Runtime.SetDpi(96f * Raylib.GetWindowScaleDPI().X);
+        Runtime.HasGraphicsDevice = true;
         _surface = new WindowSurface(new DrawContext(false, Runtime.Display, Runtime.Clock));
     }
 

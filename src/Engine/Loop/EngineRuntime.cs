@@ -68,6 +68,9 @@ public sealed class EngineRuntime : IDisposable
 
     public ApplicationState Application { get; }
 
+    /// <summary>True when a window with a graphics device is open: textures upload and draw passes draw.</summary>
+    public bool HasGraphicsDevice { get; internal set; }
+
     /// <summary>Where the loop is in the current frame (Idle between frames).</summary>
     public FramePhase Phase { get; private set; }
 

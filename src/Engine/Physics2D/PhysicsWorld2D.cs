@@ -1,0 +1,61 @@
+using System.Numerics;
+using Engine.Loop;
+
+namespace Engine.Physics2D;
+
+/// <summary>
+/// The running engine's 2D physics: the enabled colliders and bodies, gravity, the pointer blockers, and the fixed-step
+/// ticker that moves the bodies. One per engine, made and registered on first use.
+/// </summary>
+internal sealed class PhysicsWorld2D : IEngineTicker
+{
+    private static PhysicsWorld2D? s_current;
+
+    private readonly EngineRuntime _runtime;
+    private readonly List<Rigidbody2D> _bodies = new();
+
+    private PhysicsWorld2D(EngineRuntime runtime) => _runtime = runtime;
+
+    public static PhysicsWorld2D Current
+    {
+        get
+        {
+            var runtime = EngineRuntime.Current;
+            if (s_current is { } current && ReferenceEquals(current._runtime, runtime)) return current;
+            s_current = new PhysicsWorld2D(runtime);
+            runtime.AddTicker(s_current, TickPhase.FixedStep);
+            return s_current;
+        }
+    }
+
+    public int Order => 0;
+
+    public Vector2 Gravity { get; set; } = new(0f, -9.81f);
+
+    public bool QueriesHitTriggers { get; set; } = true;
+
+    /// <summary>Enabled colliders in the order they were enabled.</summary>
+    public List<Collider2D> Colliders { get; } = new();
+
+    public List<Func<Vector2, bool>> Blockers { get; } = new();
+
+    public void Add(Collider2D collider)
+    {
+        if (!Colliders.Contains(collider)) Colliders.Add(collider);
+    }
+
+    public void Remove(Collider2D collider) => Colliders.Remove(collider);
+
+    public void Add(Rigidbody2D body)
+    {
+        if (!_bodies.Contains(body)) _bodies.Add(body);
+    }
+
+    public void Remove(Rigidbody2D body) => _bodies.Remove(body);
+
+    public void Tick(FrameClock clock)
+    {
+        var deltaTime = clock.FixedDeltaTime;
+        for (var i = 0; i < _bodies.Count; i++) _bodies[i].Step(deltaTime, Gravity);
+    }
+}
