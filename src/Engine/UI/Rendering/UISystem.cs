@@ -45,9 +45,11 @@ internal sealed class UISystem
     /// <summary>True while layout groups and fitters run.</summary>
     public bool IsLayoutRunning => _layout.IsRunning;
 
+    /// <summary>Adds an enabled canvas; a root canvas is fitted to the frame at once, so its children have their places from the start.</summary>
     public void Register(Canvas canvas)
     {
         _canvases.Add(canvas);
+        if (canvas.isRootCanvas) CanvasLayout.Place(canvas, _runtime.Display.Viewport);
         MarkStructureDirty();
     }
 
