@@ -1,0 +1,18 @@
+using System.Numerics;
+
+namespace Orvane.Tabulon.BlueprintReader.Converter.TypeConversion;
+
+/// <summary>2D vector cells as x and y split at <paramref name="delimiter"/>; empty is none.</summary>
+public sealed class Vector2Converter(char delimiter) : ITypeConverter
+{
+    public object? ConvertFromString(string? text, Type type)
+    {
+        if (string.IsNullOrEmpty(text)) return null;
+        Span<float> axes = stackalloc float[2];
+        VectorParts.Parse(text, delimiter, axes);
+        return new Vector2(axes[0], axes[1]);
+    }
+
+    public string ConvertToString(object? value, Type type) =>
+        value is Vector2 vector ? VectorParts.Join(delimiter, vector.X, vector.Y) : "";
+}

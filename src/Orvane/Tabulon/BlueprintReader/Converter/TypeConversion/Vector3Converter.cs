@@ -1,0 +1,18 @@
+using System.Numerics;
+
+namespace Orvane.Tabulon.BlueprintReader.Converter.TypeConversion;
+
+/// <summary>3D vector cells as x, y and z split at <paramref name="delimiter"/>; empty is none.</summary>
+public sealed class Vector3Converter(char delimiter) : ITypeConverter
+{
+    public object? ConvertFromString(string? text, Type type)
+    {
+        if (string.IsNullOrEmpty(text)) return null;
+        Span<float> axes = stackalloc float[3];
+        VectorParts.Parse(text, delimiter, axes);
+        return new Vector3(axes[0], axes[1], axes[2]);
+    }
+
+    public string ConvertToString(object? value, Type type) =>
+        value is Vector3 vector ? VectorParts.Join(delimiter, vector.X, vector.Y, vector.Z) : "";
+}
