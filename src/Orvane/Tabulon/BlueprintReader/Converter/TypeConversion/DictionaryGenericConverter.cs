@@ -32,10 +32,14 @@ public sealed class DictionaryGenericConverter(TypeConverterCache cache, char it
         var shape = shapes.Of(type);
         var keyConverter = cache.GetConverter(shape.KeyType);
         var valueConverter = cache.GetConverter(shape.ValueType);
-        return string.Join(itemDelimiter, dictionary.Cast<DictionaryEntry>().Select(entry =>
-            keyConverter.ConvertToString(entry.Key, shape.KeyType)
-            + keyValueDelimiter
-            + valueConverter.ConvertToString(entry.Value, shape.ValueType)));
+        var items = new List<string>(dictionary.Count);
+        foreach (DictionaryEntry entry in dictionary)
+        {
+            items.Add(keyConverter.ConvertToString(entry.Key, shape.KeyType)
+                + keyValueDelimiter
+                + valueConverter.ConvertToString(entry.Value, shape.ValueType));
+        }
+        return string.Join(itemDelimiter, items);
     }
 
     private sealed record Shape(Type KeyType, Type ValueType, Type DictionaryType)
