@@ -1,4 +1,5 @@
 using System.Globalization;
+using Orvane.Tabulon.BlueprintReader.Converter;
 
 namespace Orvane.Tabulon.BlueprintReader;
 
@@ -16,9 +17,10 @@ public class BlueprintByRow<TKey, TRecord> : Dictionary<TKey, TRecord>, IBluepri
 
     public void Add(CsvRow row)
     {
-        var record = blueprintRecordReader.ReadRecord(row, out var keyText);
+        var record = blueprintRecordReader.ReadRecord(row);
         if (record is null) return;
-        var key = ConvertKey(keyText ?? blueprintRecordReader.ReadKey(row));
+        var keyColumn = blueprintRecordReader.KeyColumn(row);
+        var key = keyColumn >= 0 ? ConvertKey(row.SpanOf(keyColumn)) : ConvertKey(blueprintRecordReader.ReadKey(row));
         if (!TryAdd(key, (TRecord)record))
             throw new InvalidDataException(string.Create(CultureInfo.InvariantCulture, $"Blueprint {TypeNames.Simple(GetType())} already contains Id {key}"));
     }
@@ -31,6 +33,19 @@ public class BlueprintByRow<TKey, TRecord> : Dictionary<TKey, TRecord>, IBluepri
         blueprintRecordReader.Reset();
     }
 
+    private TKey ConvertKey(ReadOnlySpan<char> keyText)
+    {
+        try
+        {
+            if (CsvHelper.TypeConverterCache.GetConverter(typeof(TKey)) is ITypeConverter<TKey> typed) return typed.ConvertFromString(keyText);
+        }
+        catch (Exception e)
+        {
+            throw KeyFailure(e.Message, e);
+        }
+        return ConvertKey(keyText.ToString());
+    }
+
     private TKey ConvertKey(string? keyText)
     {
         object? key;
@@ -40,10 +55,11 @@ public class BlueprintByRow<TKey, TRecord> : Dictionary<TKey, TRecord>, IBluepri
         }
         catch (Exception e)
         {
-            throw new InvalidDataException(blueprintRecordReader.Describe(blueprintRecordReader.RequireKey, e.Message), e);
+            throw KeyFailure(e.Message, e);
         }
-        return key is TKey typed
-            ? typed
-            : throw new InvalidDataException(blueprintRecordReader.Describe(blueprintRecordReader.RequireKey, $"Key '{keyText}' reads as no {typeof(TKey).Name}"));
+        return key is TKey known ? known : throw KeyFailure($"Key '{keyText}' reads as no {typeof(TKey).Name}", null);
     }
+
+    private InvalidDataException KeyFailure(string error, Exception? cause) =>
+        new(blueprintRecordReader.Describe(blueprintRecordReader.RequireKey, error), cause);
 }

@@ -20,7 +20,7 @@ public class BlueprintRecordReader
     private BlueprintRecordReader(RecordLayout layout)
     {
         this.layout = layout;
-        nestedReaders = Array.ConvertAll(layout.Nested, nested => new BlueprintRecordReader(nested.Layout));
+        nestedReaders = layout.Nested.Length == 0 ? [] : Array.ConvertAll(layout.Nested, nested => new BlueprintRecordReader(nested.Layout));
     }
 
     /// <summary>The table class the records belong to (for a nested reader, the member's type).</summary>
@@ -42,7 +42,27 @@ public class BlueprintRecordReader
     public IReadOnlyList<MemberInfo> NestedMemberInfos => Array.ConvertAll(layout.Nested, nested => nested.Member);
 
     /// <summary>The record the row starts, or null for a continuation row.</summary>
-    public object? ReadRecord(CsvRow row) => ReadRecord(row, out _);
+    public object? ReadRecord(CsvRow row)
+    {
+        if (layout.CustomConverter is { } custom) return custom.ConvertFromCsv(row);
+        var binding = layout.Bind(row.Header);
+        var startsRecord = binding.KeyColumn >= 0
+            ? !row.SpanOf(binding.KeyColumn).IsEmpty
+            : !string.IsNullOrEmpty(CsvHelper.GetField(row, layout.RequireKey));
+        object? record = null;
+        if (startsRecord)
+        {
+            record = layout.CreateRecord();
+            ReadPlainMembers(record, row, binding);
+            StartCollections(record);
+            for (var i = 0; i < nestedReaders.Length; i++)
+                layout.Nested[i].Member.SetValue(record, nestedReaders[i].ReadRecord(row));
+        }
+        if (listBlueprintCollections is { } collections)
+            foreach (var collection in collections)
+                collection.Add(row);
+        return record;
+    }
 
     /// <summary>The text of the row's key cell; null, logged, when the key column cannot be looked up.</summary>
     public string? ReadKey(CsvRow row)
@@ -89,27 +109,8 @@ public class BlueprintRecordReader
         return rows;
     }
 
-    /// <summary>The record the row starts, or null; <paramref name="keyText"/> is the key cell unless a custom converter made the record.</summary>
-    internal object? ReadRecord(CsvRow row, out string? keyText)
-    {
-        keyText = null;
-        if (layout.CustomConverter is { } custom) return custom.ConvertFromCsv(row);
-        var binding = layout.Bind(row.Header);
-        keyText = binding.KeyColumn >= 0 ? row[binding.KeyColumn] : CsvHelper.GetField(row, layout.RequireKey);
-        object? record = null;
-        if (!string.IsNullOrEmpty(keyText))
-        {
-            record = layout.CreateRecord();
-            ReadPlainMembers(record, row, binding);
-            StartCollections(record);
-            for (var i = 0; i < nestedReaders.Length; i++)
-                layout.Nested[i].Member.SetValue(record, nestedReaders[i].ReadRecord(row, out _));
-        }
-        if (listBlueprintCollections is { } collections)
-            foreach (var collection in collections)
-                collection.Add(row);
-        return record;
-    }
+    /// <summary>The key cell's column in the row's header, or a negative value when it cannot be looked up.</summary>
+    internal int KeyColumn(CsvRow row) => layout.Bind(row.Header).KeyColumn;
 
     /// <summary>The failure message for <paramref name="memberName"/> of this reader's table.</summary>
     internal string Describe(string memberName, string error) => BlueprintErrors.Describe(layout.BlueprintType, memberName, error);
@@ -126,8 +127,7 @@ public class BlueprintRecordReader
                 throw new InvalidDataException(Describe(member.MemberName, CsvHeader.Describe(member.MemberName, column)));
             try
             {
-                var converter = CsvHelper.TypeConverterCache.GetConverter(member.MemberType);
-                member.SetValue(record, converter.ConvertFromString(row[column], member.MemberType));
+                member.SetFromCell(record, row, column, binding.Converters[i]);
             }
             catch (Exception e)
             {
@@ -143,6 +143,12 @@ public class BlueprintRecordReader
         collections.Clear();
         foreach (var member in layout.Collections)
         {
+            if (member.GetValue(record) is IBlueprintCollection made)
+            {
+                made.CleanUp();
+                collections.Add(made);
+                continue;
+            }
             var collection = (IBlueprintCollection)Activator.CreateInstance(member.MemberType)!;
             member.SetValue(record, collection);
             collections.Add(collection);

@@ -15,13 +15,14 @@ public static class CsvHelper
     /// <summary>Each record class's members, listed once.</summary>
     public static readonly ConcurrentDictionary<Type, IReadOnlyList<MemberInfo>> MemberInfosCache = new();
 
-    /// <summary>Comma-separated cells with RFC 4180 quotes; the first row is taken as the header by the readers.</summary>
+    /// <summary>Comma-separated cells with RFC 4180 quotes, repeated short cells shared per column; the readers take the first row as the header.</summary>
     internal static readonly SepReaderOptions CsvDataReaderOptions = Sep.New(',').Reader(options => options with
     {
         HasHeader = false,
         Unescape = true,
         DisableColCountCheck = true,
         CultureInfo = CultureInfo.InvariantCulture,
+        CreateToString = SepToString.PoolPerCol(),
     });
 
     /// <summary>Registers <paramref name="typeConverter"/> for <paramref name="type"/> on the shared cache.</summary>

@@ -20,4 +20,7 @@ public readonly ref struct CsvRow
     public string this[int column] => column < row.ColCount ? row[column].ToString() : "";
 
     internal CsvHeader Header { get; }
+
+    /// <summary>The characters of cell <paramref name="column"/>; empty past the row's end.</summary>
+    internal ReadOnlySpan<char> SpanOf(int column) => column < row.ColCount ? row[column].Span : default;
 }

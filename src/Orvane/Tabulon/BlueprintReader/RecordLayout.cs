@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using Orvane.Tabulon.BlueprintReader.Converter;
 
 namespace Orvane.Tabulon.BlueprintReader;
 
@@ -74,12 +75,22 @@ internal sealed class RecordLayout
     /// <summary>The layout of <paramref name="recordType"/> read for <paramref name="blueprintType"/>, made once.</summary>
     public static RecordLayout For(Type blueprintType, Type recordType) => For(blueprintType, recordType, []);
 
-    /// <summary>The columns of this layout's members in <paramref name="header"/>; kept for the last header seen.</summary>
+    /// <summary>
+    /// The columns of this layout's members in <paramref name="header"/>, with the shared cache's converter of each;
+    /// kept for the last header seen until a converter is registered or removed.
+    /// </summary>
     public ColumnBinding Bind(CsvHeader header)
     {
+        var cache = CsvHelper.TypeConverterCache;
+        var version = cache.Version;
         var current = Volatile.Read(ref binding);
-        if (current?.Header == header) return current;
-        current = new ColumnBinding(header, header.IndexOf(RequireKey), Array.ConvertAll(Plain, member => header.IndexOf(member.MemberName)));
+        if (current is not null && current.Header == header && current.ConverterVersion == version) return current;
+        current = new ColumnBinding(
+            header,
+            header.IndexOf(RequireKey),
+            Array.ConvertAll(Plain, member => header.IndexOf(member.MemberName)),
+            version,
+            Array.ConvertAll(Plain, member => cache.GetConverter(member.MemberType)));
         Volatile.Write(ref binding, current);
         return current;
     }
@@ -125,8 +136,8 @@ internal sealed class RecordLayout
     /// <summary>A nested record member with the layout it is read by.</summary>
     public sealed record NestedMember(MemberInfo Member, RecordLayout Layout);
 
-    /// <summary>Columns of the key and of each plain member in one header; negative when missing or repeated.</summary>
-    public sealed record ColumnBinding(CsvHeader Header, int KeyColumn, int[] MemberColumns);
+    /// <summary>Columns of the key and of each plain member in one header (negative when missing or repeated), and each plain member's converter.</summary>
+    public sealed record ColumnBinding(CsvHeader Header, int KeyColumn, int[] MemberColumns, int ConverterVersion, ITypeConverter[] Converters);
 
     private sealed record RawLayout(string[] Header, int[] NestedOffsets, int[] CollectionOffsets);
 }

@@ -1,6 +1,7 @@
 using Engine.Diagnostics;
 using Orvane.Tabulon.BlueprintReader;
 using Orvane.Tabulon.BlueprintReader.Converter;
+using Orvane.Tests.Tabulon.BlueprintReader.Converter;
 using Orvane.Tests.Utilities.LogService;
 
 namespace Orvane.Tests.Tabulon.BlueprintReader;
@@ -158,6 +159,30 @@ public sealed class GenericBlueprintReaderByRowTests
         Assert.Equal([("home", "HOME", 1.5f), ("shop", "SHOP", 0f)], pins.Select(pair => (pair.Key, pair.Value.Label, pair.Value.At.X)));
         var refused = Assert.Throws<ArgumentException>(() => new CustomTypeConverterAttribute(typeof(string)));
         Assert.Equal("Type 'System.String' does not implement ITypeConverter", refused.Message);
+    }
+
+    private sealed class AlwaysGarden : ITypeConverter
+    {
+        public object? ConvertFromString(string? text, Type type) => Room.Garden;
+
+        public string ConvertToString(object? value, Type type) => "";
+    }
+
+    [Fact]
+    public async Task A_converter_registered_between_reads_applies_to_the_next_read()
+    {
+        const string csv = "Id,Room\n1,Kitchen";
+        var before = (await Read<RoomBlueprint>(csv))[1].Room;
+        CsvHelper.RegisterTypeConverter(typeof(Room), new AlwaysGarden());
+        try
+        {
+            Assert.Equal((Room.Kitchen, Room.Garden), (before, (await Read<RoomBlueprint>(csv))[1].Room));
+        }
+        finally
+        {
+            CsvHelper.TypeConverterCache.RemoveConverter<Room>();
+        }
+        Assert.Equal(Room.Kitchen, (await Read<RoomBlueprint>(csv))[1].Room);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Orvane.Tabulon.BlueprintReader;
+using Orvane.Tests.Tabulon.BlueprintReader.Converter;
 
 namespace Orvane.Tests.Tabulon.BlueprintReader;
 
@@ -83,3 +84,11 @@ public sealed class SettingsBlueprint : GenericBlueprintReaderByCol
 
     public int Lives { get; set; } = 3;
 }
+
+public sealed class RoomRecord
+{
+    public int Id;
+    public Room Room;
+}
+
+public sealed class RoomBlueprint : GenericBlueprintReaderByRow<int, RoomRecord>;

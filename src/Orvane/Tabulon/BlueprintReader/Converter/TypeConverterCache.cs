@@ -23,6 +23,7 @@ public sealed class TypeConverterCache
         [typeof(Dictionary<,>), typeof(IDictionary<,>), typeof(IReadOnlyDictionary<,>)];
 
     private readonly ConcurrentDictionary<Type, ITypeConverter> typeConverters = new();
+    private int version;
 
     /// <summary>Makes the cache with the built-in converters; also makes the invariant culture every thread's default.</summary>
     public TypeConverterCache()
@@ -62,6 +63,9 @@ public sealed class TypeConverterCache
             : DefaultTypeConverter.Instance;
     }
 
+    /// <summary>Changes with every registration or removal, so callers may keep converters they looked up until it does.</summary>
+    internal int Version => Volatile.Read(ref version);
+
     /// <summary>The converter for <typeparamref name="T"/>.</summary>
     public ITypeConverter GetConverter<T>() => GetConverter(typeof(T));
 
@@ -71,6 +75,7 @@ public sealed class TypeConverterCache
         ArgumentNullException.ThrowIfNull(type);
         ArgumentNullException.ThrowIfNull(typeConverter);
         typeConverters[type] = typeConverter;
+        Interlocked.Increment(ref version);
     }
 
     /// <summary>Registers <paramref name="typeConverter"/> for <typeparamref name="T"/>, replacing any converter it had.</summary>
@@ -81,6 +86,7 @@ public sealed class TypeConverterCache
     {
         ArgumentNullException.ThrowIfNull(type);
         typeConverters.TryRemove(type, out _);
+        Interlocked.Increment(ref version);
     }
 
     /// <summary>Forgets the converter registered for <typeparamref name="T"/>.</summary>

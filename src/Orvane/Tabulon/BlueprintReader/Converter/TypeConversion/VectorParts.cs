@@ -6,13 +6,21 @@ namespace Orvane.Tabulon.BlueprintReader.Converter.TypeConversion;
 internal static class VectorParts
 {
     /// <summary>Fills <paramref name="axes"/> from the parts of <paramref name="text"/>; a missing or malformed part is an error.</summary>
-    public static void Parse(string text, char delimiter, Span<float> axes)
+    public static void Parse(ReadOnlySpan<char> text, char delimiter, Span<float> axes)
     {
-        var parts = text.Split(delimiter);
-        if (parts.Length < axes.Length)
-            throw new FormatException($"Vector '{text}' has {parts.Length} part(s); it needs {axes.Length} separated by '{delimiter}'.");
+        var rest = text;
         for (var i = 0; i < axes.Length; i++)
-            axes[i] = float.Parse(parts[i], NumberStyles.Float, CultureInfo.InvariantCulture);
+        {
+            if (i > 0)
+            {
+                var cut = rest.IndexOf(delimiter);
+                if (cut < 0)
+                    throw new FormatException($"Vector '{text.ToString()}' has {i} part(s); it needs {axes.Length} separated by '{delimiter}'.");
+                rest = rest[(cut + 1)..];
+            }
+            var end = rest.IndexOf(delimiter);
+            axes[i] = float.Parse(end < 0 ? rest : rest[..end], NumberStyles.Float, CultureInfo.InvariantCulture);
+        }
     }
 
     /// <summary>The axes in round-trip form, joined by <paramref name="delimiter"/>.</summary>
