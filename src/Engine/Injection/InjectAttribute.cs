@@ -4,6 +4,6 @@ namespace Engine.Injection;
 [AttributeUsage(AttributeTargets.Constructor | AttributeTargets.Field | AttributeTargets.Property | AttributeTargets.Method)]
 public sealed class InjectAttribute : Attribute
 {
-    /// <summary>When true, a member whose dependency is not bound is left as it is instead of failing.</summary>
+    /// <summary>When true, a field or property whose dependency is not bound is left as it is instead of failing.</summary>
     public bool Optional { get; set; }
 }

@@ -3,9 +3,12 @@ namespace Engine.Injection.Resolution;
 /// <summary>Builds objects through their constructors and fills their marked members from a container.</summary>
 internal static class Injector
 {
-    public static object Instantiate(DiContainer container, Type type, ExtraArguments arguments, ResolutionChain chain)
+    public static object Instantiate(DiContainer container, Type type, ExtraArguments arguments, ResolutionChain chain) =>
+        Instantiate(container, InjectableType.Of(type), arguments, chain);
+
+    public static object Instantiate(DiContainer container, InjectableType info, ExtraArguments arguments, ResolutionChain chain)
     {
-        var info = InjectableType.Of(type);
+        var type = info.Type;
         if (info.CannotConstruct is { } reason) throw chain.Failure(reason);
         chain.Enter(type);
         object instance;
