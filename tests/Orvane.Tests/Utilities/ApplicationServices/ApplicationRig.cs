@@ -18,7 +18,8 @@ internal sealed class ApplicationRig : IDisposable
     private readonly IDisposable logListener;
     private readonly bool wasWritingToConsole = Debug.WriteToConsole;
 
-    public ApplicationRig()
+    /// <summary>The rig, with <paramref name="install"/> adding bindings before the container starts.</summary>
+    public ApplicationRig(Action<DiContainer>? install = null)
     {
         Directory.CreateDirectory(Folder);
         Debug.WriteToConsole = false;
@@ -32,6 +33,7 @@ internal sealed class ApplicationRig : IDisposable
         Container.Bind<PreferenceStore>().FromInstance(new PreferenceStore(Folder));
         Container.Bind<IHandleUserDataServices>().To<HandleLocalUserDataServices>().AsSingle();
         Container.Install<ApplicationServiceInstaller>();
+        install?.Invoke(Container);
         Container.Start();
         Container.Resolve<MinimizeAppService>().Clock = Clock;
     }
