@@ -24,36 +24,25 @@ public static class FormatNumberHelper
     public static void SetTimeRemain(ITextLabel txtCoolDown, long currentTime, long endTime)
     {
         ArgumentNullException.ThrowIfNull(txtCoolDown);
-        var remain = endTime - currentTime;
-        txtCoolDown.text = remain < 0 ? "00:00:00" : Clock(TimeSpan.FromMilliseconds(remain));
+        txtCoolDown.text = Remain(currentTime, endTime) is { } span ? Clock(span) : "00:00:00";
     }
 
     /// <summary>Writes the time from <paramref name="currentTime"/> to <paramref name="endTime"/> (milliseconds) as "HHh:MMm:SSs", days counted in the hours.</summary>
     public static void SetTimeRemainWithHHMMSS(ITextLabel txtCoolDown, long currentTime, long endTime)
     {
         ArgumentNullException.ThrowIfNull(txtCoolDown);
-        var remain = endTime - currentTime;
-        if (remain < 0)
-        {
-            txtCoolDown.text = "00h:00m:00s";
-            return;
-        }
-        var span = TimeSpan.FromMilliseconds(remain);
-        txtCoolDown.text = string.Format(Invariant, "{0:00}h:{1:00}m:{2:00}s", span.Days * 24 + span.Hours, span.Minutes, span.Seconds);
+        txtCoolDown.text = Remain(currentTime, endTime) is { } span
+            ? string.Format(Invariant, "{0:00}h:{1:00}m:{2:00}s", span.Days * 24 + span.Hours, span.Minutes, span.Seconds)
+            : "00h:00m:00s";
     }
 
     /// <summary>Writes the time from <paramref name="currentTime"/> to <paramref name="endTime"/> (milliseconds) as <paramref name="originString"/> + "DDd:HHh:MMm:SSs"; the prefix is left out when the time has passed.</summary>
     public static void SetTimeRemainWithDDHHMMSS(ITextLabel txtCoolDown, long currentTime, long endTime, string originString = "")
     {
         ArgumentNullException.ThrowIfNull(txtCoolDown);
-        var remain = endTime - currentTime;
-        if (remain < 0)
-        {
-            txtCoolDown.text = "00d:00h:00m:00s";
-            return;
-        }
-        var span = TimeSpan.FromMilliseconds(remain);
-        txtCoolDown.text = string.Format(Invariant, "{0}{1:00}d:{2:00}h:{3:00}m:{4:00}s", originString, span.Days, span.Hours, span.Minutes, span.Seconds);
+        txtCoolDown.text = Remain(currentTime, endTime) is { } span
+            ? string.Format(Invariant, "{0}{1:00}d:{2:00}h:{3:00}m:{4:00}s", originString, span.Days, span.Hours, span.Minutes, span.Seconds)
+            : "00d:00h:00m:00s";
     }
 
     /// <summary>Writes <paramref name="originstring"/> + <paramref name="time"/> seconds as "HH:MM:SS", days dropped.</summary>
@@ -113,6 +102,10 @@ public static class FormatNumberHelper
 
     private static string Count(int number, string unit) =>
         string.Create(Invariant, $"{number} {unit}{(number < 2 ? "" : "s")}");
+
+    /// <summary>The span from <paramref name="currentTime"/> to <paramref name="endTime"/> (milliseconds); null once it has passed.</summary>
+    private static TimeSpan? Remain(long currentTime, long endTime) =>
+        endTime - currentTime is var remain and >= 0 ? TimeSpan.FromMilliseconds(remain) : null;
 
     private static string Clock(TimeSpan span) =>
         string.Format(Invariant, "{0:00}:{1:00}:{2:00}", span.Hours, span.Minutes, span.Seconds);

@@ -17,8 +17,7 @@ public sealed class AutoCooldownTimerTests
     {
         using var host = SecondStepHost();
         using var rig = TimerRig(pooled);
-        var countdown = new Recorder();
-        rig.Container.Resolve<IFactory<AutoCooldownTimer>>().Create().CountDown(10, countdown.Tick, countdown.Complete);
+        var (_, countdown) = StartCountDown(rig, 10);
 
         host.Step(20);
 
@@ -32,8 +31,7 @@ public sealed class AutoCooldownTimerTests
     {
         using var host = SecondStepHost();
         using var rig = TimerRig(pooled: true);
-        var countdown = new Recorder();
-        rig.Container.Resolve<IFactory<AutoCooldownTimer>>().Create().CountDown(7_200, countdown.Tick, countdown.Complete);
+        var (_, countdown) = StartCountDown(rig, 7_200);
 
         host.Step(7_300);
 
@@ -51,13 +49,10 @@ public sealed class AutoCooldownTimerTests
     {
         using var host = SecondStepHost();
         using var rig = TimerRig(pooled);
-        var countdown = new Recorder();
-        rig.Container.Resolve<IFactory<AutoCooldownTimer>>().Create().CountDown(7_200, countdown.Tick, countdown.Complete);
+        var (_, countdown) = StartCountDown(rig, 7_200);
         host.Step(90);
 
-        host.SetPaused(true);
-        rig.Clock.Advance(TimeSpan.FromSeconds(100.8));
-        host.SetPaused(false);
+        AwayFor(host, rig, TimeSpan.FromSeconds(100.8));
         host.Step(60);
 
         Assert.Equal([(60.0, 7_200L), (150.0, 7_200L - 60 - 30 - 100)], countdown.Reports);
@@ -70,22 +65,16 @@ public sealed class AutoCooldownTimerTests
     {
         using var host = SecondStepHost();
         using var rig = TimerRig(pooled);
-        var factory = rig.Container.Resolve<IFactory<AutoCooldownTimer>>();
-        var timer = factory.Create();
-        var countdown = new Recorder();
-        timer.CountDown(30, countdown.Tick, countdown.Complete);
+        var (timer, countdown) = StartCountDown(rig, 30);
         host.Step(5);
 
-        host.SetPaused(true);
-        rig.Clock.Advance(TimeSpan.FromMinutes(2));
-        host.SetPaused(false);
+        AwayFor(host, rig, TimeSpan.FromMinutes(2));
         host.Step(60);
-        host.SetPaused(true);
-        host.SetPaused(false);
+        AwayFor(host, rig, TimeSpan.FromMinutes(2));
 
         Assert.Equal([5.0], countdown.Completions);
         Assert.Equal(5, countdown.Reports.Count);
-        Assert.Equal(pooled, ReferenceEquals(timer, factory.Create()));
+        Assert.Equal(pooled, ReferenceEquals(timer, rig.Container.Resolve<IFactory<AutoCooldownTimer>>().Create()));
     }
 
     private static ApplicationRig TimerRig(bool pooled) => new(container =>
@@ -93,6 +82,23 @@ public sealed class AutoCooldownTimerTests
         var factory = container.BindFactory<AutoCooldownTimer>();
         if (pooled) factory.FromPool();
     });
+
+    /// <summary>The application goes to the background for <paramref name="span"/> and comes back.</summary>
+    private static void AwayFor(HeadlessHost host, ApplicationRig rig, TimeSpan span)
+    {
+        host.SetPaused(true);
+        rig.Clock.Advance(span);
+        host.SetPaused(false);
+    }
+
+    /// <summary>A timer from the rig's factory counting <paramref name="seconds"/> down into a new recorder.</summary>
+    private static (AutoCooldownTimer Timer, Recorder Countdown) StartCountDown(ApplicationRig rig, long seconds)
+    {
+        var timer = rig.Container.Resolve<IFactory<AutoCooldownTimer>>().Create();
+        var countdown = new Recorder();
+        timer.CountDown(seconds, countdown.Tick, countdown.Complete);
+        return (timer, countdown);
+    }
 
     private sealed class Recorder
     {
