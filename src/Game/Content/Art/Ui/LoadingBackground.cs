@@ -1,0 +1,42 @@
+using Engine.Drawing.Painting;
+using Game.Content.Art.Style;
+
+namespace Game.Content.Art.Ui;
+
+/// <summary>The loading screen's backdrop: a sunny peach-to-coral glow scattered with soft plus signs, hearts and bokeh.</summary>
+public static class LoadingBackground
+{
+    public const int Width = 1080;
+    public const int Height = 1920;
+
+    public static void Draw(Painter p)
+    {
+        p.Fill(Brush.Radial(540, 760, 1250, "#FFE3B8", "#FFB58A", "#FF8A80", "#F46F86"));
+        for (var i = 0; i < 14; i++)
+        {
+            var x = 80 + (i * 397) % 940;
+            var y = 120 + (i * 631) % 1700;
+            var r = 40 + (i * 53) % 90;
+            p.Shadow(Shape.Circle(x, y, r), PaintColor.White.WithAlpha(40), r * 0.5f);
+        }
+        for (var i = 0; i < 18; i++)
+        {
+            var x = 60 + (i * 271) % 980;
+            var y = 90 + (i * 467) % 1760;
+            var angle = (i * 37) % 50 - 25;
+            p.Save().Rotate(angle, x, y);
+            if (i % 3 == 0)
+                p.Fill(Heart(x, y, 34), PaintColor.White.WithAlpha(70));
+            else
+                p.Fill(Shapes.Cross(x, y, 44 + (i * 13) % 30), PaintColor.White.WithAlpha(60));
+            p.Restore();
+        }
+    }
+
+    private static Shape Heart(float cx, float cy, float size) =>
+        Shape.Path(cx, cy - size * 0.2f)
+            .CubicTo(cx - size * 0.2f, cy - size * 0.7f, cx - size, cy - size * 0.5f, cx - size * 0.9f, cy)
+            .CubicTo(cx - size * 0.8f, cy + size * 0.4f, cx - size * 0.2f, cy + size * 0.7f, cx, cy + size)
+            .CubicTo(cx + size * 0.2f, cy + size * 0.7f, cx + size * 0.8f, cy + size * 0.4f, cx + size * 0.9f, cy)
+            .CubicTo(cx + size, cy - size * 0.5f, cx + size * 0.2f, cy - size * 0.7f, cx, cy - size * 0.2f).Close();
+}
