@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine.Drawing.Painting;
@@ -196,19 +197,9 @@ public sealed class Painter : IDisposable
     {
         var bitmap = _bitmap ?? throw Finished();
         var image = new PixelImage(Width, Height);
-        using (var target = image.Pin(out var handle))
-        {
-            try
-            {
-                if (!bitmap.PeekPixels().ReadPixels(target))
-                    throw new InvalidOperationException($"Reading back the {Width}×{Height} painting failed.");
-            }
-            finally
-            {
-                handle.Free();
-            }
-        }
+        bitmap.GetPixelSpan().CopyTo(image.Span);
         Dispose();
+        Unpremultiply(MemoryMarshal.Cast<byte, uint>(image.Span));
         return image;
     }
 
@@ -248,6 +239,22 @@ public sealed class Painter : IDisposable
         scope.Paint.StrokeCap = SKStrokeCap.Round;
         scope.Paint.StrokeJoin = SKStrokeJoin.Round;
         return scope;
+    }
+
+    /// <summary>Turns premultiplied RGBA pixels into straight ones in place; opaque and empty pixels, most of a picture, are left alone.</summary>
+    private static void Unpremultiply(Span<uint> pixels)
+    {
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var pixel = pixels[i];
+            var alpha = pixel >> 24;
+            if (alpha is 0 or 255) continue;
+            var half = alpha / 2;
+            var r = ((pixel & 0xFF) * 255 + half) / alpha;
+            var g = ((pixel >> 8 & 0xFF) * 255 + half) / alpha;
+            var b = ((pixel >> 16 & 0xFF) * 255 + half) / alpha;
+            pixels[i] = alpha << 24 | Math.Min(b, 255) << 16 | Math.Min(g, 255) << 8 | Math.Min(r, 255);
+        }
     }
 
     /// <summary>Blur radius in pixels to the Gaussian sigma Skia wants.</summary>

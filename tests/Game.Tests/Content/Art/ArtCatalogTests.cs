@@ -4,10 +4,11 @@ using Game.Content.Art;
 using Game.Content.Art.Character;
 using Game.Content.Art.Ui;
 using SkiaSharp;
+using Xunit.Abstractions;
 
 namespace Game.Tests.Content.Art;
 
-public class ArtCatalogTests
+public class ArtCatalogTests(ITestOutputHelper output)
 {
     [Fact]
     public void EveryEntryPaintsAVisiblePictureOfItsDeclaredSize()
@@ -85,6 +86,7 @@ public class ArtCatalogTests
         var clock = Stopwatch.StartNew();
         var images = ArtCatalog.Entries.ToDictionary(e => e.Key, e => e.Paint());
         var elapsed = clock.Elapsed;
+        output.WriteLine($"painted {images.Count} catalog entries in {elapsed.TotalMilliseconds:0} ms");
 
         Assert.True(elapsed < TimeSpan.FromSeconds(5), $"painting the catalog took {elapsed.TotalMilliseconds:0} ms");
         var folder = Path.GetTempPath();
@@ -119,6 +121,7 @@ public class ArtCatalogTests
         var faces = pictures.Select(picture => picture.Crop(new PixelRect(130, 20, 640, 640))).ToList();
         ContactSheet.Build(faces, 640, 5).SavePng(Path.Combine(Path.GetTempPath(), "art-sheet-faces.png"));
 
+        Scene(pictures[4]).SavePng(Path.Combine(Path.GetTempPath(), "art-sheet-scene.png"));
         var hurt = pictures[0];
         var (bx, by) = CharacterLayout.BoneCenters[1];
         Assert.NotEqual(hurt.GetPixel((int)bx, (int)by), pictures[^1].GetPixel((int)bx, (int)by));
@@ -143,6 +146,25 @@ public class ArtCatalogTests
             });
         }
     }
+
+    /// <summary>The level as a player sees it: room, character, a tool with the hint hand, the item card and the progress bar.</summary>
+    private static PixelImage Scene(PixelImage character) => Painter.Paint(1080, 1920, p =>
+    {
+        void Put(string key, float cx, float cy)
+        {
+            var entry = ArtCatalog.Get(key);
+            p.Image(entry.Paint(), cx - entry.Width / 2f, cy - entry.Height / 2f);
+        }
+        Put("Level1/Background", 540, 960);
+        p.Image(character, 540 - CharacterLayout.Width / 2f, 420);
+        Put("Ui/ProgressBar/Frame", 540, 190);
+        Put("Ui/ProgressBar/Fill", 540, 181);
+        Put("Level1/Tool/IceBag", 860, 1240);
+        Put("Ui/TutorialHand", 900, 1330);
+        Put("Ui/ItemFrame", 540, 1700);
+        Put("Level1/Tool/Hammer", 540, 1700);
+        Put("Ui/NextButton", 820, 1700);
+    });
 
     private static PixelImage Assemble(bool healed, string emotion) => Painter.Paint(CharacterLayout.Width, CharacterLayout.Height, p =>
     {

@@ -13,9 +13,9 @@ public static class BlackEye
     {
         const float cx = Width / 2f, cy = Height / 2f;
         p.Save().ClipOut(Shape.Ellipse(cx, cy, FaceLayout.EyeRadiusX + 4, FaceLayout.EyeRadiusY + 4));
-        p.Shadow(Shape.Ellipse(cx, cy + 6, 96, 104), Palette.BruiseEdge.WithAlpha(170), 22);
-        p.Shadow(Shape.Ellipse(cx, cy + 4, 84, 92), Palette.Bruise.WithAlpha(235), 16);
-        p.Shadow(Shape.Ellipse(cx + 6, cy + 20, 70, 74), Palette.Bruise.Darker(0.25f).WithAlpha(200), 14);
+        Toon.Glow(p, cx, cy + 6, 118, 124, Palette.BruiseEdge.WithAlpha(190));
+        var core = Palette.Bruise.Darker(0.2f);
+        p.Fill(Shape.Ellipse(cx, cy + 6, 102, 110), Brush.Radial(cx, cy + 10, 106, core, core, Palette.Bruise, Palette.Bruise.WithAlpha(0)));
         p.Restore();
     }
 }

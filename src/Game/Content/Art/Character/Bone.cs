@@ -15,7 +15,7 @@ public static class Bone
     public static void DrawBroken(Painter p)
     {
         p.Save().Rotate(BodyLayout.RightArmTilt, Cx, Cy);
-        p.Shadow(Shape.Ellipse(Cx, Cy, 30, 40), Palette.Sore.WithAlpha(170), 14);
+        Toon.Glow(p, Cx, Cy, 40, 52, Palette.Sore.WithAlpha(170));
         var zigzag = Shape.Polygon((0, Cy - 6), (Cx - 16, Cy + 4), (Cx - 4, Cy - 8), (Cx + 8, Cy + 6), (Width, Cy - 4), (Width, 0), (0, 0));
         p.Save().Rotate(-16, Cx, Cy - 14).Translate(-5, -6).Clip(zigzag);
         Shaft(p);
@@ -31,7 +31,7 @@ public static class Bone
     public static void DrawMended(Painter p)
     {
         p.Save().Rotate(BodyLayout.RightArmTilt, Cx, Cy);
-        p.Shadow(Shape.Ellipse(Cx, Cy, 30, 42), Palette.Accent.WithAlpha(130), 16);
+        Toon.Glow(p, Cx, Cy, 40, 54, Palette.Accent.WithAlpha(130));
         Shaft(p);
         p.Restore();
     }

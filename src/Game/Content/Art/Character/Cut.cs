@@ -13,7 +13,7 @@ public static class Cut
     {
         const float cx = Width / 2f, cy = Height / 2f;
         p.Save().Rotate(BodyLayout.LeftArmTilt, cx, cy);
-        p.Shadow(Shape.Ellipse(cx, cy, 24, 82), Palette.Sore.WithAlpha(160), 16);
+        Toon.Glow(p, cx, cy, 32, 92, Palette.Sore.WithAlpha(170));
         var gash = Shape.Path(cx, cy - 70).QuadTo(cx + 14, cy, cx, cy + 70).QuadTo(cx - 14, cy, cx, cy - 70).Close();
         p.Fill(gash, Brush.Linear(cx - 8, 0, cx + 8, 0, Palette.BloodDark, Palette.Blood, Palette.BloodDark), new Outline(4, Palette.BloodDark.Darker(0.2f)));
         p.Restore();

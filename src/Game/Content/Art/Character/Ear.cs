@@ -19,7 +19,7 @@ public static class Ear
     public static void DrawTaped(Painter p, Side side)
     {
         Paint(p, side, Palette.Skin.Mix(Palette.Sore, 0.3f), hurt: false);
-        Mirror(p, side);
+        SaveMirrored(p, side);
         Strip(p, 70, 70, -28);
         Strip(p, 70, 122, 22);
         p.Restore();
@@ -27,7 +27,7 @@ public static class Ear
 
     private static void Paint(Painter p, Side side, PaintColor skin, bool hurt)
     {
-        Mirror(p, side);
+        SaveMirrored(p, side);
         var ear = Shape.Ellipse(76, 88, 56, 72).Union(Shape.Circle(84, 142, 28));
         p.Fill(ear, Brush.Radial(58, 76, 100, skin.Lighter(0.2f), skin, skin.Mix(Palette.SkinShade, 0.6f)), Ink.Bold);
         p.Stroke(Shape.Path(96, 52).CubicTo(40, 40, 34, 120, 70, 146), 10, skin.Mix(Palette.SkinShade, 0.9f).Darker(0.08f));
@@ -54,7 +54,7 @@ public static class Ear
         p.Restore();
     }
 
-    private static void Mirror(Painter p, Side side)
+    private static void SaveMirrored(Painter p, Side side)
     {
         p.Save();
         if (side == Side.Right) p.FlipX(Width / 2f);

@@ -10,7 +10,7 @@ public static class Eyelids
     public const int Height = FaceLayout.EyelidsHeight;
 
     /// <summary>Colour of a lid: the skin a touch deeper than the face around it.</summary>
-    internal static readonly PaintColor LidColor = Palette.Skin.Mix(Palette.SkinShade, 0.35f);
+    private static readonly PaintColor LidColor = Palette.Skin.Mix(Palette.SkinShade, 0.35f);
 
     private static readonly Lid Open = new(0.1f);
     private static readonly Lid Shut = new(0f, Shut: true);
@@ -45,48 +45,56 @@ public static class Eyelids
         DrawEye(p, FaceLayout.EyeRight, Shut, inward: -1f);
     }
 
+    /// <summary>One eye's lids; <paramref name="inward"/> is +1 when the nose is to the eye's right.</summary>
     private static void DrawEye(Painter p, (float X, float Y) headEye, Lid lid, float inward)
     {
         var (x, y) = FaceLayout.InEyelids(headEye);
-        const float rx = FaceLayout.EyeRadiusX, ry = FaceLayout.EyeRadiusY;
-        var eye = Shape.Ellipse(x, y, rx, ry);
+        var eye = Shape.Ellipse(x, y, FaceLayout.EyeRadiusX, FaceLayout.EyeRadiusY);
         p.Save().Clip(eye);
-
-        if (lid.Shut)
-        {
-            p.Fill(eye, Brush.Linear(0, y - ry, 0, y + ry, LidColor.Lighter(0.15f), LidColor));
-            p.Stroke(Shape.Path(x - rx + 4, y + 4).QuadTo(x, y + 40, x + rx - 4, y + 4), 8, Palette.Ink);
-            p.Restore();
-            Lash(p, x - inward * (rx - 6), y + 6, -inward);
-            return;
-        }
-
-        if (lid.Upper > 0f)
-        {
-            var centre = y - ry + lid.Upper * 2 * ry;
-            var inner = centre + lid.Tilt * 2 * ry;
-            var outer = centre - lid.Tilt * 2 * ry;
-            var (leftY, rightY) = inward > 0 ? (outer, inner) : (inner, outer);
-            var line = Shape.Path(x - rx - 4, leftY).QuadTo(x, (leftY + rightY) / 2 - 10, x + rx + 4, rightY);
-            var cover = Shape.Path(x - rx - 4, leftY).QuadTo(x, (leftY + rightY) / 2 - 10, x + rx + 4, rightY)
-                .LineTo(x + rx + 4, y - ry - 4).LineTo(x - rx - 4, y - ry - 4).Close();
-            p.Shadow(line, Palette.Ink.WithAlpha(70), 14, 0, 8);
-            p.Fill(cover, Brush.Linear(0, y - ry, 0, centre, LidColor.Lighter(0.15f), LidColor));
-            p.Stroke(line, 8, Palette.Ink);
-        }
-
-        if (lid.Lower > 0f)
-        {
-            var top = y + ry - lid.Lower * 2 * ry;
-            var line = Shape.Path(x - rx - 4, top + 40).QuadTo(x, top - 40, x + rx + 4, top + 40);
-            var cover = Shape.Path(x - rx - 4, top + 40).QuadTo(x, top - 40, x + rx + 4, top + 40)
-                .LineTo(x + rx + 4, y + ry + 4).LineTo(x - rx - 4, y + ry + 4).Close();
-            p.Fill(cover, LidColor);
-            p.Stroke(line, 6, Palette.Ink);
-        }
+        if (lid.Shut) ShutLid(p, eye, x, y);
+        if (lid.Upper > 0f) UpperLid(p, x, y, lid, inward);
+        if (lid.Lower > 0f) LowerLid(p, x, y, lid.Lower);
         p.Restore();
 
-        if (lid.Upper > 0f) Lash(p, x - inward * (rx - 2), y - ry + lid.Upper * 2 * ry - lid.Tilt * 2 * ry - 4, -inward);
+        const float rx = FaceLayout.EyeRadiusX, ry = FaceLayout.EyeRadiusY;
+        if (lid.Shut) Lash(p, x - inward * (rx - 6), y + 6, -inward);
+        else if (lid.Upper > 0f) Lash(p, x - inward * (rx - 2), y - ry + (lid.Upper - lid.Tilt) * 2 * ry - 4, -inward);
+    }
+
+    private static void ShutLid(Painter p, Shape eye, float x, float y)
+    {
+        const float rx = FaceLayout.EyeRadiusX, ry = FaceLayout.EyeRadiusY;
+        p.Fill(eye, Brush.Linear(0, y - ry, 0, y + ry, LidColor.Lighter(0.15f), LidColor));
+        p.Stroke(Shape.Path(x - rx + 4, y + 4).QuadTo(x, y + 40, x + rx - 4, y + 4), 8, Palette.Ink);
+    }
+
+    /// <summary>The upper lid down to its reach, slanted, with a soft shadow on the eye below its lash line.</summary>
+    private static void UpperLid(Painter p, float x, float y, Lid lid, float inward)
+    {
+        const float rx = FaceLayout.EyeRadiusX + 4, ry = FaceLayout.EyeRadiusY;
+        var centre = y - ry + lid.Upper * 2 * ry;
+        var inner = centre + lid.Tilt * 2 * ry;
+        var outer = centre - lid.Tilt * 2 * ry;
+        var (leftY, rightY) = inward > 0 ? (outer, inner) : (inner, outer);
+        var middle = (leftY + rightY) / 2 - 10;
+        var line = Shape.Path(x - rx, leftY).QuadTo(x, middle, x + rx, rightY);
+        var cover = Shape.Path(x - rx, leftY).QuadTo(x, middle, x + rx, rightY)
+            .LineTo(x + rx, y - ry - 4).LineTo(x - rx, y - ry - 4).Close();
+        p.Shadow(line, Palette.Ink.WithAlpha(70), 14, 0, 8);
+        p.Fill(cover, Brush.Linear(0, y - ry, 0, centre, LidColor.Lighter(0.15f), LidColor));
+        p.Stroke(line, 8, Palette.Ink);
+    }
+
+    /// <summary>A lower lid pushed up in an arch, the squint of a big smile.</summary>
+    private static void LowerLid(Painter p, float x, float y, float reach)
+    {
+        const float rx = FaceLayout.EyeRadiusX + 4, ry = FaceLayout.EyeRadiusY;
+        var top = y + ry - reach * 2 * ry;
+        var line = Shape.Path(x - rx, top + 40).QuadTo(x, top - 40, x + rx, top + 40);
+        var cover = Shape.Path(x - rx, top + 40).QuadTo(x, top - 40, x + rx, top + 40)
+            .LineTo(x + rx, y + ry + 4).LineTo(x - rx, y + ry + 4).Close();
+        p.Fill(cover, LidColor);
+        p.Stroke(line, 6, Palette.Ink);
     }
 
     /// <summary>A little flick of lashes at the outer corner of an eye; <paramref name="outward"/> is +1 to the right.</summary>

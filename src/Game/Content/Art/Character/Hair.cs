@@ -17,7 +17,7 @@ public static class Hair
     {
         p.Save().Translate(HeadX, HeadY);
         var hair = Combed();
-        p.Shadow(hair, Palette.ShadowTint, 14, 0, 8);
+        p.Save().Translate(0, 10).Fill(hair, Palette.ShadowTint).Restore();
         Toon.Part(p, hair, Palette.Hair, Ink.Bold);
         p.Save().Clip(hair);
         p.Stroke(Shape.Path(110, 50).QuadTo(230, -2, 390, 22), 18, Palette.Hair.Lighter(0.35f).WithAlpha(170));
@@ -35,7 +35,7 @@ public static class Hair
     {
         p.Save().Translate(HeadX, HeadY);
         var hair = Combed().Union(Crown());
-        p.Shadow(hair, Palette.ShadowTint, 14, 0, 8);
+        p.Save().Translate(0, 10).Fill(hair, Palette.ShadowTint).Restore();
         Toon.Part(p, hair, Palette.Hair.Darker(0.08f), Ink.Bold);
         p.Save().Clip(hair);
         Knot(p, 140, 70, 26);

@@ -12,7 +12,7 @@ public static class Head
     public static void Draw(Painter p)
     {
         var head = FaceLayout.HeadShape();
-        p.Shadow(head, Palette.ShadowTint, 16, 0, 8);
+        Toon.Glow(p, 280, 478, 190, 40, Palette.ShadowTint.WithAlpha(150));
         p.Fill(head, Brush.Radial(230, 190, 360, Palette.Skin.Lighter(0.25f), Palette.Skin, Palette.Skin, Palette.SkinShade), Ink.Bold);
 
         p.Save().Clip(head);
@@ -28,7 +28,7 @@ public static class Head
     }
 
     private static void Cheek(Painter p, (float X, float Y) at) =>
-        p.Shadow(Shape.Ellipse(at.X, at.Y, 52, 32), Palette.Blush.WithAlpha(150), 26);
+        Toon.Glow(p, at.X, at.Y, 64, 40, Palette.Blush.WithAlpha(160));
 
     private static void Eye(Painter p, (float X, float Y) at)
     {
@@ -40,7 +40,7 @@ public static class Head
     private static void Nose(Painter p)
     {
         var (x, y) = FaceLayout.Nose;
-        p.Shadow(Shape.Ellipse(x + 4, y + 6, 26, 16), Palette.SkinShade.WithAlpha(170), 10);
+        Toon.Glow(p, x + 4, y + 6, 32, 20, Palette.SkinShade.WithAlpha(170));
         p.Stroke(Shape.Path(x - 20, y).QuadTo(x, y + 22, x + 20, y), 7, Palette.Ink.WithAlpha(220));
         Toon.Gloss(p, x - 6, y - 8, 9, 5, 0, 160);
     }

@@ -12,7 +12,7 @@ public static class Sparkle
     public static void Draw(Painter p)
     {
         const float c = 60;
-        p.Shadow(Shape.Circle(c, c, 30), Palette.Accent.WithAlpha(150), 30);
+        Toon.Glow(p, c, c, 56, 56, Palette.Accent.WithAlpha(150));
         var twinkle = Shape.Path(c, 6).QuadTo(c + 14, c - 14, c + 54, c).QuadTo(c + 14, c + 14, c, c + 54)
             .QuadTo(c - 14, c + 14, c - 54, c).QuadTo(c - 14, c - 14, c, 6).Close();
         p.Fill(twinkle, Brush.Radial(c, c, 54, PaintColor.White, Palette.Accent.Lighter(0.4f), Palette.Accent));

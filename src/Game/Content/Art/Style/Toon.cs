@@ -24,11 +24,30 @@ internal static class Toon
     }
 
     /// <summary>A soft white highlight ellipse, the glossy spot of the style.</summary>
-    public static void Gloss(Painter p, float cx, float cy, float rx, float ry, float rotation = 0f, byte alpha = 150)
+    public static void Gloss(Painter p, float cx, float cy, float rx, float ry, float rotation = 0f, byte alpha = 150) =>
+        Glow(p, cx, cy, rx * 1.3f, ry * 1.3f, PaintColor.White.WithAlpha(alpha), rotation);
+
+    /// <summary>A soft-edged ellipse of <paramref name="color"/> fading out to its rim: blush, halos, glows (much cheaper than a blur).</summary>
+    public static void Glow(Painter p, float cx, float cy, float rx, float ry, PaintColor color, float rotation = 0f)
     {
-        p.Save().Rotate(rotation, cx, cy)
-            .Shadow(Shape.Ellipse(cx, cy, rx, ry), PaintColor.White.WithAlpha(alpha), MathF.Min(rx, ry) * 0.5f)
+        p.Save().Translate(cx, cy).Rotate(rotation).Scale(1f, ry / rx)
+            .Fill(Shape.Circle(0, 0, rx), Brush.Radial(0, 0, rx, color, color.Faded(0.85f), color.Faded(0.4f), color.WithAlpha(0)))
             .Restore();
+    }
+
+    /// <summary>
+    /// An opaque top-to-bottom gradient over a large rectangle, laid as thin solid bands: the CPU raster fills solid opaque
+    /// rows many times faster than it shades a gradient, and 4-pixel bands of a gentle blend show no steps.
+    /// </summary>
+    public static void Bands(Painter p, float x, float top, float width, float bottom, params PaintColor[] colors)
+    {
+        const float band = 4f;
+        for (var y = top; y < bottom; y += band)
+        {
+            var t = (y + band / 2 - top) / (bottom - top) * (colors.Length - 1);
+            var i = Math.Min((int)t, colors.Length - 2);
+            p.Fill(Shape.Rect(x, y, width, MathF.Min(band, bottom - y)), colors[i].Mix(colors[i + 1], t - i));
+        }
     }
 
     /// <summary>Starts a layer whose whole silhouette casts the style's soft drop shadow; end it with Restore.</summary>

@@ -13,22 +13,22 @@ public static class LevelBackground
 
     public static void Draw(Painter p)
     {
-        p.Fill(Brush.Linear(0, 0, 0, FloorTop, "#FFF4E4", "#FFE6CB", "#FFD8B4"));
+        Toon.Bands(p, 0, 0, Width, FloorTop, "#FFF4E4", "#FFE6CB", "#FFD8B4");
         for (var x = 0f; x < Width; x += 120) p.Fill(Shape.Rect(x, 0, 60, FloorTop), PaintColor.White.WithAlpha(38));
-        p.Shadow(Shape.Ellipse(540, 820, 420, 480), PaintColor.White.WithAlpha(150), 140);
+        Toon.Glow(p, 540, 860, 360, 420, PaintColor.White.WithAlpha(160));
 
         Window(p, 80, 200);
         Poster(p, 730, 250);
 
-        p.Fill(Shape.Rect(0, FloorTop - 90, Width, 90), Brush.Linear(0, FloorTop - 90, 0, FloorTop, "#F5B98E", "#E9A577"));
+        Toon.Bands(p, 0, FloorTop - 90, Width, FloorTop, "#F5B98E", "#E9A577");
         p.Line(-10, FloorTop - 90, Width + 10, FloorTop - 90, 10, Palette.Ink.WithAlpha(140));
-        p.Fill(Shape.Rect(0, FloorTop, Width, Height - FloorTop), Brush.Linear(0, FloorTop, 0, Height, "#E7B27C", "#D59A62", "#C98A52"));
+        Toon.Bands(p, 0, FloorTop, Width, Height, "#E7B27C", "#D59A62", "#C98A52");
         p.Line(-10, FloorTop, Width + 10, FloorTop, 12, Palette.Ink.WithAlpha(200));
         for (var y = FloorTop + 70; y < Height; y += 90 + (y - FloorTop) * 0.15f)
             p.Line(0, y, Width, y, 5, Palette.Wood.Darker(0.3f).WithAlpha(110));
 
         var rug = Shape.Ellipse(540, 1420, 440, 120);
-        p.Shadow(rug, Palette.ShadowTint, 30, 0, 14);
+        p.Fill(Shape.Ellipse(540, 1436, 446, 120), Palette.ShadowTint);
         p.Fill(rug, Brush.Radial(540, 1420, 440, "#7FD6C8", "#5CC2B3", "#3FA89B"), Ink.Bold);
         p.Stroke(Shape.Ellipse(540, 1420, 360, 92), 10, PaintColor.White.WithAlpha(150));
         p.Stroke(Shape.Ellipse(540, 1420, 250, 62), 8, "#FFC93CB0");

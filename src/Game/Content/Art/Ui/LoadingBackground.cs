@@ -11,13 +11,14 @@ public static class LoadingBackground
 
     public static void Draw(Painter p)
     {
-        p.Fill(Brush.Radial(540, 760, 1250, "#FFE3B8", "#FFB58A", "#FF8A80", "#F46F86"));
-        for (var i = 0; i < 14; i++)
+        Toon.Bands(p, 0, 0, Width, Height, "#FF9A84", "#FFB58A", "#FF9A84", "#F46F86");
+        Toon.Glow(p, 540, 760, 480, 560, ((PaintColor)"#FFE3B8").WithAlpha(230));
+        for (var i = 0; i < 9; i++)
         {
             var x = 80 + (i * 397) % 940;
             var y = 120 + (i * 631) % 1700;
-            var r = 40 + (i * 53) % 90;
-            p.Shadow(Shape.Circle(x, y, r), PaintColor.White.WithAlpha(40), r * 0.5f);
+            var r = 40 + (i * 53) % 70;
+            Toon.Glow(p, x, y, r * 1.4f, r * 1.4f, PaintColor.White.WithAlpha(40));
         }
         for (var i = 0; i < 18; i++)
         {
