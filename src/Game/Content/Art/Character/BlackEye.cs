@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Character;
 
 /// <summary>A bruise ringing the right eye, leaving the eye itself clear.</summary>
-public static class BlackEye
+internal static class BlackEye
 {
     public const int Width = 240;
     public const int Height = 250;

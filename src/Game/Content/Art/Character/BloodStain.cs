@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Character;
 
 /// <summary>A smear of blood with two drips and a few spatters, on the left cheek; the wiper fades it away.</summary>
-public static class BloodStain
+internal static class BloodStain
 {
     public const int Width = 180;
     public const int Height = 170;

@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Character;
 
 /// <summary>The character's body: t-shirt, arms, shorts, legs and shoes, standing on a soft shadow.</summary>
-public static class Body
+internal static class Body
 {
     public const int Width = 720;
     public const int Height = 600;

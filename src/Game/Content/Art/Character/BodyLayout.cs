@@ -1,7 +1,7 @@
 namespace Game.Content.Art.Character;
 
 /// <summary>The body's geometry in the body picture's pixels (720 × 600, y down), shared with the overlays that sit on its arms.</summary>
-public static class BodyLayout
+internal static class BodyLayout
 {
     public static readonly (float X, float Y) LeftShoulder = (188, 232);
     public static readonly (float X, float Y) LeftHand = (112, 470);

@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Character;
 
 /// <summary>A little bone on the right arm, broken or mended, already turned to lie along the arm.</summary>
-public static class Bone
+internal static class Bone
 {
     public const int Width = 130;
     public const int Height = 130;

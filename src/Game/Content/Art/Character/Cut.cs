@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Character;
 
 /// <summary>A gash along the left forearm, already turned to lie along the arm.</summary>
-public static class Cut
+internal static class Cut
 {
     public const int Width = 120;
     public const int Height = 200;

@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Character;
 
 /// <summary>An ear that tucks behind the head; the right ear is the left one mirrored. Its hurt and taped looks share the silhouette.</summary>
-public static class Ear
+internal static class Ear
 {
     public const int Width = 150;
     public const int Height = 190;

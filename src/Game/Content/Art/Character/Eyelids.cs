@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Character;
 
 /// <summary>The eyelids and brows of one emotion, laid over the eyes (and irises) of the head.</summary>
-public static class Eyelids
+internal static class Eyelids
 {
     public const int Width = FaceLayout.EyelidsWidth;
     public const int Height = FaceLayout.EyelidsHeight;

@@ -3,7 +3,7 @@ using Engine.Drawing.Painting;
 namespace Game.Content.Art.Character;
 
 /// <summary>The face's geometry in the head picture's pixels (560 × 520, y down), shared by the head and every face part.</summary>
-public static class FaceLayout
+internal static class FaceLayout
 {
     public static readonly (float X, float Y) EyeLeft = (185, 262);
     public static readonly (float X, float Y) EyeRight = (375, 262);

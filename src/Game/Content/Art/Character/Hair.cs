@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Character;
 
 /// <summary>The character's hair, combed neat or tangled; both cover the same place above the forehead.</summary>
-public static class Hair
+internal static class Hair
 {
     public const int Width = 640;
     public const int Height = 360;

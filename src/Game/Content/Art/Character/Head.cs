@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Character;
 
 /// <summary>The character's head: skin, cheeks, nose and the whites of the eyes (irises, lids and mouth are separate pictures).</summary>
-public static class Head
+internal static class Head
 {
     public const int Width = 560;
     public const int Height = 520;

@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Character;
 
 /// <summary>One iris with its pupil and catch-lights; the face moves it inside the eye's white.</summary>
-public static class Iris
+internal static class Iris
 {
     public const int Width = 84;
     public const int Height = 84;

@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Character;
 
 /// <summary>The mouth of one emotion.</summary>
-public static class Mouth
+internal static class Mouth
 {
     public const int Width = FaceLayout.MouthWidth;
     public const int Height = FaceLayout.MouthHeight;

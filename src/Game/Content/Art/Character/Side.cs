@@ -1,7 +1,7 @@
 namespace Game.Content.Art.Character;
 
 /// <summary>Which side of the character a paired part is on, as the player sees it.</summary>
-public enum Side
+internal enum Side
 {
     Left,
     Right,

@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Character;
 
 /// <summary>One stitch of thread across the cut, turned like the cut.</summary>
-public static class Stitch
+internal static class Stitch
 {
     public const int Width = 80;
     public const int Height = 80;

@@ -4,7 +4,7 @@ using Game.Content.Art.Tools;
 namespace Game.Content.Art.Character;
 
 /// <summary>The headphone as the character wears it: the band over the hair, a cup over each ear.</summary>
-public static class WornHeadphone
+internal static class WornHeadphone
 {
     public const int Width = 680;
     public const int Height = 440;

@@ -3,7 +3,7 @@ using Engine.Drawing.Painting;
 namespace Game.Content.Art.Effects;
 
 /// <summary>A see-through soap bubble with a rainbow rim and a shine.</summary>
-public static class Bubble
+internal static class Bubble
 {
     public const int Width = 110;
     public const int Height = 110;

@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Effects;
 
 /// <summary>A clear blue drop of water.</summary>
-public static class Drop
+internal static class Drop
 {
     public const int Width = 90;
     public const int Height = 120;

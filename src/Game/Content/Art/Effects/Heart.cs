@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Effects;
 
 /// <summary>A plump glossy heart, the particle of a happy, healed character.</summary>
-public static class Heart
+internal static class Heart
 {
     public const int Width = 130;
     public const int Height = 120;

@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Effects;
 
 /// <summary>A comic "bang" burst for the hammer's strike.</summary>
-public static class Impact
+internal static class Impact
 {
     public const int Width = 220;
     public const int Height = 220;

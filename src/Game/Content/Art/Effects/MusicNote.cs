@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Effects;
 
 /// <summary>A pair of beamed music notes, floating up from the headphone.</summary>
-public static class MusicNote
+internal static class MusicNote
 {
     public const int Width = 140;
     public const int Height = 140;

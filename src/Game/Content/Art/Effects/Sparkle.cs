@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Effects;
 
 /// <summary>A four-pointed twinkle with a warm glow, the particle of healing and success.</summary>
-public static class Sparkle
+internal static class Sparkle
 {
     public const int Width = 120;
     public const int Height = 120;

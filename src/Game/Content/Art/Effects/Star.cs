@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Effects;
 
 /// <summary>A chunky, glossy five-pointed star.</summary>
-public static class Star
+internal static class Star
 {
     public const int Width = 120;
     public const int Height = 120;

@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Tools;
 
 /// <summary>A pink comb: a rounded spine with a row of teeth, fine on one end and coarse on the other.</summary>
-public static class Comb
+internal static class Comb
 {
     public const int Width = 360;
     public const int Height = 170;

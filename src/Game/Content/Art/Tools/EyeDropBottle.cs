@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Tools;
 
 /// <summary>A small squeeze bottle of eye drops with a pointed nozzle and an eye on its label.</summary>
-public static class EyeDropBottle
+internal static class EyeDropBottle
 {
     public const int Width = 180;
     public const int Height = 320;

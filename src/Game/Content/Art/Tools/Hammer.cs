@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Tools;
 
 /// <summary>A claw hammer, head up, handle down; it swings around its grip.</summary>
-public static class Hammer
+internal static class Hammer
 {
     public const int Width = 300;
     public const int Height = 360;

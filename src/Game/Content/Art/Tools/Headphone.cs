@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Tools;
 
 /// <summary>A pair of headphones as a tool: band on top, cups facing each other.</summary>
-public static class Headphone
+internal static class Headphone
 {
     public const int Width = 340;
     public const int Height = 320;

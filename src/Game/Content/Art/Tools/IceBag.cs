@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Tools;
 
 /// <summary>A round, checked ice bag with a red screw cap, frosty and cold.</summary>
-public static class IceBag
+internal static class IceBag
 {
     public const int Width = 300;
     public const int Height = 300;

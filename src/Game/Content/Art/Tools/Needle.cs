@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Tools;
 
 /// <summary>A sewing needle, point down-left, with a loop of blue thread through its eye.</summary>
-public static class Needle
+internal static class Needle
 {
     public const int Width = 240;
     public const int Height = 360;

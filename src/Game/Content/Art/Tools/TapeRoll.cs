@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Tools;
 
 /// <summary>A roll of medical tape on a cardboard core, its loose end hanging out.</summary>
-public static class TapeRoll
+internal static class TapeRoll
 {
     public const int Width = 280;
     public const int Height = 280;

@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Tools;
 
 /// <summary>A torn-off strip of medical tape with zigzag ends.</summary>
-public static class TapeStrip
+internal static class TapeStrip
 {
     public const int Width = 300;
     public const int Height = 120;

@@ -7,7 +7,7 @@ namespace Game.Content.Art.Tools;
 /// One arm of a pair of tweezers hanging from the joint at the top; both arms share the picture frame and turn about the joint.
 /// The first is the left arm, the second its mirror image; at rest their tips nearly touch.
 /// </summary>
-public static class Tweezers
+internal static class Tweezers
 {
     public const int Width = 160;
     public const int Height = 380;

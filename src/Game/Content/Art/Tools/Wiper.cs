@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Tools;
 
 /// <summary>A damp, quilted cotton wipe with one corner folded over.</summary>
-public static class Wiper
+internal static class Wiper
 {
     public const int Width = 270;
     public const int Height = 260;

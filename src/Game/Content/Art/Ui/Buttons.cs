@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Ui;
 
 /// <summary>The level panel's buttons: a glossy pill with a white symbol, "done" green with a tick, "next" orange with an arrow.</summary>
-public static class Buttons
+internal static class Buttons
 {
     public const int DoneWidth = 380;
     public const int DoneHeight = 176;

@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Ui;
 
 /// <summary>The rounded card behind the item the panel offers: a cream face in a sunny rim.</summary>
-public static class ItemFrame
+internal static class ItemFrame
 {
     public const int Width = 320;
     public const int Height = 320;

@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Ui;
 
 /// <summary>Level 1's room: a warm clinic wall with a window and a first-aid poster, a wooden floor and a round rug under the character.</summary>
-public static class LevelBackground
+internal static class LevelBackground
 {
     public const int Width = 1080;
     public const int Height = 1920;

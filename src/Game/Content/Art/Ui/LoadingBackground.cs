@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Ui;
 
 /// <summary>The loading screen's backdrop: a sunny peach-to-coral glow scattered with soft plus signs, hearts and bokeh.</summary>
-public static class LoadingBackground
+internal static class LoadingBackground
 {
     public const int Width = 1080;
     public const int Height = 1920;

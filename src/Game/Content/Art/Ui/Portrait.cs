@@ -5,7 +5,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Ui;
 
 /// <summary>The character's head and shoulders in a round badge, hurt or healed, put together from the character's own pictures.</summary>
-public static class Portrait
+internal static class Portrait
 {
     /// <summary>The square of the character box the badge shows.</summary>
     private const float Window = 720, WindowX = 450, WindowY = 370;

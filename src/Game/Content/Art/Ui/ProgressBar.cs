@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Ui;
 
 /// <summary>The hold-progress bar: a frame with a recessed track, and the fill that grows from the left inside it.</summary>
-public static class ProgressBar
+internal static class ProgressBar
 {
     public const int FrameWidth = 640;
     public const int FrameHeight = 96;

@@ -4,7 +4,7 @@ using Game.Content.Art.Style;
 namespace Game.Content.Art.Ui;
 
 /// <summary>The hint hand: a cartoon hand with a white cuff, pointing up with its index finger.</summary>
-public static class TutorialHand
+internal static class TutorialHand
 {
     public const int Width = 220;
     public const int Height = 290;
