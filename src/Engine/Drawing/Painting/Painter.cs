@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine.Drawing.Painting;
@@ -199,7 +198,7 @@ public sealed class Painter : IDisposable
         var image = new PixelImage(Width, Height);
         bitmap.GetPixelSpan().CopyTo(image.Span);
         Dispose();
-        Unpremultiply(MemoryMarshal.Cast<byte, uint>(image.Span));
+        Unpremultiply(image.Span);
         return image;
     }
 
@@ -242,18 +241,15 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Turns premultiplied RGBA pixels into straight ones in place; opaque and empty pixels, most of a picture, are left alone.</summary>
-    private static void Unpremultiply(Span<uint> pixels)
+    private static void Unpremultiply(Span<byte> rgba)
     {
-        for (var i = 0; i < pixels.Length; i++)
+        for (var i = 3; i < rgba.Length; i += 4)
         {
-            var pixel = pixels[i];
-            var alpha = pixel >> 24;
+            int alpha = rgba[i];
             if (alpha is 0 or 255) continue;
             var half = alpha / 2;
-            var r = ((pixel & 0xFF) * 255 + half) / alpha;
-            var g = ((pixel >> 8 & 0xFF) * 255 + half) / alpha;
-            var b = ((pixel >> 16 & 0xFF) * 255 + half) / alpha;
-            pixels[i] = alpha << 24 | Math.Min(b, 255) << 16 | Math.Min(g, 255) << 8 | Math.Min(r, 255);
+            for (var channel = i - 3; channel < i; channel++)
+                rgba[channel] = (byte)Math.Min((rgba[channel] * 255 + half) / alpha, 255);
         }
     }
 

@@ -16,7 +16,7 @@ public sealed class PixelImage
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         Width = width;
         Height = height;
-        _pixels = new byte[width * height * BytesPerPixel];
+        _pixels = new byte[checked(width * height * BytesPerPixel)];
     }
 
     /// <summary>Width in pixels.</summary>
@@ -43,9 +43,11 @@ public sealed class PixelImage
     /// <summary>An opaque picture from tightly packed RGB bytes, row 0 at the top (screen captures read back as RGB).</summary>
     public static PixelImage FromRgb(int width, int height, ReadOnlySpan<byte> rgb)
     {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        if (rgb.Length != (long)width * height * 3)
+            throw new ArgumentException($"A {width}×{height} RGB picture needs {(long)width * height * 3} bytes; got {rgb.Length}.", nameof(rgb));
         var image = new PixelImage(width, height);
-        if (rgb.Length != width * height * 3)
-            throw new ArgumentException($"A {width}×{height} RGB picture needs {width * height * 3} bytes; got {rgb.Length}.", nameof(rgb));
         var pixels = image._pixels;
         for (int source = 0, target = 0; source < rgb.Length; source += 3, target += BytesPerPixel)
         {

@@ -14,6 +14,7 @@ internal static class Eyelids
 
     private static readonly Lid Open = new(0.1f);
     private static readonly Lid Shut = new(0f, Shut: true);
+    private static readonly Lid Beaming = new(0f, Shut: true, Beam: true);
     private static readonly Brow Rest = new(0f, 0f);
 
     /// <summary>Paints the lids and brows of <paramref name="emotion"/>, one of <see cref="Emotions.All"/>.</summary>
@@ -26,7 +27,7 @@ internal static class Eyelids
             Emotions.BlinkRight => (Open, Shut, new Brow(6, 0), new Brow(-6, -8)),
             Emotions.Closed => (Shut, Shut, new Brow(-4, 0), new Brow(-4, 0)),
             Emotions.Worry => (new Lid(0.3f, -0.16f), new Lid(0.3f, -0.16f), new Brow(8, 20), new Brow(8, 20)),
-            Emotions.High => (new Lid(0.08f, Lower: 0.46f), new Lid(0.08f, Lower: 0.46f), new Brow(14, 2), new Brow(14, 2)),
+            Emotions.High => (Beaming, Beaming, new Brow(16, 2), new Brow(16, 2)),
             Emotions.Cool => (new Lid(0.48f, 0.04f), new Lid(0.48f, 0.04f), new Brow(12, -6), new Brow(-2, -8)),
             Emotions.Scare => (new Lid(0f), new Lid(0f), new Brow(24, 12), new Brow(24, 12)),
             Emotions.HaftLeft => (new Lid(0.55f, 0.1f), new Lid(0.06f), new Brow(-8, -12), new Brow(10, 4)),
@@ -51,21 +52,24 @@ internal static class Eyelids
         var (x, y) = FaceLayout.InEyelids(headEye);
         var eye = Shape.Ellipse(x, y, FaceLayout.EyeRadiusX, FaceLayout.EyeRadiusY);
         p.Save().Clip(eye);
-        if (lid.Shut) ShutLid(p, eye, x, y);
+        if (lid.Shut) ShutLid(p, eye, x, y, lid.Beam);
         if (lid.Upper > 0f) UpperLid(p, x, y, lid, inward);
-        if (lid.Lower > 0f) LowerLid(p, x, y, lid.Lower);
         p.Restore();
 
         const float rx = FaceLayout.EyeRadiusX, ry = FaceLayout.EyeRadiusY;
-        if (lid.Shut) Lash(p, x - inward * (rx - 6), y + 6, -inward);
+        if (lid.Shut && !lid.Beam) Lash(p, x - inward * (rx - 6), y + 6, -inward);
         else if (lid.Upper > 0f) Lash(p, x - inward * (rx - 2), y - ry + (lid.Upper - lid.Tilt) * 2 * ry - 4, -inward);
     }
 
-    private static void ShutLid(Painter p, Shape eye, float x, float y)
+    /// <summary>A closed eye: the lash line sags when resting, or arches up in a beaming smile.</summary>
+    private static void ShutLid(Painter p, Shape eye, float x, float y, bool beam)
     {
         const float rx = FaceLayout.EyeRadiusX, ry = FaceLayout.EyeRadiusY;
         p.Fill(eye, Brush.Linear(0, y - ry, 0, y + ry, LidColor.Lighter(0.15f), LidColor));
-        p.Stroke(Shape.Path(x - rx + 4, y + 4).QuadTo(x, y + 40, x + rx - 4, y + 4), 8, Palette.Ink);
+        var lash = beam
+            ? Shape.Path(x - rx + 10, y + 22).QuadTo(x, y - 34, x + rx - 10, y + 22)
+            : Shape.Path(x - rx + 4, y + 4).QuadTo(x, y + 40, x + rx - 4, y + 4);
+        p.Stroke(lash, beam ? 10 : 8, Palette.Ink);
     }
 
     /// <summary>The upper lid down to its reach, slanted, with a soft shadow on the eye below its lash line.</summary>
@@ -85,18 +89,6 @@ internal static class Eyelids
         p.Stroke(line, 8, Palette.Ink);
     }
 
-    /// <summary>A lower lid pushed up in an arch, the squint of a big smile.</summary>
-    private static void LowerLid(Painter p, float x, float y, float reach)
-    {
-        const float rx = FaceLayout.EyeRadiusX + 4, ry = FaceLayout.EyeRadiusY;
-        var top = y + ry - reach * 2 * ry;
-        var line = Shape.Path(x - rx, top + 40).QuadTo(x, top - 40, x + rx, top + 40);
-        var cover = Shape.Path(x - rx, top + 40).QuadTo(x, top - 40, x + rx, top + 40)
-            .LineTo(x + rx, y + ry + 4).LineTo(x - rx, y + ry + 4).Close();
-        p.Fill(cover, LidColor);
-        p.Stroke(line, 6, Palette.Ink);
-    }
-
     /// <summary>A little flick of lashes at the outer corner of an eye; <paramref name="outward"/> is +1 to the right.</summary>
     private static void Lash(Painter p, float x, float y, float outward) =>
         p.Line(x, y, x + outward * 16, y - 12, 6, Palette.Ink);
@@ -110,8 +102,8 @@ internal static class Eyelids
             .Restore();
     }
 
-    /// <summary>How far one lid is closed: the upper lid's reach (fraction of the eye's height), its slant (positive lowers the inner end), the lower lid's reach, or shut.</summary>
-    private readonly record struct Lid(float Upper, float Tilt = 0f, float Lower = 0f, bool Shut = false);
+    /// <summary>How far one lid is closed: the upper lid's reach (fraction of the eye's height) and slant (positive lowers the inner end), or shut, resting or beaming.</summary>
+    private readonly record struct Lid(float Upper, float Tilt = 0f, bool Shut = false, bool Beam = false);
 
     /// <summary>A brow raised by <paramref name="Lift"/> pixels and turned by <paramref name="Tilt"/> degrees (positive lifts its inner end).</summary>
     private readonly record struct Brow(float Lift, float Tilt);

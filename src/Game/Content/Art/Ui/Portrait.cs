@@ -8,7 +8,7 @@ namespace Game.Content.Art.Ui;
 internal static class Portrait
 {
     /// <summary>The square of the character box the badge shows.</summary>
-    private const float Window = 720, WindowX = 450, WindowY = 370;
+    private const float Window = 760, WindowX = 450, WindowY = 360;
 
     /// <summary>Paints the badge filling the picture: the hurt patient, or the happy healed one wearing the headphone.</summary>
     public static void Draw(Painter p, bool healed)
