@@ -52,7 +52,7 @@ public sealed class Painter : IDisposable
     /// <summary>Fills the inside of <paramref name="shape"/>.</summary>
     public Painter Fill(Shape shape, Brush brush)
     {
-        using var path = shape.ToSkia();
+        using var path = PathOf(shape);
         using var paint = NewPaint(brush, SKPaintStyle.Fill);
         Canvas.DrawPath(path, paint);
         return this;
@@ -61,7 +61,7 @@ public sealed class Painter : IDisposable
     /// <summary>Fills <paramref name="shape"/>, then strokes its edge with <paramref name="outline"/>.</summary>
     public Painter Fill(Shape shape, Brush brush, Outline outline)
     {
-        using var path = shape.ToSkia();
+        using var path = PathOf(shape);
         using (var paint = NewPaint(brush, SKPaintStyle.Fill)) Canvas.DrawPath(path, paint);
         using (var paint = NewStroke(outline.Color, outline.Width)) Canvas.DrawPath(path, paint);
         return this;
@@ -70,7 +70,7 @@ public sealed class Painter : IDisposable
     /// <summary>Strokes the edge of <paramref name="shape"/> with a line <paramref name="width"/> pixels wide.</summary>
     public Painter Stroke(Shape shape, float width, Brush brush)
     {
-        using var path = shape.ToSkia();
+        using var path = PathOf(shape);
         using var paint = NewStroke(brush, width);
         Canvas.DrawPath(path, paint);
         return this;
@@ -87,7 +87,7 @@ public sealed class Painter : IDisposable
     /// <summary>A soft, blurred copy of <paramref name="shape"/> offset by (dx, dy): a drop shadow, or a glow when not offset.</summary>
     public Painter Shadow(Shape shape, PaintColor color, float blur, float dx = 0f, float dy = 0f)
     {
-        using var path = shape.ToSkia();
+        using var path = PathOf(shape);
         using var paint = NewPaint(color, SKPaintStyle.Fill);
         using var mask = blur > 0f ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Sigma(blur)) : null;
         paint.Paint.MaskFilter = mask;
@@ -218,9 +218,15 @@ public sealed class Painter : IDisposable
 
     private Painter ClipWith(Shape shape, SKClipOperation operation)
     {
-        using var path = shape.ToSkia();
+        using var path = PathOf(shape);
         Canvas.ClipPath(path, operation, antialias: true);
         return this;
+    }
+
+    private static SKPath PathOf(Shape shape)
+    {
+        ArgumentNullException.ThrowIfNull(shape);
+        return shape.ToSkia();
     }
 
     private static PaintScope NewPaint(Brush brush, SKPaintStyle style)

@@ -47,13 +47,13 @@ public abstract class Shape
     public static PathBuilder Path(float x, float y) => new PathBuilder().MoveTo(x, y);
 
     /// <summary>The area covered by this shape or <paramref name="other"/>.</summary>
-    public Shape Union(Shape other) => new Combined(this, other, SKPathOp.Union);
+    public Shape Union(Shape other) => new Combined(this, other ?? throw new ArgumentNullException(nameof(other)), SKPathOp.Union);
 
     /// <summary>This shape's area less <paramref name="other"/>'s.</summary>
-    public Shape Subtract(Shape other) => new Combined(this, other, SKPathOp.Difference);
+    public Shape Subtract(Shape other) => new Combined(this, other ?? throw new ArgumentNullException(nameof(other)), SKPathOp.Difference);
 
     /// <summary>The area covered by both this shape and <paramref name="other"/>.</summary>
-    public Shape Intersect(Shape other) => new Combined(this, other, SKPathOp.Intersect);
+    public Shape Intersect(Shape other) => new Combined(this, other ?? throw new ArgumentNullException(nameof(other)), SKPathOp.Intersect);
 
     /// <summary>The tight bounding box of the shape's outline.</summary>
     public PaintRect Bounds
