@@ -11,6 +11,9 @@ internal static class ProgressBar
     public const int FillWidth = 596;
     public const int FillHeight = 52;
 
+    /// <summary>Where the fill's top-left corner sits on the frame: exactly over the track.</summary>
+    public static readonly (float X, float Y) FillOffset = (22, 18);
+
     /// <summary>The fill grows from its left end.</summary>
     public static readonly (float X, float Y) FillPivot = (0f, 0.5f);
 
@@ -20,8 +23,8 @@ internal static class ProgressBar
         var frame = Shape.RoundRect(8, 8, FrameWidth - 16, FrameHeight - 24, 36);
         Toon.Part(p, frame, Palette.Accent, Ink.Medium);
         p.Restore();
-        var track = Shape.RoundRect(22, 18, FrameWidth - 44, FrameHeight - 44, 26);
-        p.Fill(track, Brush.Linear(0, 18, 0, FrameHeight - 26, "#7A4B2E", "#A8754F"), Ink.Fine);
+        var track = Shape.RoundRect(FillOffset.X, FillOffset.Y, FillWidth, FillHeight, 26);
+        p.Fill(track, Brush.Linear(0, FillOffset.Y, 0, FillOffset.Y + FillHeight, "#7A4B2E", "#A8754F"), Ink.Fine);
     }
 
     public static void DrawFill(Painter p)
