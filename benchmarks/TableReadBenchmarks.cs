@@ -71,7 +71,7 @@ public class TableReadBenchmarks
         return length;
     }
 
-    [Benchmark(Description = "Sep: cells as strings")]
+    [Benchmark(Description = "Sep: cells as strings (shared per column)")]
     public int TokenizeCellStrings()
     {
         using var reader = CsvHelper.CsvDataReaderOptions.FromText(csv);
