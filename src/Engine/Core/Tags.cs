@@ -1,0 +1,8 @@
+namespace Engine.Core;
+
+/// <summary>Tags the engine itself knows.</summary>
+public static class Tags
+{
+    /// <summary>The tag of an object that was given none.</summary>
+    public const string Untagged = "Untagged";
+}

@@ -1,0 +1,78 @@
+namespace Engine.Injection.Resolution;
+
+/// <summary>Builds objects through their constructors and fills their marked members from a container.</summary>
+internal static class Injector
+{
+    public static object Instantiate(DiContainer container, Type type, ExtraArguments arguments, ResolutionChain chain) =>
+        Instantiate(container, InjectableType.Of(type), arguments, chain);
+
+    public static object Instantiate(DiContainer container, InjectableType info, ExtraArguments arguments, ResolutionChain chain)
+    {
+        var type = info.Type;
+        if (info.CannotConstruct is { } reason) throw chain.Failure(reason);
+        chain.Enter(type);
+        object instance;
+        try
+        {
+            var parameters = info.ConstructorParameters;
+            var buffer = new ArgumentBuffer();
+            var values = parameters.Length <= ArgumentBuffer.Length
+                ? ((Span<object?>)buffer)[..parameters.Length]
+                : new object?[parameters.Length];
+            for (var i = 0; i < parameters.Length; i++)
+                values[i] = ResolveParameter(container, parameters[i], type, arguments, chain);
+            instance = info.Construct(values);
+        }
+        finally
+        {
+            chain.Exit();
+        }
+        FillMembers(container, instance, info, arguments, chain);
+        arguments.EnsureAllUsed(type);
+        return instance;
+    }
+
+    public static void Inject(DiContainer container, object instance, ExtraArguments arguments, ResolutionChain chain)
+    {
+        var info = InjectableType.Of(instance.GetType());
+        FillMembers(container, instance, info, arguments, chain);
+        arguments.EnsureAllUsed(info.Type);
+    }
+
+    private static void FillMembers(DiContainer container, object instance, InjectableType info, ExtraArguments arguments, ResolutionChain chain)
+    {
+        if (info.Members.Length == 0 && info.Methods.Length == 0) return;
+        chain.Enter(info.Type);
+        try
+        {
+            foreach (var member in info.Members)
+            {
+                if (arguments.TryTake(member.Type, out var value) || container.TryResolveFor(member.Type, info.Type, chain, out value))
+                    member.Set(instance, value);
+                else if (!member.Optional)
+                    throw chain.NotBound(member.Type);
+            }
+            foreach (var method in info.Methods)
+            {
+                var parameters = method.Parameters;
+                var values = new object?[parameters.Length];
+                for (var i = 0; i < parameters.Length; i++)
+                    values[i] = ResolveParameter(container, parameters[i], info.Type, arguments, chain);
+                method.Invoke(instance, values);
+            }
+        }
+        finally
+        {
+            chain.Exit();
+        }
+    }
+
+    private static object? ResolveParameter(
+        DiContainer container, in InjectParameter parameter, Type objectType, ExtraArguments arguments, ResolutionChain chain)
+    {
+        if (arguments.TryTake(parameter.Type, out var value)) return value;
+        if (container.TryResolveFor(parameter.Type, objectType, chain, out value)) return value;
+        if (parameter.HasDefault) return parameter.DefaultValue;
+        throw chain.NotBound(parameter.Type);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Engine.Injection.Resolution;
+
+/// <summary>How a binding makes one instance: construct it, hand over a given one, call a method and so on.</summary>
+internal abstract class InstanceSource
+{
+    /// <summary>The class the source produces, as far as it is known before making one.</summary>
+    public abstract Type ProductType { get; }
+
+    /// <summary>Two single bindings of one class may share an instance only when their keys are equal.</summary>
+    public abstract object Key { get; }
+
+    /// <summary>Whether the instance exists before anything asks for it (it is then handed out at start-up).</summary>
+    public virtual bool IsGiven => false;
+
+    public abstract object Create(in InjectContext context, ResolutionChain chain);
+}

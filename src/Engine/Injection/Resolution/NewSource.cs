@@ -1,0 +1,16 @@
+namespace Engine.Injection.Resolution;
+
+/// <summary>Constructs the class with constructor and member injection.</summary>
+internal sealed class NewSource(Type type) : InstanceSource
+{
+    private static readonly object NewKey = new();
+
+    private InjectableType? _info;
+
+    public override Type ProductType => type;
+
+    public override object Key => NewKey;
+
+    public override object Create(in InjectContext context, ResolutionChain chain) =>
+        Injector.Instantiate(context.Container, _info ??= InjectableType.Of(type), ExtraArguments.None, chain);
+}

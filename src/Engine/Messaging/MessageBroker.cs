@@ -1,0 +1,65 @@
+using Engine.Injection;
+
+namespace Engine.Messaging;
+
+/// <summary>
+/// The channel of one message type in one container. Publishing is safe from any thread while handlers are
+/// added or removed: it walks a snapshot, and changes replace the handler list instead of editing it.
+/// </summary>
+public sealed class MessageBroker<TMessage> : IPublisher<TMessage>, ISubscriber<TMessage>, ILateDisposable
+{
+    private readonly object _gate = new();
+    private Subscription[] _subscriptions = [];
+    private bool _ended;
+
+    /// <summary>The number of handlers subscribed now.</summary>
+    public int SubscriptionCount => Volatile.Read(ref _subscriptions).Length;
+
+    /// <inheritdoc />
+    /// <remarks>A handler's exception ends this publication and reaches the caller; later handlers miss this one message.</remarks>
+    public void Publish(TMessage message)
+    {
+        var subscriptions = Volatile.Read(ref _subscriptions);
+        for (var i = 0; i < subscriptions.Length; i++) subscriptions[i].Handler(message);
+    }
+
+    /// <inheritdoc />
+    public IDisposable Subscribe(Action<TMessage> handler)
+    {
+        ArgumentNullException.ThrowIfNull(handler);
+        lock (_gate)
+        {
+            ObjectDisposedException.ThrowIf(_ended, this);
+            var subscription = new Subscription(this, handler);
+            Volatile.Write(ref _subscriptions, [.. _subscriptions, subscription]);
+            return subscription;
+        }
+    }
+
+    /// <summary>Ends every subscription; called when the declaring container is disposed.</summary>
+    public void LateDispose()
+    {
+        lock (_gate)
+        {
+            _ended = true;
+            Volatile.Write(ref _subscriptions, []);
+        }
+    }
+
+    private void Remove(Subscription subscription)
+    {
+        lock (_gate)
+        {
+            var index = Array.IndexOf(_subscriptions, subscription);
+            if (index < 0) return;
+            Volatile.Write(ref _subscriptions, [.. _subscriptions.AsSpan(0, index), .. _subscriptions.AsSpan(index + 1)]);
+        }
+    }
+
+    private sealed class Subscription(MessageBroker<TMessage> broker, Action<TMessage> handler) : IDisposable
+    {
+        public Action<TMessage> Handler { get; } = handler;
+
+        public void Dispose() => broker.Remove(this);
+    }
+}

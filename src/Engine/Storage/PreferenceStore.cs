@@ -1,0 +1,99 @@
+namespace Engine.Storage;
+
+/// <summary>
+/// The key-value preference store: string, int and float values kept as one JSON file in a folder.
+/// Changes live in memory until <see cref="Save"/>; every member may be called from any thread.
+/// </summary>
+public sealed class PreferenceStore
+{
+    /// <summary>The file name used when none is given.</summary>
+    public const string DefaultFileName = "preferences.json";
+
+    private readonly Lock _gate = new();
+    private readonly Lock _saveGate = new();
+    private readonly PreferenceFile _file;
+    private readonly Dictionary<string, PreferenceValue> _values;
+
+    /// <summary>Opens the store kept in <paramref name="folder"/>, reading what an earlier run saved there.</summary>
+    public PreferenceStore(string folder, string fileName = DefaultFileName)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(folder);
+        ArgumentException.ThrowIfNullOrEmpty(fileName);
+        _file = new PreferenceFile(Path.Combine(folder, fileName));
+        _values = _file.Load();
+    }
+
+    /// <summary>Full path of the preference file.</summary>
+    public string FilePath => _file.FilePath;
+
+    /// <summary>Sets a text value, replacing any value under the key.</summary>
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        Set(key, PreferenceValue.Of(value));
+    }
+
+    /// <summary>Sets an integer value, replacing any value under the key.</summary>
+    public void SetInt(string key, int value) => Set(key, PreferenceValue.Of(value));
+
+    /// <summary>Sets a float value, replacing any value under the key.</summary>
+    public void SetFloat(string key, float value) => Set(key, PreferenceValue.Of(value));
+
+    /// <summary>The text under the key; <paramref name="defaultValue"/> when absent or not a text.</summary>
+    public string GetString(string key, string defaultValue = "") =>
+        TryGet(key, PreferenceKind.String, out var value) ? value.Text : defaultValue;
+
+    /// <summary>The integer under the key; <paramref name="defaultValue"/> when absent or not an integer.</summary>
+    public int GetInt(string key, int defaultValue = 0) =>
+        TryGet(key, PreferenceKind.Int, out var value) ? value.Int : defaultValue;
+
+    /// <summary>The float under the key; <paramref name="defaultValue"/> when absent or not a float.</summary>
+    public float GetFloat(string key, float defaultValue = 0f) =>
+        TryGet(key, PreferenceKind.Float, out var value) ? value.Float : defaultValue;
+
+    /// <summary>Whether any value is stored under the key.</summary>
+    public bool HasKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (_gate) return _values.ContainsKey(key);
+    }
+
+    /// <summary>Removes the value under the key, if any.</summary>
+    public void DeleteKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (_gate) _values.Remove(key);
+    }
+
+    /// <summary>Removes every value.</summary>
+    public void DeleteAll()
+    {
+        lock (_gate) _values.Clear();
+    }
+
+    /// <summary>
+    /// Writes every value to disk atomically; when it returns, the values survive a crash.
+    /// Throws <see cref="IOException"/> when the file cannot be written; the previous file then stays intact.
+    /// </summary>
+    public void Save()
+    {
+        lock (_saveGate)
+        {
+            PreferenceDocument document;
+            lock (_gate) document = PreferenceDocument.From(_values);
+            _file.Save(document);
+        }
+    }
+
+    private void Set(string key, PreferenceValue value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (_gate) _values[key] = value;
+    }
+
+    private bool TryGet(string key, PreferenceKind kind, out PreferenceValue value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (_gate) return _values.TryGetValue(key, out value) && value.Kind == kind;
+    }
+}

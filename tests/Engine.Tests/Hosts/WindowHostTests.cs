@@ -1,0 +1,52 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Hosts;
+using Engine.Loop;
+using Engine.Mathematics;
+using Raylib_cs;
+
+namespace Engine.Tests.Hosts;
+
+public sealed class WindowHostTests
+{
+    [WindowFact]
+    public void A_drawn_frame_is_letterboxed_and_reads_back_from_the_window()
+    {
+        using var host = new WindowHost(new WindowOptions { Width = 600, Height = 960, Title = "window test" });
+        host.Runtime.AddDrawPass(new FillReferenceFrame());
+        var updates = 0;
+        new GameObject("counter").AddComponent<Counter>().OnUpdate = () => updates++;
+
+        host.Step(2);
+        var frame = host.CaptureFrame();
+
+        Assert.Equal(2, updates);
+        Assert.Equal((600, 960), (frame.Width, frame.Height));
+        Assert.Equal(new Color32(255, 0, 0), frame[300, 480]);
+        Assert.Equal(new Color32(0, 0, 255), frame[300, 10]);
+        Assert.Equal(new Color32(0, 0, 0), frame[10, 480]);
+        Assert.Equal(new Color32(0, 0, 0), frame[590, 480]);
+    }
+
+    /// <summary>Red over the reference frame, with a blue band along its top edge (reference y near 1920).</summary>
+    private sealed class FillReferenceFrame : IDrawPass
+    {
+        public int Order => DrawOrder.World;
+
+        public void Draw(DrawContext context)
+        {
+            var display = context.Display;
+            var topLeft = display.ReferenceToWindow(new Vector2(0, 1920));
+            var size = display.ReferenceSize * display.Scale;
+            Raylib.DrawRectangleV(topLeft, size, new Raylib_cs.Color(255, 0, 0, 255));
+            Raylib.DrawRectangleV(topLeft, new Vector2(size.X, 40), new Raylib_cs.Color(0, 0, 255, 255));
+        }
+    }
+
+    private sealed class Counter : Behaviour
+    {
+        public Action? OnUpdate;
+
+        protected override void Update() => OnUpdate?.Invoke();
+    }
+}

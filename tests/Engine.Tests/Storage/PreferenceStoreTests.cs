@@ -1,0 +1,164 @@
+using System.Text.Json;
+using Engine.Diagnostics;
+using Engine.Storage;
+
+namespace Engine.Tests.Storage;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    private string PreferenceFile => _folder.File(PreferenceStore.DefaultFileName);
+
+    [Fact]
+    public void Saved_values_of_every_type_read_back_in_a_new_store_on_the_same_folder()
+    {
+        var record = JsonSerializer.Serialize(new { Levels = Enumerable.Range(0, 40).ToArray(), Name = "Ünïcode \"quoted\" <b>&</b>" });
+        var first = new PreferenceStore(_folder.Path);
+        first.SetString("LD-LevelData", record);
+        first.SetString("empty", "");
+        first.SetInt("min", int.MinValue);
+        first.SetInt("max", int.MaxValue);
+        first.SetFloat("tenth", 0.1f);
+        first.SetFloat("whole", 5f);
+        first.SetFloat("nan", float.NaN);
+        first.SetFloat("infinity", float.NegativeInfinity);
+        first.Save();
+
+        var second = new PreferenceStore(_folder.Path);
+
+        Assert.Equal(record, second.GetString("LD-LevelData"));
+        Assert.True(second.HasKey("empty"));
+        Assert.Equal("", second.GetString("empty", "fallback"));
+        Assert.Equal(int.MinValue, second.GetInt("min"));
+        Assert.Equal(int.MaxValue, second.GetInt("max"));
+        Assert.Equal(0.1f, second.GetFloat("tenth"));
+        Assert.Equal(5f, second.GetFloat("whole"));
+        Assert.True(float.IsNaN(second.GetFloat("nan")));
+        Assert.Equal(float.NegativeInfinity, second.GetFloat("infinity"));
+    }
+
+    [Fact]
+    public void A_value_read_as_another_type_or_missing_gives_the_default()
+    {
+        var store = new PreferenceStore(_folder.Path);
+        store.SetInt("count", 3);
+        store.SetFloat("whole", 5f);
+        store.SetString("text", "7");
+        store.Save();
+        var reopened = new PreferenceStore(_folder.Path);
+
+        foreach (var candidate in new[] { store, reopened })
+        {
+            Assert.Equal("none", candidate.GetString("count", "none"));
+            Assert.Equal(-1, candidate.GetInt("whole", -1));
+            Assert.Equal(-1, candidate.GetInt("text", -1));
+            Assert.Equal(-1f, candidate.GetFloat("count", -1f));
+            Assert.Equal(0, candidate.GetInt("missing"));
+            Assert.Equal("", candidate.GetString("missing"));
+        }
+    }
+
+    [Fact]
+    public void Deletions_are_saved_and_an_unsaved_change_is_not()
+    {
+        var store = new PreferenceStore(_folder.Path);
+        store.SetInt("kept", 1);
+        store.SetInt("deleted", 2);
+        store.Save();
+        store.DeleteKey("deleted");
+        store.Save();
+        store.SetInt("unsaved", 3);
+
+        var reopened = new PreferenceStore(_folder.Path);
+        Assert.True(reopened.HasKey("kept"));
+        Assert.False(reopened.HasKey("deleted"));
+        Assert.False(reopened.HasKey("unsaved"));
+
+        reopened.DeleteAll();
+        Assert.False(reopened.HasKey("kept"));
+        reopened.Save();
+        Assert.False(new PreferenceStore(_folder.Path).HasKey("kept"));
+    }
+
+    [Fact]
+    public void A_save_interrupted_before_its_rename_leaves_the_old_file_and_its_temporary_file_is_removed()
+    {
+        var store = new PreferenceStore(_folder.Path);
+        store.SetString("LD-SoundSetting", "old");
+        store.Save();
+        var temporary = PreferenceFile + ".tmp";
+        File.WriteAllText(temporary, """{"strings":{"LD-SoundSetting":"new, but the write was cut sh""");
+        using var log = new LogCapture(temporary);
+
+        var reopened = new PreferenceStore(_folder.Path);
+
+        Assert.Equal("old", reopened.GetString("LD-SoundSetting"));
+        Assert.False(File.Exists(temporary));
+        Assert.Contains(log.Lines, line => line.Type == LogType.Warning);
+        reopened.SetString("LD-SoundSetting", "new");
+        reopened.Save();
+        Assert.Equal("new", new PreferenceStore(_folder.Path).GetString("LD-SoundSetting"));
+    }
+
+    [Theory]
+    [InlineData("""{"strings":{"a":"b""")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[1,2]")]
+    [InlineData("""{"ints":{"a":"not a number"}}""")]
+    public void A_corrupt_file_is_moved_aside_logged_and_the_store_starts_empty(string content)
+    {
+        File.WriteAllText(PreferenceFile, content);
+        using var log = new LogCapture(PreferenceFile);
+
+        var store = new PreferenceStore(_folder.Path);
+
+        Assert.False(store.HasKey("a"));
+        Assert.False(File.Exists(PreferenceFile));
+        var aside = Assert.Single(Directory.GetFiles(_folder.Path, PreferenceStore.DefaultFileName + ".corrupt-*"));
+        Assert.Equal(content, File.ReadAllText(aside));
+        Assert.Contains(log.Lines, line => line.Type == LogType.Error && line.Text.Contains(aside));
+
+        store.SetInt("a", 1);
+        store.Save();
+        Assert.Equal(1, new PreferenceStore(_folder.Path).GetInt("a"));
+    }
+
+    [Fact]
+    public void Two_corrupt_files_in_a_row_are_both_kept()
+    {
+        File.WriteAllText(PreferenceFile, "first");
+        _ = new PreferenceStore(_folder.Path);
+        File.WriteAllText(PreferenceFile, "second");
+        _ = new PreferenceStore(_folder.Path);
+
+        var kept = Directory.GetFiles(_folder.Path, PreferenceStore.DefaultFileName + ".corrupt-*").Select(File.ReadAllText).Order();
+        Assert.Equal(["first", "second"], kept);
+    }
+
+    [Fact]
+    public void Writes_from_many_threads_while_saving_lose_nothing()
+    {
+        var store = new PreferenceStore(_folder.Path);
+
+        Parallel.For(0, 8, worker =>
+        {
+            for (var i = 0; i < 200; i++)
+            {
+                store.SetInt($"w{worker}-{i}", i);
+                _ = store.GetInt($"w{worker}-{i / 2}");
+                if (i % 50 == 0) store.Save();
+            }
+        });
+        store.Save();
+
+        var reopened = new PreferenceStore(_folder.Path);
+        for (var worker = 0; worker < 8; worker++)
+            for (var i = 0; i < 200; i++)
+                Assert.Equal(i, reopened.GetInt($"w{worker}-{i}", -1));
+        Assert.False(File.Exists(PreferenceFile + ".tmp"));
+    }
+}

@@ -1,0 +1,125 @@
+using Engine.Core;
+using Engine.Hosts;
+using Engine.Loop;
+using Engine.Tasks;
+
+namespace Engine.Tests.Tasks;
+
+public sealed class TaskTests
+{
+
+    [Fact]
+    public void At_time_scale_zero_scaled_delays_stall_and_unscaled_ones_finish()
+    {
+        using var host = new HeadlessHost();
+        Time.timeScale = 0f;
+        var scaled = GameTask.Delay(1f);
+        var unscaledSeconds = GameTask.Delay(1f, ignoreTimeScale: true);
+        var unscaledMilliseconds = GameTask.Delay(500, ignoreTimeScale: true);
+
+        host.Step(29);
+        Assert.False(unscaledMilliseconds.IsCompleted);
+        host.Step(1);
+        Assert.True(unscaledMilliseconds.IsCompleted);
+        host.Step(29);
+        Assert.False(unscaledSeconds.IsCompleted);
+        host.Step(1);
+        Assert.True(unscaledSeconds.IsCompleted);
+        host.StepSeconds(5);
+        Assert.False(scaled.IsCompleted);
+
+        Time.timeScale = 1f;
+        host.StepSeconds(1);
+        Assert.True(scaled.IsCompleted);
+    }
+
+    [Fact]
+    public void Awaits_resume_on_the_main_thread_at_their_point_in_the_frame()
+    {
+        using var host = new HeadlessHost();
+        var resumed = new List<(string what, int frame, FramePhase phase)>();
+        var ready = false;
+        Run(async () =>
+        {
+            await GameTask.NextFrame();
+            resumed.Add(("next frame", Time.frameCount, EngineRuntime.Current.Phase));
+            await GameTask.PostLateUpdate();
+            resumed.Add(("post late", Time.frameCount, EngineRuntime.Current.Phase));
+            await GameTask.WaitUntil(() => ready);
+            resumed.Add(("wait until", Time.frameCount, EngineRuntime.Current.Phase));
+        });
+        host.Step(3);
+        ready = true;
+        host.Step(1);
+
+        Assert.Equal(
+            [("next frame", 1, FramePhase.Tick), ("post late", 1, FramePhase.PostLateUpdate), ("wait until", 4, FramePhase.Update)],
+            resumed);
+    }
+
+    [Fact]
+    public void A_continuation_from_a_worker_thread_lands_on_the_main_thread_in_the_next_frame()
+    {
+        using var host = new HeadlessHost();
+        var mainThread = Environment.CurrentManagedThreadId;
+        int? workerThread = null, resumedThread = null;
+        var task = Resume();
+        SpinWait.SpinUntil(() => workerThread is not null && EngineRuntime.Current.MainThread.PendingCount > 0, 5000);
+        Assert.Null(resumedThread);
+        host.Step(1);
+
+        Assert.True(task.IsCompleted);
+        Assert.NotEqual(mainThread, workerThread);
+        Assert.Equal(mainThread, resumedThread);
+
+        async Task Resume()
+        {
+            await Task.Run(() => workerThread = Environment.CurrentManagedThreadId);
+            resumedThread = Environment.CurrentManagedThreadId;
+        }
+    }
+
+    [Fact]
+    public void Forgotten_failures_reach_the_log_and_cancellations_do_not()
+    {
+        using var host = new HeadlessHost();
+        using var log = new LogCapture();
+        using var cancel = new CancellationTokenSource();
+        Fail().Forget();
+        GameTask.Delay(1f, cancellationToken: cancel.Token).Forget();
+        cancel.Cancel();
+        host.Step(2);
+        Assert.Single(log.Lines, l => l.Contains("forgotten boom"));
+        Assert.Single(log.Lines);
+
+        static async Task Fail()
+        {
+            await GameTask.NextFrame();
+            throw new InvalidOperationException("forgotten boom");
+        }
+    }
+
+    [Fact]
+    public void Waits_end_with_the_behaviour_that_owns_their_token()
+    {
+        using var host = new HeadlessHost();
+        var owner = new GameObject("owner").AddComponent<Probe>();
+        var wait = GameTask.WaitUntil(() => false, owner.destroyCancellationToken);
+        EngineObject.Destroy(owner.gameObject);
+        host.Step(1);
+        Assert.True(wait.IsCanceled);
+    }
+
+    [Fact]
+    public void WhenAll_completes_after_the_last_wait()
+    {
+        using var host = new HeadlessHost();
+        var all = GameTask.WhenAll(GameTask.Delay(0.1f), GameTask.NextFrame());
+        host.Step(5);
+        Assert.False(all.IsCompleted);
+        host.Step(1);
+        Assert.True(all.IsCompleted);
+    }
+
+    private static void Run(Func<Task> body) => body().Forget();
+}

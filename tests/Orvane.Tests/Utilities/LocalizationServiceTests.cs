@@ -1,0 +1,42 @@
+using Orvane.Utilities.Utils;
+
+namespace Orvane.Tests.Utilities;
+
+public sealed class LocalizationServiceTests
+{
+    [Theory]
+    [InlineData("")]
+    [InlineData("BTN_PLAY")]
+    [InlineData("Tap to mend  ")]
+    public void Any_key_shows_as_itself(string key)
+    {
+        Assert.Equal(key, new LocalizationService().GetTextWithKey(key));
+    }
+
+    [Fact]
+    public void The_newest_service_is_the_instance()
+    {
+        var first = new LocalizationService();
+        var second = new LocalizationService();
+
+        Assert.NotSame(first, LocalizationService.Instance);
+        Assert.Same(second, LocalizationService.Instance);
+    }
+
+    [Fact]
+    public void Changing_language_tells_current_listeners_only()
+    {
+        var service = new LocalizationService();
+        var calls = new List<string>();
+        void Kept() => calls.Add("kept");
+        void Removed() => calls.Add("removed");
+        service.ChangeLanguage("fr");
+        service.OnLanguageChange += Kept;
+        service.OnLanguageChange += Removed;
+        service.OnLanguageChange -= Removed;
+
+        service.ChangeLanguage("fr");
+
+        Assert.Equal(["kept"], calls);
+    }
+}
