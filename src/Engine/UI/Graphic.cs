@@ -10,7 +10,7 @@ namespace Engine.UI;
 /// canvas groups above it and by a cross-fade tint (the one buttons animate). With <see cref="raycastTarget"/> it is hit by the
 /// pointer, even when fully transparent.
 /// </summary>
-public abstract class Graphic : Behaviour
+public abstract class Graphic : Behaviour, ILayoutElement
 {
     private Color _color = Color.white;
     private CrossFade _fade = CrossFade.None;
@@ -46,6 +46,30 @@ public abstract class Graphic : Behaviour
     /// <summary>Fades the tint's alpha towards a value over seconds (instantly for 0).</summary>
     public void CrossFadeAlpha(float alpha, float duration, bool ignoreTimeScale) =>
         StartFade(_fade.Current.WithAlpha(alpha), duration, ignoreTimeScale);
+
+    /// <summary>The width the graphic would like, in canvas units.</summary>
+    public abstract float preferredWidth { get; }
+
+    /// <summary>The height the graphic would like, in canvas units.</summary>
+    public abstract float preferredHeight { get; }
+
+    public float minWidth => 0f;
+
+    public float flexibleWidth => -1f;
+
+    public float minHeight => 0f;
+
+    public float flexibleHeight => -1f;
+
+    public int layoutPriority => 0;
+
+    public void CalculateLayoutInputHorizontal()
+    {
+    }
+
+    public void CalculateLayoutInputVertical()
+    {
+    }
 
     /// <summary>True when a screen point inside the rectangle counts as a hit; the base accepts every such point.</summary>
     public virtual bool IsRaycastLocationValid(Vector2 screenPoint) => true;

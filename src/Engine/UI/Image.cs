@@ -9,7 +9,7 @@ namespace Engine.UI;
 /// A sprite, or a plain colour without one, stretched over the rect transform: whole (simple), nine-sliced by a border, or
 /// filled in part (horizontally, vertically or radially, from an origin). The sprite is tinted by the colour.
 /// </summary>
-public sealed class Image : Graphic, ILayoutElement
+public sealed class Image : Graphic
 {
     private Sprite? _sprite;
     private float _fillAmount = 1f;
@@ -96,27 +96,9 @@ public sealed class Image : Graphic, ILayoutElement
     public Vector4 sliceBorder { get; set; }
 
     /// <summary>The sprite's size in canvas units (100 sprite pixels per unit scale to one canvas unit per pixel); 0 without a sprite.</summary>
-    public float preferredWidth => _sprite is null ? 0f : _sprite.rect.width * PixelScale(_sprite);
+    public override float preferredWidth => _sprite is null ? 0f : _sprite.rect.width * PixelScale(_sprite);
 
-    public float preferredHeight => _sprite is null ? 0f : _sprite.rect.height * PixelScale(_sprite);
-
-    public float minWidth => 0f;
-
-    public float flexibleWidth => -1f;
-
-    public float minHeight => 0f;
-
-    public float flexibleHeight => -1f;
-
-    public int layoutPriority => 0;
-
-    public void CalculateLayoutInputHorizontal()
-    {
-    }
-
-    public void CalculateLayoutInputVertical()
-    {
-    }
+    public override float preferredHeight => _sprite is null ? 0f : _sprite.rect.height * PixelScale(_sprite);
 
     /// <summary>Sizes the rectangle to the sprite's size.</summary>
     public void SetNativeSize()

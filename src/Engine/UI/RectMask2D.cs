@@ -27,13 +27,6 @@ public sealed class RectMask2D : Behaviour
             max = Vector2.Max(max, p);
         }
         var bounds = Rect.MinMaxRect(min.X, min.Y, max.X, max.Y);
-        return state with { HasClip = true, Clip = state.HasClip ? Intersect(state.Clip, bounds) : bounds };
-    }
-
-    private static Rect Intersect(Rect a, Rect b)
-    {
-        float xMin = MathF.Max(a.xMin, b.xMin), yMin = MathF.Max(a.yMin, b.yMin);
-        float xMax = MathF.Max(xMin, MathF.Min(a.xMax, b.xMax)), yMax = MathF.Max(yMin, MathF.Min(a.yMax, b.yMax));
-        return Rect.MinMaxRect(xMin, yMin, xMax, yMax);
+        return state with { HasClip = true, Clip = state.HasClip ? RectMath.Intersect(state.Clip, bounds) : bounds };
     }
 }

@@ -10,7 +10,7 @@ namespace Engine.UI;
 /// <c>&lt;color=#RRGGBB&gt;</c> rich text (other tags are dropped). Its layout is recomputed only when the text, size or
 /// width changes; it reports its preferred size to layout.
 /// </summary>
-public sealed class Text : Graphic, ILayoutElement
+public sealed class Text : Graphic
 {
     [NonSerialized] private TextLayout? _layout;
     private string _text = "";
@@ -71,31 +71,13 @@ public sealed class Text : Graphic, ILayoutElement
     }
 
     /// <summary>Width of the longest line without wrapping, in canvas units.</summary>
-    public float preferredWidth => Prepared().UnwrappedWidth * _fontSize;
+    public override float preferredWidth => Prepared().UnwrappedWidth * _fontSize;
 
     /// <summary>Height of the text wrapped at the current width, in canvas units.</summary>
-    public float preferredHeight => Layout(WrapWidth()).Height(_lineSpacing) * _fontSize;
+    public override float preferredHeight => Layout(WrapWidth()).Height(_lineSpacing) * _fontSize;
 
     /// <summary>Number of lines at the current width.</summary>
     public int lineCount => Layout(WrapWidth()).Lines.Count;
-
-    public float minWidth => 0f;
-
-    public float flexibleWidth => -1f;
-
-    public float minHeight => 0f;
-
-    public float flexibleHeight => -1f;
-
-    public int layoutPriority => 0;
-
-    public void CalculateLayoutInputHorizontal()
-    {
-    }
-
-    public void CalculateLayoutInputVertical()
-    {
-    }
 
     /// <summary>The characters drawn (markup removed), for tests and tools.</summary>
     internal string VisibleText => Prepared().VisibleText;

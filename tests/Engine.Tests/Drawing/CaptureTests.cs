@@ -26,7 +26,7 @@ public sealed class CaptureTests
         Assert.Null(camera.targetTexture);
     }
 
-    [DisplayFact]
+    [WindowFact]
     public void A_window_capture_shows_the_sprite_the_right_way_up_on_the_clear_colour()
     {
         using var host = new WindowHost(new WindowOptions { Width = 270, Height = 480, Title = "capture test" });
@@ -44,7 +44,7 @@ public sealed class CaptureTests
         Assert.Equal(Blue, picture.GetPixel(50, 5));
     }
 
-    [DisplayFact]
+    [WindowFact]
     public void The_world_pass_draws_into_the_letterboxed_frame_of_the_window()
     {
         // 480 × 480 window: the portrait frame is 270 × 480 pixels with 105-pixel bars left and right.

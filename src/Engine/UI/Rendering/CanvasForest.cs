@@ -34,7 +34,7 @@ internal sealed class CanvasForest
             Visit(root.transform, batch, true);
         }
         for (var i = 0; i < _batchCount; i++) _drawOrder.Add(_pool[i]);
-        _drawOrder.Sort(static (a, b) => Compare(a, b));
+        _drawOrder.Sort(DrawOrderComparer.Instance);
     }
 
     /// <summary>Resolves every batch, parents before the nested canvases they contain.</summary>
@@ -127,14 +127,19 @@ internal sealed class CanvasForest
         return batch;
     }
 
-    private static int Compare(CanvasBatch a, CanvasBatch b)
+    /// <summary>Camera canvases first, then overlays; within each by sorting order, then build order.</summary>
+    private sealed class DrawOrderComparer : IComparer<CanvasBatch>
     {
-        var byMode = Rank(a.Root).CompareTo(Rank(b.Root));
-        if (byMode != 0) return byMode;
-        var byOrder = a.Canvas.sortingOrder.CompareTo(b.Canvas.sortingOrder);
-        return byOrder != 0 ? byOrder : a.Sequence.CompareTo(b.Sequence);
-    }
+        public static readonly DrawOrderComparer Instance = new();
 
-    /// <summary>Camera canvases draw below overlay canvases.</summary>
-    private static int Rank(Canvas root) => root.renderMode == RenderMode.ScreenSpaceOverlay ? 1 : 0;
+        public int Compare(CanvasBatch? a, CanvasBatch? b)
+        {
+            var byMode = Rank(a!.Root).CompareTo(Rank(b!.Root));
+            if (byMode != 0) return byMode;
+            var byOrder = a.Canvas.sortingOrder.CompareTo(b.Canvas.sortingOrder);
+            return byOrder != 0 ? byOrder : a.Sequence.CompareTo(b.Sequence);
+        }
+
+        private static int Rank(Canvas root) => root.renderMode == RenderMode.ScreenSpaceOverlay ? 1 : 0;
+    }
 }

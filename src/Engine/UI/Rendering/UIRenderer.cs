@@ -93,7 +93,7 @@ internal sealed class UIRenderer
     private void Clip(in ResolveState state)
     {
         var frame = _display.Viewport;
-        var clip = state.HasClip ? Intersect(frame, state.Clip) : frame;
+        var clip = state.HasClip ? RectMath.Intersect(frame, state.Clip) : frame;
         if (_scissorOn && clip == _scissor) return;
         EndClip();
         _scissor = clip;
@@ -110,12 +110,5 @@ internal sealed class UIRenderer
         if (!_scissorOn) return;
         _scissorOn = false;
         Raylib.EndScissorMode();
-    }
-
-    private static Rect Intersect(Rect a, Rect b)
-    {
-        float xMin = MathF.Max(a.xMin, b.xMin), yMin = MathF.Max(a.yMin, b.yMin);
-        float xMax = MathF.Max(xMin, MathF.Min(a.xMax, b.xMax)), yMax = MathF.Max(yMin, MathF.Min(a.yMax, b.yMax));
-        return Rect.MinMaxRect(xMin, yMin, xMax, yMax);
     }
 }

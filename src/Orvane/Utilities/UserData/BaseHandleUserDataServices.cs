@@ -1,3 +1,4 @@
+using Engine.Mathematics;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Orvane.Utilities.LogService;
@@ -28,7 +29,7 @@ public abstract class BaseHandleUserDataServices(ILogService logService) : IHand
         ReferenceHandler = ReferenceHandler.IgnoreCycles,
     };
 
-    private static readonly LogColor Green = new(0f, 1f, 0f);
+    private static readonly Color Green = new(0f, 1f, 0f);
 
     private readonly Dictionary<string, ILocalData?> userDataCache = new(StringComparer.Ordinal);
 
