@@ -26,6 +26,7 @@ public sealed class WindowHost : Host
     {
         Runtime.SetDpi(96f * Raylib.GetWindowScaleDPI().X);
         Runtime.HasGraphicsDevice = true;
+        Runtime.Screen.Provider = new DisplayMetrics(Runtime.Display);
         _surface = new WindowSurface(new DrawContext(false, Runtime.Display, Runtime.Clock));
     }
 
@@ -86,7 +87,7 @@ public sealed class WindowHost : Host
         var (width, height) = OpenWindow(options);
         try
         {
-            return new EngineRuntime(width, height, new RaylibInput(), options.PersistentDataPath);
+            return new EngineRuntime(width, height, new RaylibInput(), options.PersistentDataPath, preferAudioDevice: true);
         }
         catch
         {
