@@ -1,0 +1,92 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text;
+using BenchmarkDotNet.Attributes;
+using nietras.SeparatedValues;
+using Orvane.Tabulon.BlueprintReader;
+
+namespace Benchmarks;
+
+/// <summary>Reading a 10,000-row table with nested continuation rows into records, against tokenizing the same text.</summary>
+[MemoryDiagnoser]
+public class TableReadBenchmarks
+{
+    public sealed class Step
+    {
+        public int StepId;
+        public string Action = "";
+        public float Duration;
+        public Vector2 Target;
+    }
+
+    public sealed class Reward
+    {
+        public string RewardId = "";
+        public int Coins;
+    }
+
+    [CsvHeaderKey("Id")]
+    public sealed class Level
+    {
+        public int Id;
+        public string Name = "";
+        public int Difficulty;
+
+        [NestedBlueprint]
+        public Reward? Reward;
+
+        public BlueprintByRow<int, Step> Steps = new();
+    }
+
+    public sealed class LevelBlueprint : GenericBlueprintReaderByRow<int, Level>;
+
+    private const int Levels = 2_500;
+    private const int StepsPerLevel = 4;
+    private static readonly string[] Actions = ["tap", "drag", "hold", "swipe"];
+
+    private string csv = "";
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        var text = new StringBuilder("Id,Name,Difficulty,RewardId,Coins,StepId,Action,Duration,Target\n");
+        for (var id = 1; id <= Levels; id++)
+        {
+            var name = id % 10 == 0 ? $"\"Room {id}, east\"" : $"Room {id}";
+            text.Append(CultureInfo.InvariantCulture, $"{id},{name},{id % 5},gold,{id * 10},1,tap,0.5,{id}|2.5\n");
+            for (var step = 2; step <= StepsPerLevel; step++)
+                text.Append(CultureInfo.InvariantCulture, $",,,,,{step},{Actions[step - 1]},{step * 0.25},0|{step}\n");
+        }
+        csv = text.ToString();
+    }
+
+    [Benchmark(Baseline = true, Description = "Sep: cells as spans (floor)")]
+    public int TokenizeCells()
+    {
+        using var reader = CsvHelper.CsvDataReaderOptions.FromText(csv);
+        var length = 0;
+        foreach (var row in reader)
+            for (var column = 0; column < row.ColCount; column++)
+                length += row[column].Span.Length;
+        return length;
+    }
+
+    [Benchmark(Description = "Sep: cells as strings")]
+    public int TokenizeCellStrings()
+    {
+        using var reader = CsvHelper.CsvDataReaderOptions.FromText(csv);
+        var length = 0;
+        foreach (var row in reader)
+            for (var column = 0; column < row.ColCount; column++)
+                length += row[column].ToString().Length;
+        return length;
+    }
+
+    [Benchmark(Description = "Table reader: records")]
+    public int ReadRecords()
+    {
+        var table = new LevelBlueprint();
+        table.DeserializeFromCsv(csv).GetAwaiter().GetResult();
+        return table.Count;
+    }
+}

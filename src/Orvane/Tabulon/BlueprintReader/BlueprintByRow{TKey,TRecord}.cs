@@ -1,0 +1,65 @@
+using System.Globalization;
+using Orvane.Tabulon.BlueprintReader.Converter;
+
+namespace Orvane.Tabulon.BlueprintReader;
+
+/// <summary>Records by the key column's cell converted to <typeparamref name="TKey"/>; a key met twice is an error.</summary>
+public class BlueprintByRow<TKey, TRecord> : Dictionary<TKey, TRecord>, IBlueprintCollection
+    where TKey : notnull
+{
+    /// <summary>The reader of this collection's records.</summary>
+    protected readonly BlueprintRecordReader<TRecord> blueprintRecordReader;
+
+    public BlueprintByRow()
+    {
+        blueprintRecordReader = new BlueprintRecordReader<TRecord>(GetType());
+    }
+
+    public void Add(CsvRow row)
+    {
+        var record = blueprintRecordReader.ReadRecord(row);
+        if (record is null) return;
+        var keyColumn = blueprintRecordReader.KeyColumn(row);
+        var key = keyColumn >= 0 ? ConvertKey(row.SpanOf(keyColumn)) : ConvertKey(blueprintRecordReader.ReadKey(row));
+        if (!TryAdd(key, (TRecord)record))
+            throw new InvalidDataException(string.Create(CultureInfo.InvariantCulture, $"Blueprint {TypeNames.Simple(GetType())} already contains Id {key}"));
+    }
+
+    public List<string[]> ToRawData(bool withHeader) => RawRows.Of(blueprintRecordReader, Values, withHeader);
+
+    public void CleanUp()
+    {
+        Clear();
+        blueprintRecordReader.Reset();
+    }
+
+    private TKey ConvertKey(ReadOnlySpan<char> keyText)
+    {
+        try
+        {
+            if (CsvHelper.TypeConverterCache.GetConverter(typeof(TKey)) is ITypeConverter<TKey> typed) return typed.ConvertFromString(keyText);
+        }
+        catch (Exception e)
+        {
+            throw KeyFailure(e.Message, e);
+        }
+        return ConvertKey(keyText.ToString());
+    }
+
+    private TKey ConvertKey(string? keyText)
+    {
+        object? key;
+        try
+        {
+            key = CsvHelper.TypeConverterCache.GetConverter(typeof(TKey)).ConvertFromString(keyText, typeof(TKey));
+        }
+        catch (Exception e)
+        {
+            throw KeyFailure(e.Message, e);
+        }
+        return key is TKey known ? known : throw KeyFailure($"Key '{keyText}' reads as no {typeof(TKey).Name}", null);
+    }
+
+    private InvalidDataException KeyFailure(string error, Exception? cause) =>
+        new(blueprintRecordReader.Describe(blueprintRecordReader.RequireKey, error), cause);
+}

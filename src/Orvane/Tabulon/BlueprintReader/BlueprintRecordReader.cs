@@ -1,0 +1,173 @@
+namespace Orvane.Tabulon.BlueprintReader;
+
+/// <summary>
+/// Reads records of one class from rows, and writes them back as rows. A row with an empty key cell is a
+/// continuation row: it starts no record and gives its sub-records to the collections of the record started last.
+/// One reader serves one table (or one nested member) and is used by one thread at a time.
+/// </summary>
+public class BlueprintRecordReader
+{
+    private readonly RecordLayout layout;
+    private readonly BlueprintRecordReader[] nestedReaders;
+    private List<IBlueprintCollection>? listBlueprintCollections;
+
+    /// <summary>A reader of <paramref name="recordType"/> records for the table class <paramref name="blueprintType"/>.</summary>
+    public BlueprintRecordReader(Type blueprintType, Type recordType)
+        : this(RecordLayout.For(blueprintType, recordType))
+    {
+    }
+
+    private BlueprintRecordReader(RecordLayout layout)
+    {
+        this.layout = layout;
+        nestedReaders = layout.Nested.Length == 0 ? [] : Array.ConvertAll(layout.Nested, nested => new BlueprintRecordReader(nested.Layout));
+    }
+
+    /// <summary>The table class the records belong to (for a nested reader, the member's type).</summary>
+    public Type BlueprintType => layout.BlueprintType;
+
+    /// <summary>The record class.</summary>
+    public Type RecordType => layout.RecordType;
+
+    /// <summary>Name of the key column.</summary>
+    public string RequireKey => layout.RequireKey;
+
+    /// <summary>The members read from the row's columns, in order.</summary>
+    public IReadOnlyList<MemberInfo> FieldAndProperties => layout.Plain;
+
+    /// <summary>The members that collect sub-records over continuation rows.</summary>
+    public IReadOnlyList<MemberInfo> BlueprintCollectionMemberInfos => layout.Collections;
+
+    /// <summary>The members read as nested records from the same row.</summary>
+    public IReadOnlyList<MemberInfo> NestedMemberInfos => Array.ConvertAll(layout.Nested, nested => nested.Member);
+
+    /// <summary>The record the row starts, or null for a continuation row.</summary>
+    public object? ReadRecord(CsvRow row)
+    {
+        if (layout.CustomConverter is { } custom) return custom.ConvertFromCsv(row);
+        var binding = layout.Bind(row.Header);
+        var startsRecord = binding.KeyColumn >= 0
+            ? !row.SpanOf(binding.KeyColumn).IsEmpty
+            : !string.IsNullOrEmpty(CsvHelper.GetField(row, layout.RequireKey));
+        object? record = null;
+        if (startsRecord)
+        {
+            record = layout.CreateRecord();
+            ReadPlainMembers(record, row, binding);
+            StartCollections(record);
+            for (var i = 0; i < nestedReaders.Length; i++)
+                layout.Nested[i].Member.SetValue(record, nestedReaders[i].ReadRecord(row));
+        }
+        if (listBlueprintCollections is { } collections)
+            foreach (var collection in collections)
+                collection.Add(row);
+        return record;
+    }
+
+    /// <summary>The text of the row's key cell; null, logged, when the key column cannot be looked up.</summary>
+    public string? ReadKey(CsvRow row)
+    {
+        var column = layout.Bind(row.Header).KeyColumn;
+        return column >= 0 ? row[column] : CsvHelper.GetField(row, layout.RequireKey);
+    }
+
+    /// <summary>Forgets the record read last, so continuation rows no longer reach its collections.</summary>
+    public void Reset()
+    {
+        listBlueprintCollections = null;
+        foreach (var nested in nestedReaders) nested.Reset();
+    }
+
+    /// <summary>
+    /// The record as rows of texts: its own cells and its nested records' on the first row, the sub-records of
+    /// each collection from that row down; the header row first when <paramref name="withHeader"/> is set.
+    /// </summary>
+    public List<string[]> ToRawData(object? record, bool withHeader)
+    {
+        var width = layout.Header.Length;
+        var rows = new List<string[]>();
+        if (withHeader) rows.Add([.. layout.Header]);
+        var first = rows.Count;
+        rows.Add(EmptyRow(width));
+        if (record is null) return rows;
+        var cells = rows[first];
+        for (var i = 0; i < layout.Plain.Length; i++)
+        {
+            var member = layout.Plain[i];
+            cells[i] = CsvHelper.GetTypeConverter(member.MemberType).ConvertToString(member.GetValue(record), member.MemberType);
+        }
+        for (var i = 0; i < nestedReaders.Length; i++)
+        {
+            var value = layout.Nested[i].Member.GetValue(record);
+            Paste(rows, first, layout.NestedOffsets[i], nestedReaders[i].ToRawData(value, withHeader: false), width);
+        }
+        for (var i = 0; i < layout.Collections.Length; i++)
+        {
+            if (layout.Collections[i].GetValue(record) is IBlueprintCollection collection)
+                Paste(rows, first, layout.CollectionOffsets[i], collection.ToRawData(withHeader: false), width);
+        }
+        return rows;
+    }
+
+    /// <summary>The key cell's column in the row's header, or a negative value when it cannot be looked up.</summary>
+    internal int KeyColumn(CsvRow row) => layout.Bind(row.Header).KeyColumn;
+
+    /// <summary>The failure message for <paramref name="memberName"/> of this reader's table.</summary>
+    internal string Describe(string memberName, string error) => BlueprintErrors.Describe(layout.BlueprintType, memberName, error);
+
+    private void ReadPlainMembers(object record, CsvRow row, RecordLayout.ColumnBinding binding)
+    {
+        for (var i = 0; i < layout.Plain.Length; i++)
+        {
+            var member = layout.Plain[i];
+            var column = binding.MemberColumns[i];
+            if (column == CsvHeader.Missing)
+                throw new FieldDontExistInBlueprint(Describe(member.MemberName, CsvHeader.Describe(member.MemberName, column)));
+            if (column < 0)
+                throw new InvalidDataException(Describe(member.MemberName, CsvHeader.Describe(member.MemberName, column)));
+            try
+            {
+                member.SetFromCell(record, row, column, binding.Converters[i]);
+            }
+            catch (Exception e)
+            {
+                throw new InvalidDataException(Describe(member.MemberName, e.Message), e);
+            }
+        }
+    }
+
+    private void StartCollections(object record)
+    {
+        if (layout.Collections.Length == 0) return;
+        var collections = listBlueprintCollections ??= [];
+        collections.Clear();
+        foreach (var member in layout.Collections)
+        {
+            if (member.GetValue(record) is IBlueprintCollection made)
+            {
+                made.CleanUp();
+                collections.Add(made);
+                continue;
+            }
+            var collection = (IBlueprintCollection)Activator.CreateInstance(member.MemberType)!;
+            member.SetValue(record, collection);
+            collections.Add(collection);
+        }
+    }
+
+    private static string[] EmptyRow(int width)
+    {
+        var row = new string[width];
+        Array.Fill(row, "");
+        return row;
+    }
+
+    private static void Paste(List<string[]> rows, int firstRow, int column, List<string[]> block, int width)
+    {
+        for (var i = 0; i < block.Count; i++)
+        {
+            if (firstRow + i == rows.Count) rows.Add(EmptyRow(width));
+            block[i].CopyTo(rows[firstRow + i], column);
+        }
+    }
+}

@@ -1,0 +1,15 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace Orvane.Tabulon.BlueprintReader.Converter.TypeConversion;
+
+/// <summary>Reads a number in invariant form under the given styles, else falls back to JSON; writes JSON.</summary>
+public class NumberConverter<T>(NumberStyles styles) : DefaultTypeConverter, ITypeConverter<T>
+    where T : struct, INumberBase<T>
+{
+    public T ConvertFromString(ReadOnlySpan<char> text) =>
+        T.TryParse(text, styles, CultureInfo.InvariantCulture, out var value) ? value : (T)base.ConvertFromString(text.ToString(), typeof(T))!;
+
+    public override object? ConvertFromString(string? text, Type type) =>
+        T.TryParse(text, styles, CultureInfo.InvariantCulture, out var value) ? value : base.ConvertFromString(text, type);
+}

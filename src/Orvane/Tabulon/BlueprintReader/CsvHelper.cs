@@ -1,0 +1,72 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using nietras.SeparatedValues;
+using Orvane.Tabulon.BlueprintReader.Converter;
+using Debug = Engine.Diagnostics.Debug;
+
+namespace Orvane.Tabulon.BlueprintReader;
+
+/// <summary>The shared converter cache and member lists, and cell access for table readers and custom converters.</summary>
+public static class CsvHelper
+{
+    /// <summary>The one converter cache every table read shares.</summary>
+    public static readonly TypeConverterCache TypeConverterCache = new();
+
+    /// <summary>Each record class's members, listed once.</summary>
+    public static readonly ConcurrentDictionary<Type, IReadOnlyList<MemberInfo>> MemberInfosCache = new();
+
+    /// <summary>Comma-separated cells with RFC 4180 quotes, repeated short cells shared per column; the readers take the first row as the header.</summary>
+    internal static readonly SepReaderOptions CsvDataReaderOptions = Sep.New(',').Reader(options => options with
+    {
+        HasHeader = false,
+        Unescape = true,
+        DisableColCountCheck = true,
+        CultureInfo = CultureInfo.InvariantCulture,
+        CreateToString = SepToString.PoolPerCol(),
+    });
+
+    /// <summary>Registers <paramref name="typeConverter"/> for <paramref name="type"/> on the shared cache.</summary>
+    public static void RegisterTypeConverter(Type type, ITypeConverter typeConverter) =>
+        TypeConverterCache.AddConverter(type, typeConverter);
+
+    /// <summary>The shared cache's converter for <paramref name="type"/>.</summary>
+    public static ITypeConverter GetTypeConverter(Type type) => TypeConverterCache.GetConverter(type);
+
+    /// <summary>The text of column <paramref name="columnName"/>; null, with an error line in the engine log, when it cannot be looked up.</summary>
+    public static string? GetField(CsvRow row, string columnName)
+    {
+        var column = row.Header.IndexOf(columnName);
+        if (column >= 0) return row[column];
+        Debug.LogError("GetField - " + columnName + ":" + CsvHeader.Describe(columnName, column));
+        return null;
+    }
+
+    /// <summary>Cell <paramref name="index"/> converted to <paramref name="type"/>.</summary>
+    public static object? GetField(CsvRow row, Type type, int index) =>
+        GetTypeConverter(type).ConvertFromString(row[index], type);
+
+    /// <summary>Column <paramref name="columnName"/> converted to <typeparamref name="T"/>.</summary>
+    public static T? GetField<T>(CsvRow row, string columnName) =>
+        As<T>(GetTypeConverter(typeof(T)).ConvertFromString(GetField(row, columnName), typeof(T)));
+
+    /// <summary>Cell <paramref name="index"/> converted to <typeparamref name="T"/>.</summary>
+    public static T? GetField<T>(CsvRow row, int index) => As<T>(GetField(row, typeof(T), index));
+
+    /// <summary>The public writable fields, then the public writable properties, of <paramref name="type"/>.</summary>
+    public static IReadOnlyList<MemberInfo> GetAllFieldAndProperties(Type type) =>
+        MemberInfosCache.GetOrAdd(type, MemberInfo.ListOf);
+
+    /// <summary>Reads <paramref name="rawCsv"/>, takes its first row as the header and hands each later row to <paramref name="onRow"/>.</summary>
+    internal static void ReadRows<TState>(string rawCsv, TState state, CsvRowAction<TState> onRow)
+    {
+        using var reader = CsvDataReaderOptions.FromText(rawCsv);
+        CsvHeader? header = null;
+        foreach (var row in reader)
+        {
+            if (header is null) header = new CsvHeader(row);
+            else onRow(state, new CsvRow(row, header));
+        }
+    }
+
+    private static T? As<T>(object? value) => value is null ? default : (T)value;
+}

@@ -1,0 +1,26 @@
+using nietras.SeparatedValues;
+
+namespace Orvane.Tabulon.BlueprintReader;
+
+/// <summary>The current data row of a table being read; valid only while the reader is on it.</summary>
+public readonly ref struct CsvRow
+{
+    private readonly SepReader.Row row;
+
+    internal CsvRow(SepReader.Row row, CsvHeader header)
+    {
+        this.row = row;
+        Header = header;
+    }
+
+    /// <summary>Number of cells in this row.</summary>
+    public int ColumnCount => row.ColCount;
+
+    /// <summary>The text of cell <paramref name="column"/>, unquoted and untrimmed; empty past the row's end.</summary>
+    public string this[int column] => column < row.ColCount ? row[column].ToString() : "";
+
+    internal CsvHeader Header { get; }
+
+    /// <summary>The characters of cell <paramref name="column"/>; empty past the row's end.</summary>
+    internal ReadOnlySpan<char> SpanOf(int column) => column < row.ColCount ? row[column].Span : default;
+}

@@ -1,0 +1,57 @@
+using System.Linq.Expressions;
+using System.Reflection;
+using Orvane.Tabulon.BlueprintReader.Converter;
+
+namespace Orvane.Tabulon.BlueprintReader;
+
+/// <summary>Reads and writes one field or property; made once per member and shared by every reader.</summary>
+internal abstract class MemberAccess
+{
+    public abstract object? GetBoxed(object target);
+
+    /// <summary>Writes <paramref name="value"/>; none writes the type's default.</summary>
+    public abstract void SetBoxed(object target, object? value);
+
+    /// <summary>Writes cell <paramref name="column"/> of <paramref name="row"/> converted by <paramref name="converter"/>, without a string or a box when the converter allows.</summary>
+    public abstract void SetFromCell(object target, CsvRow row, int column, ITypeConverter converter);
+
+    /// <summary>The access of a field or property whose type is <paramref name="memberType"/>.</summary>
+    public static MemberAccess Of(System.Reflection.MemberInfo member, Type memberType) =>
+        (MemberAccess)Activator.CreateInstance(typeof(MemberAccess<>).MakeGenericType(memberType), member)!;
+}
+
+/// <summary>Typed access through compiled delegates; members of value-type records go through reflection, which writes into the boxed record.</summary>
+internal sealed class MemberAccess<T> : MemberAccess
+{
+    private readonly Func<object, T> get;
+    private readonly Action<object, T> set;
+
+    public MemberAccess(System.Reflection.MemberInfo member)
+    {
+        if (member.DeclaringType!.IsValueType)
+        {
+            (get, set) = member switch
+            {
+                FieldInfo field => (target => (T)field.GetValue(target)!, (target, value) => field.SetValue(target, value)),
+                PropertyInfo property => ((Func<object, T>)(target => (T)property.GetValue(target)!), (Action<object, T>)((target, value) => property.SetValue(target, value))),
+                _ => throw new ArgumentException($"{member.Name} is neither a field nor a property.", nameof(member)),
+            };
+            return;
+        }
+        var target = Expression.Parameter(typeof(object), "target");
+        var value = Expression.Parameter(typeof(T), "value");
+        var access = Expression.MakeMemberAccess(Expression.Convert(target, member.DeclaringType), member);
+        get = Expression.Lambda<Func<object, T>>(access, target).Compile();
+        set = Expression.Lambda<Action<object, T>>(Expression.Assign(access, value), target, value).Compile();
+    }
+
+    public override object? GetBoxed(object target) => get(target);
+
+    public override void SetBoxed(object target, object? value) => set(target, value is null ? default! : (T)value);
+
+    public override void SetFromCell(object target, CsvRow row, int column, ITypeConverter converter)
+    {
+        if (converter is ITypeConverter<T> typed) set(target, typed.ConvertFromString(row.SpanOf(column)));
+        else SetBoxed(target, converter.ConvertFromString(row[column], typeof(T)));
+    }
+}

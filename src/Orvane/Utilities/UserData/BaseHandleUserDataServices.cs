@@ -1,0 +1,147 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Orvane.Utilities.LogService;
+
+namespace Orvane.Utilities.UserData;
+
+/// <summary>
+/// The user-data store over a key-value storage: one JSON text per record class under <see cref="KeyOf"/>, one cached
+/// object per key. A stored text that cannot be read is kept under its key + <see cref="UnreadableSuffix"/> and the
+/// record starts afresh. Main thread only.
+/// </summary>
+public abstract class BaseHandleUserDataServices(ILogService logService) : IHandleUserDataServices
+{
+    /// <summary>Start of every record key.</summary>
+    public const string UserDataPrefix = "LD-";
+
+    /// <summary>Added to a record's key to name the copy of a stored text that could not be read.</summary>
+    public const string UnreadableSuffix = ".unreadable";
+
+    /// <summary>
+    /// Public fields and properties by name (read in any case), reference loops left out. Type names are never written
+    /// or honoured; a member that holds several kinds lists them on its base class as derived types.
+    /// </summary>
+    protected static readonly JsonSerializerOptions JsonSetting = new()
+    {
+        IncludeFields = true,
+        PropertyNameCaseInsensitive = true,
+        ReferenceHandler = ReferenceHandler.IgnoreCycles,
+    };
+
+    private static readonly LogColor Green = new(0f, 1f, 0f);
+
+    private readonly Dictionary<string, ILocalData?> userDataCache = new(StringComparer.Ordinal);
+
+    /// <summary>The storage key of a record class: "LD-" and the class's simple name.</summary>
+    public static string KeyOf(Type type)
+    {
+        ArgumentNullException.ThrowIfNull(type);
+        return UserDataPrefix + type.Name;
+    }
+
+    /// <inheritdoc />
+    public async Task Save<T>(T data, bool force = false)
+        where T : class, ILocalData
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        var key = KeyOf(typeof(T));
+        if (!force)
+        {
+            if (!userDataCache.TryGetValue(key, out var cached) || cached is null) userDataCache[key] = data;
+            return;
+        }
+        userDataCache[key] = data;
+        await SaveJsons([(key, ToJson(data))]);
+        logService.LogWithColor("Saved " + key, Green);
+    }
+
+    /// <inheritdoc />
+    public async Task<T> Load<T>()
+        where T : class, ILocalData, new()
+    {
+        var records = await Load([typeof(T)]);
+        return records[0] as T ?? throw new InvalidCastException(
+            $"The record cached under {KeyOf(typeof(T))} is {(records[0] is { } other ? "a " + other.GetType().FullName : "missing")}, not a {typeof(T).FullName}; two record classes share that simple name.");
+    }
+
+    /// <inheritdoc />
+    public async Task<IReadOnlyList<ILocalData?>> Load(IReadOnlyList<Type> types)
+    {
+        ArgumentNullException.ThrowIfNull(types);
+        var keys = types.Select(KeyOf).ToArray();
+        var missing = keys.Where(key => !userDataCache.ContainsKey(key)).Distinct().ToArray();
+        var texts = missing.Length > 0 ? await LoadJsons(missing) : [];
+        var records = new ILocalData?[types.Count];
+        for (var i = 0; i < types.Count; i++)
+        {
+            if (!userDataCache.TryGetValue(keys[i], out var record))
+            {
+                record = await Make(types[i], keys[i], texts[Array.IndexOf(missing, keys[i])]);
+                userDataCache[keys[i]] = record;
+            }
+            records[i] = record;
+        }
+        return records;
+    }
+
+    /// <inheritdoc />
+    public async Task SaveAll()
+    {
+        var pairs = new List<(string Key, string Json)>(userDataCache.Count);
+        foreach (var (key, record) in userDataCache)
+        {
+            if (record is null) continue;
+            logService.LogWithColor("Saved " + key, Green);
+            pairs.Add((key, ToJson(record)));
+        }
+        await SaveJsons(pairs);
+        logService.LogWithColor("Saved all data", Green);
+    }
+
+    /// <summary>Stores each text under its key, in order, then writes the storage to disk once.</summary>
+    protected abstract Task SaveJsons(IReadOnlyList<(string Key, string Json)> pairs);
+
+    /// <summary>The text stored under each key, in order; empty text for a key with nothing stored.</summary>
+    protected abstract Task<IReadOnlyList<string>> LoadJsons(IReadOnlyList<string> keys);
+
+    private async Task<ILocalData?> Make(Type type, string key, string text)
+    {
+        if (!IsRecordClass(type))
+        {
+            logService.Error($"Failed to load data {key}: {type.FullName} is not a local data record class (a concrete {nameof(ILocalData)} with a public constructor without arguments)");
+            return null;
+        }
+        var record = text.Length > 0 ? await Read(type, key, text) : null;
+        if (record is null)
+        {
+            record = (ILocalData)Activator.CreateInstance(type)!;
+            record.Init();
+        }
+        logService.LogWithColor("Loaded " + key, Green);
+        return record;
+    }
+
+    /// <summary>The record the text holds; null, with the text kept aside and an error logged, when it holds none.</summary>
+    private async Task<ILocalData?> Read(Type type, string key, string text)
+    {
+        string problem;
+        try
+        {
+            if (JsonSerializer.Deserialize(text, type, JsonSetting) is ILocalData record) return record;
+            problem = "it holds null";
+        }
+        catch (JsonException exception)
+        {
+            problem = exception.Message;
+        }
+        var backupKey = key + UnreadableSuffix;
+        await SaveJsons([(backupKey, text)]);
+        logService.Error($"Failed to load data {key}: the stored text is not a {type.Name} record ({problem}); it is kept under {backupKey} and a new record is used");
+        return null;
+    }
+
+    private static bool IsRecordClass(Type type) =>
+        typeof(ILocalData).IsAssignableFrom(type) && !type.IsAbstract && type.GetConstructor(Type.EmptyTypes) is not null;
+
+    private static string ToJson(ILocalData record) => JsonSerializer.Serialize(record, record.GetType(), JsonSetting);
+}

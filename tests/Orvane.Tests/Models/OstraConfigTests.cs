@@ -1,0 +1,84 @@
+using System.Text.Json;
+using Engine.Diagnostics;
+using Orvane.Models;
+using Orvane.Models.Interfaces;
+using Orvane.Tests.Utilities.LogService;
+
+namespace Orvane.Tests.Models;
+
+public sealed class OstraConfigTests
+{
+    public class TableConfig : IGameConfig
+    {
+        public string currentBlueprintVersion = "0.0.1";
+
+        public bool IsResourceMode { get; set; } = true;
+    }
+
+    public sealed class DerivedTableConfig : TableConfig;
+
+    public sealed class AnalyticsConfig : IGameConfig
+    {
+        public string Endpoint { get; set; } = "";
+    }
+
+    private const string Configured = """
+        {
+          "configVersion": "1.2",
+          "gameName": "Marrowdeep",
+          "gameConfigs": [
+            { "kind": "TableConfig", "currentBlueprintVersion": "2.0.0", "IsResourceMode": false },
+            { "kind": "DerivedTableConfig" }
+          ]
+        }
+        """;
+
+    [Fact]
+    public void Reads_the_identity_fields_and_keeps_the_defaults_of_those_absent()
+    {
+        var config = JsonSerializer.Deserialize<OstraConfig>(Configured)!;
+
+        Assert.Equal(("1.2", "Marrowdeep", "PLMQWRTZNBVCXY", "3c71e0a4-7b2e-41f6-a3c8-d90e6b5a2c17"),
+            (config.ConfigVersion, config.GameName, config.APIKey, config.GameId));
+    }
+
+    [Fact]
+    public void GetGameConfig_gives_the_entry_of_exactly_the_asked_class_once_made()
+    {
+        var config = JsonSerializer.Deserialize<OstraConfig>(Configured)!;
+
+        var table = config.GetGameConfig<TableConfig>()!;
+
+        Assert.IsType<TableConfig>(table);
+        Assert.Equal(("2.0.0", false), (table.currentBlueprintVersion, table.IsResourceMode));
+        Assert.Same(table, config.GetGameConfig<TableConfig>());
+        Assert.IsType<DerivedTableConfig>(config.GetGameConfig<DerivedTableConfig>());
+    }
+
+    [Fact]
+    public void A_missing_class_gives_none_and_logs_its_name()
+    {
+        using var log = new EngineLogRecorder();
+        var configured = JsonSerializer.Deserialize<OstraConfig>(Configured)!;
+        var empty = JsonSerializer.Deserialize<OstraConfig>("""{ "gameConfigs": [] }""")!;
+
+        Assert.Null(configured.GetGameConfig<AnalyticsConfig>());
+        Assert.Null(empty.GetGameConfig<TableConfig>());
+        Assert.False(empty.HasGameConfig<TableConfig>());
+        Assert.True(configured.HasGameConfig(typeof(DerivedTableConfig)));
+        Assert.False(configured.HasGameConfig<AnalyticsConfig>());
+        Assert.Equal(
+            [(LogType.Log, "Don't find any game config with type = AnalyticsConfig"), (LogType.Log, "Don't find any game config with type = TableConfig")],
+            log.Lines);
+    }
+
+    [Theory]
+    [InlineData("""{ "gameConfigs": [ { "kind": "TableConfig" }, { "kind": "TableConfig" } ] }""", "two game configs of kind 'TableConfig'")]
+    [InlineData("""{ "gameConfigs": [ { "$type": "TableConfig" } ] }""", "has no \"kind\" naming its class")]
+    public void A_class_named_twice_or_not_at_all_fails_the_load(string json, string expected)
+    {
+        var error = Assert.Throws<InvalidDataException>(() => JsonSerializer.Deserialize<OstraConfig>(json));
+
+        Assert.Contains(expected, error.Message);
+    }
+}

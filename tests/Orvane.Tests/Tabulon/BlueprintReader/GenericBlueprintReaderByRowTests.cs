@@ -1,0 +1,196 @@
+using Engine.Diagnostics;
+using Orvane.Tabulon.BlueprintReader;
+using Orvane.Tabulon.BlueprintReader.Converter;
+using Orvane.Tests.Tabulon.BlueprintReader.Converter;
+using Orvane.Tests.Utilities.LogService;
+
+namespace Orvane.Tests.Tabulon.BlueprintReader;
+
+public sealed class GenericBlueprintReaderByRowTests
+{
+    private const string Levels = """
+        Id,Name,StepId,Action
+        1,Kitchen,1,tap
+        ,,2,drag
+        2,Garden,1,hold
+        """;
+
+    private static async Task<T> Read<T>(string csv)
+        where T : IGenericBlueprintReader, new()
+    {
+        var table = new T();
+        await table.DeserializeFromCsv(csv);
+        return table;
+    }
+
+    private static string Steps(LevelRecord level) => string.Join(" ", level.Steps.Select(step => $"{step.Key}:{step.Value.Action}"));
+
+    [Fact]
+    public async Task Continuation_rows_add_sub_records_to_the_record_started_last()
+    {
+        var levels = await Read<LevelBlueprint>(Levels);
+
+        Assert.Equal([1, 2], levels.Keys);
+        Assert.Equal(("Kitchen", "1:tap 2:drag"), (levels[1].Name, Steps(levels[1])));
+        Assert.Equal(("Garden", "1:hold"), (levels[2].Name, Steps(levels[2])));
+    }
+
+    [Theory]
+    [InlineData("Id,Name,StepId,Action\n1,Kitchen,1,tap\n1,Again,2,drag", "Blueprint LevelBlueprint already contains Id 1")]
+    [InlineData("Id,Name,StepId,Action\n1,Kitchen,1,tap\n,,1,drag", "Blueprint BlueprintByRow<Int32, StepRecord> already contains Id 1")]
+    [InlineData("Id,Name,Name,StepId,Action\n1,a,b,1,tap", "Orvane.Tests.Tabulon.BlueprintReader.LevelBlueprint - Name- Column 'Name' occurs more than once in the header")]
+    [InlineData("Id,Name,StepId,Action\nx,Kitchen,1,tap", "Orvane.Tests.Tabulon.BlueprintReader.LevelBlueprint - Id- The conversion cannot be performed.")]
+    public async Task A_duplicate_key_or_an_unreadable_cell_stops_the_read(string csv, string expected)
+    {
+        var error = await Assert.ThrowsAsync<InvalidDataException>(() => new LevelBlueprint().DeserializeFromCsv(csv));
+
+        Assert.StartsWith(expected, error.Message);
+    }
+
+    [Theory]
+    [InlineData("Id,StepId,Action\n1,1,tap", "Orvane.Tests.Tabulon.BlueprintReader.LevelBlueprint - Name- Column 'Name' does not exist in the header")]
+    [InlineData("Id,Name,StepId\n1,Kitchen,1", "Orvane.Tabulon.BlueprintReader.BlueprintByRow<Int32, StepRecord> - Action- Column 'Action' does not exist in the header")]
+    public async Task A_member_without_a_column_is_named_with_its_table(string csv, string expected)
+    {
+        var error = await Assert.ThrowsAsync<FieldDontExistInBlueprint>(() => new LevelBlueprint().DeserializeFromCsv(csv));
+
+        Assert.Equal(expected, error.Message);
+    }
+
+    [Fact]
+    public async Task Without_its_key_column_every_row_is_logged_and_the_table_stays_empty()
+    {
+        using var log = new EngineLogRecorder();
+
+        var levels = await Read<LevelBlueprint>("Name,StepId,Action\nKitchen,1,tap\nGarden,1,hold");
+
+        Assert.Empty(levels);
+        Assert.Equal(
+            [(LogType.Error, "GetField - Id:Column 'Id' does not exist in the header"), (LogType.Error, "GetField - Id:Column 'Id' does not exist in the header")],
+            log.Lines);
+    }
+
+    [Fact]
+    public async Task The_key_column_is_the_record_attribute_else_the_table_attribute_else_the_first_field()
+    {
+        var byFirstField = await Read<FirstFieldBlueprint>("Value,Key\n1,a\n2,\n3,b");
+        var byTable = await Read<CodeBlueprint>("Order,Code\n1,x\n2,y\n3,");
+
+        Assert.Equal([("a", 1), ("b", 3)], byFirstField.Select(pair => (pair.Key, pair.Value.Value)));
+        Assert.Equal([("x", 1), ("y", 2)], byTable.Select(pair => (pair.Key, pair.Value.Order)));
+    }
+
+    [Fact]
+    public async Task Nested_records_share_the_row_and_quoted_cells_keep_their_commas_and_quotes()
+    {
+        var quests = await Read<QuestBlueprint>("""
+            Id,Title,Tags,RewardId,Coins,StepId,Action
+            7,"Say ""hi"", then go","a,b",gold,50,1,tap
+            ,,,,,2,drag
+            8,Plain,,,,,
+            """);
+
+        var first = quests[7];
+        Assert.Equal("Say \"hi\", then go", first.Title);
+        Assert.Equal(["a", "b"], first.Tags);
+        Assert.Equal(("gold", 50), (first.Reward!.RewardId, first.Reward.Coins));
+        Assert.Equal([(1, "tap"), (2, "drag")], first.Steps.Select(step => (step.StepId, step.Action)));
+        Assert.Null(quests[8].Reward);
+        Assert.Empty(quests[8].Tags);
+        Assert.Empty(quests[8].Steps);
+    }
+
+    [Fact]
+    public async Task A_missing_key_is_an_error_naming_the_table_and_the_key()
+    {
+        var levels = await Read<LevelBlueprint>(Levels);
+
+        var error = Assert.Throws<InvalidDataException>(() => levels[9]);
+
+        Assert.Equal("Blueprint LevelBlueprint doesn't contain Id 9", error.Message);
+        Assert.Equal(error.Message, Assert.Throws<InvalidDataException>(() => levels.GetDataById(9)).Message);
+    }
+
+    [Fact]
+    public async Task A_second_read_starts_from_an_empty_table_and_forgets_the_last_record()
+    {
+        var levels = await Read<LevelBlueprint>(Levels);
+        var garden = levels[2];
+
+        await levels.DeserializeFromCsv("Id,Name,StepId,Action\n,,5,orphan\n3,Attic,1,tap");
+
+        Assert.Equal([3], levels.Keys);
+        Assert.Equal("1:hold", Steps(garden));
+    }
+
+    [Fact]
+    public async Task Written_rows_put_the_first_sub_record_on_its_record_row_and_read_back_alike()
+    {
+        var levels = await Read<LevelBlueprint>(Levels);
+
+        var rows = levels.SerializeToRawData();
+
+        Assert.Equal(
+            [["Id", "Name", "StepId", "Action"], ["1", "Kitchen", "1", "tap"], ["", "", "2", "drag"], ["2", "Garden", "1", "hold"]],
+            rows);
+        Assert.Equal(Levels.ReplaceLineEndings("\n"), string.Join("\n", rows.Select(row => string.Join(",", row))));
+    }
+
+    [Fact]
+    public async Task Written_rows_give_nested_and_collection_columns_their_place_even_when_empty()
+    {
+        var quests = await Read<QuestBlueprint>("Id,Title,Tags,RewardId,Coins,StepId,Action\n8,Plain,x,,,,\n9,Two,,gold,5,1,tap\n,,,,,2,drag");
+
+        Assert.Equal(
+            [
+                ["Id", "Title", "Tags", "RewardId", "Coins", "StepId", "Action"],
+                ["8", "Plain", "x", "", "", "", ""],
+                ["9", "Two", "", "gold", "5", "1", "tap"],
+                ["", "", "", "", "", "2", "drag"],
+            ],
+            quests.SerializeToRawData());
+    }
+
+    [Fact]
+    public async Task A_custom_converter_makes_the_whole_record_and_the_key_still_comes_from_its_column()
+    {
+        var pins = await Read<PinBlueprint>("Name,At\nhome,1.5|2\nshop,0|-1");
+
+        Assert.Equal([("home", "HOME", 1.5f), ("shop", "SHOP", 0f)], pins.Select(pair => (pair.Key, pair.Value.Label, pair.Value.At.X)));
+        var refused = Assert.Throws<ArgumentException>(() => new CustomTypeConverterAttribute(typeof(string)));
+        Assert.Equal("Type 'System.String' does not implement ITypeConverter", refused.Message);
+    }
+
+    private sealed class AlwaysGarden : ITypeConverter
+    {
+        public object? ConvertFromString(string? text, Type type) => Room.Garden;
+
+        public string ConvertToString(object? value, Type type) => "";
+    }
+
+    [Fact]
+    public async Task A_converter_registered_between_reads_applies_to_the_next_read()
+    {
+        const string csv = "Id,Room\n1,Kitchen";
+        var before = (await Read<RoomBlueprint>(csv))[1].Room;
+        CsvHelper.RegisterTypeConverter(typeof(Room), new AlwaysGarden());
+        try
+        {
+            Assert.Equal((Room.Kitchen, Room.Garden), (before, (await Read<RoomBlueprint>(csv))[1].Room));
+        }
+        finally
+        {
+            CsvHelper.TypeConverterCache.RemoveConverter<Room>();
+        }
+        Assert.Equal(Room.Kitchen, (await Read<RoomBlueprint>(csv))[1].Room);
+    }
+
+    [Fact]
+    public async Task The_conversion_error_is_kept_as_the_cause()
+    {
+        var error = await Assert.ThrowsAsync<InvalidDataException>(() => new QuestBlueprint().DeserializeFromCsv("Id,Title,Tags,RewardId,Coins,StepId,Action\n1,t,,gold,lots,1,tap"));
+
+        Assert.StartsWith("Orvane.Tests.Tabulon.BlueprintReader.RewardRecord - Coins- The conversion cannot be performed.", error.Message);
+        Assert.IsType<TypeConverterException>(error.InnerException);
+    }
+}
