@@ -40,7 +40,7 @@ public static class AssetStore
     public static AssetHandle DownloadDependenciesAsync(object key) => Assets.DownloadDependenciesAsync(key);
 
     /// <summary>Makes sure the content of keys merged by <paramref name="mode"/> is at hand; fails when they name nothing.</summary>
-    public static AssetHandle DownloadDependenciesAsync(IEnumerable<object> keys, MergeMode mode = MergeMode.Intersection) =>
+    public static AssetHandle DownloadDependenciesAsync(IEnumerable<object> keys, MergeMode mode) =>
         Assets.DownloadDependenciesAsync(keys, mode);
 
     /// <summary>Loads a catalog scene, activated on load or held until <see cref="LoadedScene.ActivateAsync"/>.</summary>
