@@ -71,7 +71,7 @@ public class TableReadBenchmarks
         return length;
     }
 
-    [Benchmark(Description = "Sep: cells as strings")]
+    [Benchmark(Description = "Sep: cells as strings (shared per column)")]
     public int TokenizeCellStrings()
     {
         using var reader = CsvHelper.CsvDataReaderOptions.FromText(csv);
@@ -80,6 +80,48 @@ public class TableReadBenchmarks
             for (var column = 0; column < row.ColCount; column++)
                 length += row[column].ToString().Length;
         return length;
+    }
+
+    [Benchmark(Description = "Hand-written reader: same records")]
+    public int ReadRecordsByHand()
+    {
+        using var reader = CsvHelper.CsvDataReaderOptions.FromText(csv);
+        var levels = new Dictionary<int, Level>();
+        Level? current = null;
+        var header = true;
+        foreach (var row in reader)
+        {
+            if (header)
+            {
+                header = false;
+                continue;
+            }
+            if (row[0].Span.Length > 0)
+            {
+                current = new Level
+                {
+                    Id = row[0].Parse<int>(),
+                    Name = row[1].ToString(),
+                    Difficulty = row[2].Parse<int>(),
+                    Reward = row[3].Span.Length > 0 ? new Reward { RewardId = row[3].ToString(), Coins = row[4].Parse<int>() } : null,
+                };
+                levels.Add(current.Id, current);
+            }
+            if (current is null) continue;
+            var target = row[8].Span;
+            var bar = target.IndexOf('|');
+            var step = new Step
+            {
+                StepId = row[5].Parse<int>(),
+                Action = row[6].ToString(),
+                Duration = row[7].Parse<float>(),
+                Target = new Vector2(
+                    float.Parse(target[..bar], NumberStyles.Float, CultureInfo.InvariantCulture),
+                    float.Parse(target[(bar + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture)),
+            };
+            current.Steps.Add(step.StepId, step);
+        }
+        return levels.Count;
     }
 
     [Benchmark(Description = "Table reader: records")]

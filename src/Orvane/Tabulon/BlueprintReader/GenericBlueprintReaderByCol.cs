@@ -26,7 +26,7 @@ public abstract class GenericBlueprintReaderByCol : IGenericBlueprintReader
         if (!members.TryGetValue(row[0], out var member)) return;
         try
         {
-            member.SetValue(this, CsvHelper.GetTypeConverter(member.MemberType).ConvertFromString(row[1], member.MemberType));
+            member.SetFromCell(this, row, 1, CsvHelper.GetTypeConverter(member.MemberType));
         }
         catch (Exception e)
         {

@@ -15,7 +15,7 @@ internal abstract class MemberAccess
     /// <summary>Writes cell <paramref name="column"/> of <paramref name="row"/> converted by <paramref name="converter"/>, without a string or a box when the converter allows.</summary>
     public abstract void SetFromCell(object target, CsvRow row, int column, ITypeConverter converter);
 
-    /// <summary>The access of a field or property whose type is <paramref name="memberType"/>.</summary>
+    /// <summary>The access of a field or property (nothing else) whose type is <paramref name="memberType"/>.</summary>
     public static MemberAccess Of(System.Reflection.MemberInfo member, Type memberType) =>
         (MemberAccess)Activator.CreateInstance(typeof(MemberAccess<>).MakeGenericType(memberType), member)!;
 }
@@ -30,11 +30,11 @@ internal sealed class MemberAccess<T> : MemberAccess
     {
         if (member.DeclaringType!.IsValueType)
         {
-            (get, set) = member switch
+            get = target => (T)(member is FieldInfo field ? field.GetValue(target) : ((PropertyInfo)member).GetValue(target))!;
+            set = (target, value) =>
             {
-                FieldInfo field => (target => (T)field.GetValue(target)!, (target, value) => field.SetValue(target, value)),
-                PropertyInfo property => ((Func<object, T>)(target => (T)property.GetValue(target)!), (Action<object, T>)((target, value) => property.SetValue(target, value))),
-                _ => throw new ArgumentException($"{member.Name} is neither a field nor a property.", nameof(member)),
+                if (member is FieldInfo field) field.SetValue(target, value);
+                else ((PropertyInfo)member).SetValue(target, value);
             };
             return;
         }

@@ -81,21 +81,22 @@ internal sealed class RecordLayout
     /// </summary>
     public ColumnBinding Bind(CsvHeader header)
     {
-        var cache = CsvHelper.TypeConverterCache;
-        var version = cache.Version;
+        var version = CsvHelper.TypeConverterCache.Version;
         var current = Volatile.Read(ref binding);
         if (current is not null && current.Header == header && current.ConverterVersion == version) return current;
-        current = new ColumnBinding(
-            header,
-            header.IndexOf(RequireKey),
-            Array.ConvertAll(Plain, member => header.IndexOf(member.MemberName)),
-            version,
-            Array.ConvertAll(Plain, member => cache.GetConverter(member.MemberType)));
+        current = NewBinding(header, version);
         Volatile.Write(ref binding, current);
         return current;
     }
 
     public object CreateRecord() => Activator.CreateInstance(RecordType)!;
+
+    private ColumnBinding NewBinding(CsvHeader header, int converterVersion) => new(
+        header,
+        header.IndexOf(RequireKey),
+        Array.ConvertAll(Plain, member => header.IndexOf(member.MemberName)),
+        converterVersion,
+        Array.ConvertAll(Plain, member => CsvHelper.TypeConverterCache.GetConverter(member.MemberType)));
 
     private static RecordLayout For(Type blueprintType, Type recordType, Type[] enclosing)
     {

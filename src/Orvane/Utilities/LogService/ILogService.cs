@@ -1,3 +1,5 @@
+using Engine.Mathematics;
+
 namespace Orvane.Utilities.LogService;
 
 /// <summary>The one contract every service writes its diagnostics through; bind a silent one to mute them all.</summary>
@@ -7,7 +9,7 @@ public interface ILogService
     void Log(string logContent, LogLevel logLevel = LogLevel.LOG);
 
     /// <summary>Writes one information line wrapped in colour markup; white when no colour is given.</summary>
-    void LogWithColor(string logContent, LogColor? c = null);
+    void LogWithColor(string logContent, Color? c = null);
 
     /// <summary>Writes a warning line.</summary>
     void Warning(string logContent);

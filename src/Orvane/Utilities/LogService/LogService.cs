@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Mathematics;
 using Debug = Engine.Diagnostics.Debug;
 
 namespace Orvane.Utilities.LogService;
@@ -29,15 +30,15 @@ public sealed class LogService : ILogService
         }
     }
 
-    public void LogWithColor(string logContent, LogColor? c = null)
+    public void LogWithColor(string logContent, Color? c = null)
     {
-        var colour = c ?? new LogColor(1f, 1f, 1f);
+        var colour = c ?? Color.white;
         Debug.Log(string.Format(
             CultureInfo.InvariantCulture,
             "<color=#{0:X2}{1:X2}{2:X2}>{3}</color>",
-            ToByte(colour.R),
-            ToByte(colour.G),
-            ToByte(colour.B),
+            ToByte(colour.r),
+            ToByte(colour.g),
+            ToByte(colour.b),
             logContent));
     }
 

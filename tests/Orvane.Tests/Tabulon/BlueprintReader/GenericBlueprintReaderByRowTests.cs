@@ -81,6 +81,16 @@ public sealed class GenericBlueprintReaderByRowTests
     }
 
     [Fact]
+    public async Task Value_type_and_internal_record_classes_are_read_like_any_other()
+    {
+        var grid = await Read<GridBlueprint>("Id,X,Text\n1,0.5,north\n2,1.5,");
+        var hidden = await Read<HiddenBlueprint>("Id,Note\n4,kept");
+
+        Assert.Equal([(1, 0.5f, "north"), (2, 1.5f, null)], grid.Values.Select(point => (point.Id, point.X, point.Label.Text)));
+        Assert.Equal("kept", hidden[4].Note);
+    }
+
+    [Fact]
     public async Task Nested_records_share_the_row_and_quoted_cells_keep_their_commas_and_quotes()
     {
         var quests = await Read<QuestBlueprint>("""

@@ -92,3 +92,27 @@ public sealed class RoomRecord
 }
 
 public sealed class RoomBlueprint : GenericBlueprintReaderByRow<int, RoomRecord>;
+
+public struct GridPoint
+{
+    public int Id;
+    public float X { get; set; }
+
+    [NestedBlueprint]
+    public GridLabel Label;
+}
+
+public struct GridLabel
+{
+    public string? Text;
+}
+
+public sealed class GridBlueprint : GenericBlueprintReaderByRow<int, GridPoint>;
+
+internal sealed class HiddenRecord
+{
+    public int Id { get; set; }
+    public string Note { get; set; } = "";
+}
+
+internal sealed class HiddenBlueprint : GenericBlueprintReaderByRow<int, HiddenRecord>;

@@ -1,4 +1,5 @@
 using Engine.Diagnostics;
+using Engine.Mathematics;
 using Orvane.Utilities.LogService;
 using Service = Orvane.Utilities.LogService.LogService;
 
@@ -47,17 +48,17 @@ public sealed class LogServiceTests
         Assert.Empty(log.Lines);
     }
 
-    public static TheoryData<LogColor?, string> Colours => new()
+    public static TheoryData<Color?, string> Colours => new()
     {
         { null, "<color=#FFFFFF>text</color>" },
-        { new LogColor(1f, 0.5f, 0f), "<color=#FF7F00>text</color>" },
-        { new LogColor(0f, 1f, 0f, 0.2f), "<color=#00FF00>text</color>" },
-        { new LogColor(0.999f, 0.1f, 0.0039f), "<color=#FE1900>text</color>" },
+        { new Color(1f, 0.5f, 0f), "<color=#FF7F00>text</color>" },
+        { new Color(0f, 1f, 0f, 0.2f), "<color=#00FF00>text</color>" },
+        { new Color(0.999f, 0.1f, 0.0039f), "<color=#FE1900>text</color>" },
     };
 
     [Theory]
     [MemberData(nameof(Colours))]
-    public void LogWithColor_wraps_the_text_in_colour_markup_as_one_information_line(LogColor? colour, string expected)
+    public void LogWithColor_wraps_the_text_in_colour_markup_as_one_information_line(Color? colour, string expected)
     {
         using var log = new EngineLogRecorder();
 
