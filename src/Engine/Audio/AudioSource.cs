@@ -1,28 +1,23 @@
+using Engine.Core;
 using Engine.Diagnostics;
+using Engine.Loop;
 
 namespace Engine.Audio;
 
 /// <summary>
-/// Plays one clip (with volume, pitch, loop and mute) plus any number of overlapping one-shots.
-/// A plain object: a scene component hosts it, stops it when disabled and disposes it when destroyed.
+/// A scene component that plays a clip (and overlapping one-shots) through the running engine's <see cref="AudioSystem"/>.
+/// Its settings are copied with its object; it stops when disabled and frees its voices when destroyed.
 /// </summary>
-public sealed class AudioSource : IDisposable
+public sealed class AudioSource : Behaviour
 {
-    private readonly AudioSystem _system;
-    private readonly List<Voice> _oneShots = [];
     private AudioClip? _clip;
-    private Voice? _main;
-    private double _time;
     private float _volume = 1f;
     private float _pitch = 1f;
-    private bool _disposed;
+    private bool _loop;
+    private bool _mute;
 
-    /// <summary>Makes a stopped source that plays through <paramref name="system"/>.</summary>
-    public AudioSource(AudioSystem system)
-    {
-        ArgumentNullException.ThrowIfNull(system);
-        _system = system;
-    }
+    [NonSerialized]
+    private AudioPlayer? _player;
 
     /// <summary>The clip that <see cref="Play"/> plays; changing it stops the current one (one-shots play on).</summary>
     public AudioClip? Clip
@@ -30,10 +25,8 @@ public sealed class AudioSource : IDisposable
         get => _clip;
         set
         {
-            if (ReferenceEquals(value, _clip)) return;
-            if (_main is not null) _system.Release(_main);
             _clip = value;
-            _time = 0;
+            if (_player is not null) _player.Clip = value;
         }
     }
 
@@ -41,116 +34,98 @@ public sealed class AudioSource : IDisposable
     public float Volume
     {
         get => _volume;
-        set => _volume = Math.Clamp(value, 0f, 1f);
+        set
+        {
+            _volume = Math.Clamp(value, 0f, 1f);
+            if (_player is not null) _player.Volume = _volume;
+        }
     }
 
     /// <summary>Playback speed (2 plays an octave up in half the time); never below 0; default 1.</summary>
     public float Pitch
     {
         get => _pitch;
-        set => _pitch = Math.Max(0f, value);
+        set
+        {
+            _pitch = Math.Max(0f, value);
+            if (_player is not null) _player.Pitch = _pitch;
+        }
     }
 
     /// <summary>Whether the clip starts over at its end; one-shots never loop.</summary>
-    public bool Loop { get; set; }
+    public bool Loop
+    {
+        get => _loop;
+        set
+        {
+            _loop = value;
+            if (_player is not null) _player.Loop = value;
+        }
+    }
 
     /// <summary>Silences the source while it goes on playing.</summary>
-    public bool Mute { get; set; }
+    public bool Mute
+    {
+        get => _mute;
+        set
+        {
+            _mute = value;
+            if (_player is not null) _player.Mute = value;
+        }
+    }
 
     /// <summary>Play position of the clip in seconds; set it to seek, or before <see cref="Play"/> to start there.</summary>
     public float Time
     {
-        get => (float)(_main?.Time ?? _time);
-        set
-        {
-            var time = Math.Clamp(value, 0.0, _clip?.LengthSeconds ?? double.MaxValue);
-            if (_main is null) _time = time;
-            else _main.Seek(time);
-        }
+        get => _player?.Time ?? 0f;
+        set => Player().Time = value;
     }
 
     /// <summary>True while the clip or a one-shot plays and is not paused by this source (the global pause keeps it true).</summary>
-    public bool IsPlaying
-    {
-        get
-        {
-            if (_main is { IsPaused: false }) return true;
-            foreach (var voice in _oneShots)
-                if (!voice.IsPaused) return true;
-            return false;
-        }
-    }
+    public bool IsPlaying => _player?.IsPlaying ?? false;
 
-    /// <summary>Plays the clip: resumes it when paused, starts over when playing, otherwise starts at <see cref="Time"/>.</summary>
+    /// <summary>Plays the clip: resumes it when paused, starts over when playing; only on an enabled source of an active object.</summary>
     public void Play()
     {
-        ObjectDisposedException.ThrowIf(_disposed, this);
-        if (!CanPlay(_clip, nameof(Play))) return;
-        if (_main is { IsPaused: true }) _main.IsPaused = false;
-        else if (_main is not null) _main.Seek(0);
-        else _main = _system.Start(this, _clip!, _time, 1f, isOneShot: false);
+        if (CanSound(nameof(Play))) Player().Play();
     }
 
-    /// <summary>Plays <paramref name="clip"/> once at <paramref name="volumeScale"/> × <see cref="Volume"/>, over whatever else plays; <see cref="Clip"/> is untouched.</summary>
+    /// <summary>Plays <paramref name="clip"/> once at <paramref name="volumeScale"/> × <see cref="Volume"/>, over whatever else plays.</summary>
     public void PlayOneShot(AudioClip clip, float volumeScale = 1f)
     {
-        ObjectDisposedException.ThrowIf(_disposed, this);
-        if (!CanPlay(clip, nameof(PlayOneShot))) return;
-        _oneShots.Add(_system.Start(this, clip, 0, Math.Max(0f, volumeScale), isOneShot: true));
+        if (CanSound(nameof(PlayOneShot))) Player().PlayOneShot(clip, volumeScale);
     }
 
     /// <summary>Stops the clip and every one-shot; the clip's time goes back to 0.</summary>
-    public void Stop()
-    {
-        if (_main is not null) _system.Release(_main);
-        while (_oneShots.Count > 0) _system.Release(_oneShots[^1]);
-        _time = 0;
-    }
+    public void Stop() => _player?.Stop();
 
     /// <summary>Holds the clip and every one-shot where they are.</summary>
-    public void Pause() => SetPaused(true);
+    public void Pause() => _player?.Pause();
 
     /// <summary>Resumes what <see cref="Pause"/> held.</summary>
-    public void UnPause() => SetPaused(false);
+    public void UnPause() => _player?.UnPause();
 
-    /// <summary>Stops everything; the source cannot play again.</summary>
-    public void Dispose()
+    protected override void OnDisable() => _player?.Stop();
+
+    protected override void OnDestroy()
     {
-        Stop();
-        _disposed = true;
+        _player?.Dispose();
+        _player = null;
     }
 
-    internal void OnVoiceEnded(Voice voice)
+    private AudioPlayer Player() => _player ??= new AudioPlayer(EngineRuntime.Current.Audio)
     {
-        if (ReferenceEquals(voice, _main))
-        {
-            _main = null;
-            _time = 0;
-        }
-        else
-        {
-            _oneShots.Remove(voice);
-        }
-    }
+        Clip = _clip,
+        Volume = _volume,
+        Pitch = _pitch,
+        Loop = _loop,
+        Mute = _mute,
+    };
 
-    private void SetPaused(bool paused)
+    private bool CanSound(string caller)
     {
-        if (_main is not null) _main.IsPaused = paused;
-        foreach (var voice in _oneShots) voice.IsPaused = paused;
-    }
-
-    private static bool CanPlay(AudioClip? clip, string caller)
-    {
-        if (clip is null)
-        {
-            Debug.LogWarning($"AudioSource.{caller}: no clip to play.");
-            return false;
-        }
-        if (clip.IsDisposed)
-        {
-            Debug.LogWarning($"AudioSource.{caller}: clip '{clip.Name}' has been freed.");
-            return false;
-        }
-        return true;
+        if (isActiveAndEnabled) return true;
+        Debug.LogWarning($"AudioSource.{caller} on '{name}': the source is disabled or its object is inactive; nothing plays.");
+        return false;
     }
 }

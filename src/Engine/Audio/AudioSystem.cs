@@ -66,10 +66,10 @@ public sealed class AudioSystem : IDisposable
         _device.Dispose();
     }
 
-    internal Voice Start(AudioSource owner, AudioClip clip, double time, float volumeScale, bool isOneShot)
+    internal Voice Start(AudioPlayer owner, AudioClip clip, double time, float volumeScale, bool isOneShot)
     {
         if (_disposed)
-            throw new ObjectDisposedException(nameof(AudioSystem), $"AudioSource cannot play '{clip.Name}': its AudioSystem has been disposed.");
+            throw new ObjectDisposedException(nameof(AudioSystem), $"AudioPlayer cannot play '{clip.Name}': its AudioSystem has been disposed.");
 
         var voice = _free.TryPop(out var pooled) ? pooled : new Voice(this, _device.CreateOutput());
         voice.Begin(owner, clip, time, volumeScale, isOneShot);

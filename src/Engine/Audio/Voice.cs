@@ -9,7 +9,7 @@ internal sealed class Voice(AudioSystem system, IVoiceOutput output)
 
     public IVoiceOutput Output { get; } = output;
 
-    public AudioSource Owner { get; private set; } = null!;
+    public AudioPlayer Owner { get; private set; } = null!;
 
     public AudioClip Clip { get; private set; } = null!;
 
@@ -36,7 +36,7 @@ internal sealed class Voice(AudioSystem system, IVoiceOutput output)
 
     public float Gain => Owner.Mute ? 0f : Owner.Volume * VolumeScale;
 
-    public void Begin(AudioSource owner, AudioClip clip, double time, float volumeScale, bool isOneShot)
+    public void Begin(AudioPlayer owner, AudioClip clip, double time, float volumeScale, bool isOneShot)
     {
         Owner = owner;
         Clip = clip;

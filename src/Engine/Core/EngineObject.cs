@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Loop;
+using Engine.Tweening;
 
 namespace Engine.Core;
 
@@ -7,7 +8,7 @@ namespace Engine.Core;
 /// Base of everything that lives in the scene graph. A destroyed object compares equal to null
 /// (<c>obj == null</c>, <c>if (obj)</c>) without throwing, and keeps its identity as a dictionary key.
 /// </summary>
-public abstract class EngineObject
+public abstract class EngineObject : ITweenTarget
 {
     private static int s_nextInstanceId;
 
@@ -19,6 +20,9 @@ public abstract class EngineObject
 
     /// <summary>True from the Destroy call on.</summary>
     internal bool IsDestroyQueued { get; set; }
+
+    /// <summary>A tween tied to this object dies quietly once the object is destroyed.</summary>
+    bool ITweenTarget.IsAlive => !IsDestroyed;
 
     /// <summary>The object's name; components share their game object's name.</summary>
     public virtual string name

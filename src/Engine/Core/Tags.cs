@@ -5,4 +5,7 @@ public static class Tags
 {
     /// <summary>The tag of an object that was given none.</summary>
     public const string Untagged = "Untagged";
+
+    /// <summary>The tag of the camera that Camera.main returns.</summary>
+    public const string MainCamera = "MainCamera";
 }

@@ -40,8 +40,8 @@ public abstract class Host : IDisposable
         return FramesRun - start;
     }
 
-    /// <summary>Runs the quit callbacks (behaviours' OnApplicationQuit, then Application.quitting) once.</summary>
-    public void Quit() => Runtime.Application.NotifyQuit();
+    /// <summary>Runs the quit callbacks (behaviours' OnApplicationQuit, then Application.quitting) once, then saves the preferences.</summary>
+    public void Quit() => Runtime.Quit();
 
     /// <summary>Reports the application going to the background (true) or coming back (false).</summary>
     public void SetPaused(bool paused) => Runtime.Application.NotifyPause(paused);

@@ -25,6 +25,8 @@ public sealed class WindowHost : Host
     public WindowHost(WindowOptions? options = null) : base(Start(options ?? new WindowOptions()))
     {
         Runtime.SetDpi(96f * Raylib.GetWindowScaleDPI().X);
+        Runtime.HasGraphicsDevice = true;
+        Runtime.Screen.Provider = new DisplayMetrics(Runtime.Display);
         _surface = new WindowSurface(new DrawContext(false, Runtime.Display, Runtime.Clock));
     }
 
@@ -85,7 +87,7 @@ public sealed class WindowHost : Host
         var (width, height) = OpenWindow(options);
         try
         {
-            return new EngineRuntime(width, height, new RaylibInput(), options.PersistentDataPath);
+            return new EngineRuntime(width, height, new RaylibInput(), options.PersistentDataPath, preferAudioDevice: true);
         }
         catch
         {

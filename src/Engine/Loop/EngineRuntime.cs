@@ -1,13 +1,21 @@
+using Engine.Timeline;
+using Engine.Assets;
+using Engine.Audio;
 using Engine.Core;
+using Engine.Device;
 using Engine.Input;
 using Engine.Scenes;
+using Engine.Storage;
 using Engine.Tasks;
+using Engine.Tweening;
+using Engine.Web;
 
 namespace Engine.Loop;
 
 /// <summary>
 /// The running engine: scenes and objects, clocks, input, the task scheduler, tickers and draw passes. Hosts create one and
 /// drive its frames; the static facades (Time, Input, SceneManager, Application, GameObject.Find …) read <see cref="Current"/>.
+/// It also holds the platform services: assets, audio, preferences, resources, web requests and the device queries.
 /// </summary>
 public sealed class EngineRuntime : IDisposable
 {
@@ -20,9 +28,13 @@ public sealed class EngineRuntime : IDisposable
     private readonly SynchronizationContext? _previousContext;
     private readonly R3.FrameProvider _previousFrameProvider;
     private readonly TimeProvider _previousTimeProvider;
+    private readonly Lazy<PreferenceStore> _preferences;
+    private readonly Lazy<Resources> _resources;
+    private readonly Lazy<WebRequests> _web;
+    private readonly Lazy<SystemInfo> _systemInfo;
     private bool _disposed;
 
-    internal EngineRuntime(int screenWidth, int screenHeight, IInputSource input, string? persistentDataPath)
+    internal EngineRuntime(int screenWidth, int screenHeight, IInputSource input, string? persistentDataPath, bool preferAudioDevice = false)
     {
         if (s_current is not null)
             throw new InvalidOperationException("An engine is already running in this process; dispose its host before creating another.");
@@ -36,7 +48,17 @@ public sealed class EngineRuntime : IDisposable
         Coroutines = new CoroutineRunner(Clock);
         Scheduler = new FrameScheduler(Clock, MainThread, () => Phase);
         Application = new ApplicationState(Behaviours, MainThread, persistentDataPath);
+        Audio = AudioSystem.Create(preferAudioDevice);
+        Assets = new AssetSystem(Clock, Scenes, MainThread);
+        _preferences = new Lazy<PreferenceStore>(() => new PreferenceStore(Application.persistentDataPath));
+        _resources = new Lazy<Resources>(() => new Resources(Application.resourcesPath));
+        _web = new Lazy<WebRequests>(() => new WebRequests());
+        _systemInfo = new Lazy<SystemInfo>(() => new SystemInfo(Preferences));
         _tickers.Add(Scheduler);
+        _tickers.Add(new TweenTicker());
+        _tickers.Add(PlaybackRunner.Instance);
+        _tickers.Add(new AudioTicker(Audio));
+        _tickers.Add(new AssetLoadTicker(Assets));
 
         _previousContext = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(MainThread);
@@ -67,6 +89,39 @@ public sealed class EngineRuntime : IDisposable
     public MainThreadContext MainThread { get; }
 
     public ApplicationState Application { get; }
+
+    /// <summary>True when a window with a graphics device is open: textures upload and draw passes draw.</summary>
+    public bool HasGraphicsDevice { get; internal set; }
+
+    /// <summary>The asset store: the content catalog and every load, scene load and instance made through it.</summary>
+    public AssetSystem Assets { get; }
+
+    /// <summary>Every sound of this engine; silent in headless hosts, the playback device in a window when one opens.</summary>
+    public AudioSystem Audio { get; }
+
+    /// <summary>The preference store in <see cref="ApplicationState.persistentDataPath"/>, opened when first asked for and saved at quit.</summary>
+    public PreferenceStore Preferences => _preferences.Value;
+
+    /// <summary>The build's resources folder (<see cref="ApplicationState.resourcesPath"/>).</summary>
+    public Resources Resources => _resources.Value;
+
+    /// <summary>The shared HTTP client.</summary>
+    public WebRequests Web => _web.Value;
+
+    /// <summary>Device and build facts; the device id is kept in <see cref="Preferences"/>.</summary>
+    public SystemInfo SystemInfo => _systemInfo.Value;
+
+    /// <summary>The internet reachability query.</summary>
+    public InternetReachability Internet { get; } = new();
+
+    /// <summary>The haptics device.</summary>
+    public Haptics Haptics { get; } = new();
+
+    /// <summary>Opens web addresses for the player.</summary>
+    public UrlLauncher UrlLauncher { get; } = new();
+
+    /// <summary>The screen's size, density and safe area; the window host sets its provider.</summary>
+    public Screen Screen { get; } = new();
 
     /// <summary>Where the loop is in the current frame (Idle between frames).</summary>
     public FramePhase Phase { get; private set; }
@@ -154,11 +209,29 @@ public sealed class EngineRuntime : IDisposable
         }
     }
 
-    /// <summary>Destroys every scene's objects without callbacks and makes the engine current no more.</summary>
+    /// <summary>Runs the quit callbacks once, then saves the preferences so nothing set before the exit is lost.</summary>
+    internal void Quit()
+    {
+        Application.NotifyQuit();
+        if (!_preferences.IsValueCreated) return;
+        try
+        {
+            _preferences.Value.Save();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Diagnostics.Debug.LogError($"The preferences could not be saved at quit to '{_preferences.Value.FilePath}' ({e.Message}).");
+        }
+    }
+
+    /// <summary>Kills every tween, stops the audio, closes the web client and makes the engine current no more.</summary>
     public void Dispose()
     {
         if (_disposed) return;
         _disposed = true;
+        TweenRunner.Instance.KillAll();
+        Audio.Dispose();
+        if (_web.IsValueCreated) _web.Value.Dispose();
         if (ReferenceEquals(s_current, this)) s_current = null;
         if (SynchronizationContext.Current == MainThread) SynchronizationContext.SetSynchronizationContext(_previousContext);
         if (ReferenceEquals(R3.ObservableSystem.DefaultFrameProvider, Scheduler.FrameProvider))

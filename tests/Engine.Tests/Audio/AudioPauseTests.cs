@@ -10,7 +10,7 @@ public class AudioPauseTests
     [Fact]
     public void PausedSourceHoldsItsTimeAndResumesWhereItWas()
     {
-        var source = new AudioSource(_audio) { Clip = Clip(2f) };
+        var source = new AudioPlayer(_audio) { Clip = Clip(2f) };
         source.Play();
         source.PlayOneShot(Clip(1f));
         _audio.Run(0.5f);
@@ -37,14 +37,14 @@ public class AudioPauseTests
     [Fact]
     public void GlobalPauseFreezesEverythingWhileSourcesStillReportPlaying()
     {
-        var looping = new AudioSource(_audio) { Clip = Clip(2f), Loop = true };
-        var shots = new AudioSource(_audio);
+        var looping = new AudioPlayer(_audio) { Clip = Clip(2f), Loop = true };
+        var shots = new AudioPlayer(_audio);
         looping.Play();
         shots.PlayOneShot(Clip(1f));
         _audio.Run(0.5f);
 
         _audio.Paused = true;
-        var startedWhilePaused = new AudioSource(_audio) { Clip = Clip(1f) };
+        var startedWhilePaused = new AudioPlayer(_audio) { Clip = Clip(1f) };
         startedWhilePaused.Play();
         _audio.Run(10f);
 

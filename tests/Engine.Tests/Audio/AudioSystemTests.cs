@@ -11,7 +11,7 @@ public class AudioSystemTests
     {
         using var warnings = new Warnings();
         using var audio = AudioSystem.Create(preferDevice: true);
-        var source = new AudioSource(audio) { Clip = Clip(1f) };
+        var source = new AudioPlayer(audio) { Clip = Clip(1f) };
 
         source.Play();
         audio.Run(0.75f);
@@ -25,8 +25,8 @@ public class AudioSystemTests
     public void UpdateAllocatesNothingOnceWarm()
     {
         using var audio = AudioSystem.Create(preferDevice: false);
-        var music = new AudioSource(audio) { Clip = Clip(3f), Loop = true };
-        var effects = new AudioSource(audio);
+        var music = new AudioPlayer(audio) { Clip = Clip(3f), Loop = true };
+        var effects = new AudioPlayer(audio);
         var clips = new[] { Clip(0.1f), Clip(0.2f), Clip(0.3f) };
         music.Play();
 
@@ -60,7 +60,7 @@ public class AudioSystemTests
     {
         var device = new RecordingDevice();
         var audio = new AudioSystem(device) { MasterVolume = 0.5f };
-        var source = new AudioSource(audio) { Clip = Clip(2f), Volume = 0.5f };
+        var source = new AudioPlayer(audio) { Clip = Clip(2f), Volume = 0.5f };
         source.PlayOneShot(Clip(2f), 0.5f);
         var shot = device.Outputs.Single();
 

@@ -11,8 +11,8 @@ public class ClipFreeTests
     public void FreeingAPlayingClipStopsItsSourcesFirst()
     {
         var freed = Clip(2f, "freed");
-        var main = new AudioSource(_audio) { Clip = freed, Loop = true };
-        var shots = new AudioSource(_audio);
+        var main = new AudioPlayer(_audio) { Clip = freed, Loop = true };
+        var shots = new AudioPlayer(_audio);
         main.Play();
         shots.PlayOneShot(freed);
         shots.PlayOneShot(Clip(1f, "kept"));
@@ -33,13 +33,13 @@ public class ClipFreeTests
     {
         using var warnings = new Warnings();
         var clip = Clip(1f, "gone");
-        var source = new AudioSource(_audio) { Clip = clip };
+        var source = new AudioPlayer(_audio) { Clip = clip };
         clip.Dispose();
 
         source.Play();
         source.PlayOneShot(clip);
 
         Assert.False(source.IsPlaying);
-        Assert.Equal(["AudioSource.Play: clip 'gone' has been freed.", "AudioSource.PlayOneShot: clip 'gone' has been freed."], warnings.Lines);
+        Assert.Equal(["AudioPlayer.Play: clip 'gone' has been freed.", "AudioPlayer.PlayOneShot: clip 'gone' has been freed."], warnings.Lines);
     }
 }

@@ -11,7 +11,7 @@ public class OneShotTests
     public void OneShotsOverlapOnOneSourceWithoutTouchingItsClip()
     {
         var music = Clip(4f, "music");
-        var source = new AudioSource(_audio) { Clip = music, Loop = true };
+        var source = new AudioPlayer(_audio) { Clip = music, Loop = true };
         var shot = Clip(1f, "shot");
         source.PlayOneShot(shot);
         _audio.Run(0.5f);
@@ -34,7 +34,7 @@ public class OneShotTests
     [Fact]
     public void StopEndsTheClipAndEveryOneShot()
     {
-        var source = new AudioSource(_audio) { Clip = Clip(2f) };
+        var source = new AudioPlayer(_audio) { Clip = Clip(2f) };
         source.Play();
         source.PlayOneShot(Clip(1f));
         source.PlayOneShot(Clip(1f));
@@ -49,12 +49,12 @@ public class OneShotTests
     public void OneShotWithoutAClipWarnsAndPlaysNothing()
     {
         using var warnings = new Warnings();
-        var source = new AudioSource(_audio);
+        var source = new AudioPlayer(_audio);
 
         source.PlayOneShot(null!);
         source.Play();
 
-        Assert.Equal(["AudioSource.PlayOneShot: no clip to play.", "AudioSource.Play: no clip to play."], warnings.Lines);
+        Assert.Equal(["AudioPlayer.PlayOneShot: no clip to play.", "AudioPlayer.Play: no clip to play."], warnings.Lines);
         Assert.False(source.IsPlaying);
     }
 }

@@ -22,6 +22,7 @@ public sealed class WindowHostTests
 
         Assert.Equal(2, updates);
         Assert.Equal((600, 960), (frame.Width, frame.Height));
+        Assert.Equal((600, 960), (host.Runtime.Screen.Width, host.Runtime.Screen.Height));
         Assert.Equal(new Color32(255, 0, 0), frame[300, 480]);
         Assert.Equal(new Color32(0, 0, 255), frame[300, 10]);
         Assert.Equal(new Color32(0, 0, 0), frame[10, 480]);

@@ -3,7 +3,7 @@ using static Engine.Tests.Audio.AudioTestKit;
 
 namespace Engine.Tests.Audio;
 
-public class AudioSourceTimingTests
+public class AudioPlayerTimingTests
 {
     private readonly AudioSystem _audio = AudioSystem.Create(preferDevice: false);
 
@@ -13,7 +13,7 @@ public class AudioSourceTimingTests
     [InlineData(0.5f, 4f)]
     public void NonLoopingClipPlaysForItsLengthOverPitchThenStops(float pitch, float playSeconds)
     {
-        var source = new AudioSource(_audio) { Clip = Clip(2f), Pitch = pitch };
+        var source = new AudioPlayer(_audio) { Clip = Clip(2f), Pitch = pitch };
         source.Play();
 
         _audio.Run(playSeconds - 0.25f);
@@ -32,7 +32,7 @@ public class AudioSourceTimingTests
     [InlineData(1f, 5.25f, 1.25f)]
     public void LoopingClipWrapsItsTime(float pitch, float elapsed, float expectedTime)
     {
-        var source = new AudioSource(_audio) { Clip = Clip(2f), Pitch = pitch, Loop = true };
+        var source = new AudioPlayer(_audio) { Clip = Clip(2f), Pitch = pitch, Loop = true };
         source.Play();
 
         _audio.Update(elapsed);
@@ -44,7 +44,7 @@ public class AudioSourceTimingTests
     [Fact]
     public void TimeSeeksWhilePlayingAndSetsTheStartBeforePlay()
     {
-        var source = new AudioSource(_audio) { Clip = Clip(2f) };
+        var source = new AudioPlayer(_audio) { Clip = Clip(2f) };
         source.Time = 1.5f;
         source.Play();
         Assert.Equal(1.5f, source.Time);
@@ -60,7 +60,7 @@ public class AudioSourceTimingTests
     [Fact]
     public void PlayWhilePlayingStartsOverAndChangingTheClipStops()
     {
-        var source = new AudioSource(_audio) { Clip = Clip(2f) };
+        var source = new AudioPlayer(_audio) { Clip = Clip(2f) };
         source.Play();
         _audio.Run(1.5f);
 

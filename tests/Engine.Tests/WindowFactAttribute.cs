@@ -1,4 +1,4 @@
-namespace Engine.Tests.Hosts;
+namespace Engine.Tests;
 
 /// <summary>A fact that needs a display: skipped when DISPLAY is not set (CI runs it under xvfb-run).</summary>
 internal sealed class WindowFactAttribute : FactAttribute

@@ -1,0 +1,64 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Unicode;
+using Engine.Core;
+using Engine.Loop;
+using Raylib_cs;
+using Color = Engine.Mathematics.Color;
+using Color32 = Engine.Mathematics.Color32;
+using Time = Engine.Loop.Time;
+
+namespace Orvane.Utilities.ApplicationServices;
+
+/// <summary>
+/// A smoothed frame-time and frame-rate read-out drawn over everything at the top left of the screen. It hides its object
+/// when it starts; it averages and draws only while some other code keeps the object active.
+/// </summary>
+public sealed class Fps : Behaviour, IDrawPass
+{
+    private const float NewestFrameWeight = 0.1f;
+    private const int HeightPercent = 2;
+
+    private readonly byte[] readOut = new byte[96];
+    private int readOutLength;
+    private float deltaTime;
+
+    /// <summary>Colour of the read-out; opaque red by default.</summary>
+    public Color c = new(1f, 0f, 0f, 1f);
+
+    /// <inheritdoc />
+    public int Order => DrawOrder.Overlay;
+
+    /// <summary>The text drawn last.</summary>
+    internal string ReadOut => Encoding.UTF8.GetString(readOut, 0, readOutLength);
+
+    /// <inheritdoc />
+    protected override void OnEnable() => EngineRuntime.Current.AddDrawPass(this);
+
+    /// <inheritdoc />
+    protected override void OnDisable() => EngineRuntime.Current.RemoveDrawPass(this);
+
+    /// <inheritdoc />
+    protected override void Start() => gameObject.SetActive(false);
+
+    /// <inheritdoc />
+    protected override void Update() => deltaTime += NewestFrameWeight * (Time.deltaTime - deltaTime);
+
+    /// <inheritdoc />
+    public void Draw(DrawContext context)
+    {
+        var text = readOut.AsSpan(0, readOut.Length - 1);
+        readOutLength = Utf8.TryWrite(text, CultureInfo.InvariantCulture, $"{deltaTime * 1000f:0.0} ms ({1f / deltaTime:0.} fps)", out var written)
+            ? written
+            : 0;
+        readOut[readOutLength] = 0;
+        if (!context.IsHeadless) DrawReadOut(context.Display.Height * HeightPercent / 100);
+    }
+
+    private unsafe void DrawReadOut(int fontSize)
+    {
+        Color32 colour = c;
+        fixed (byte* text = readOut)
+            Raylib.DrawText((sbyte*)text, 0, 0, fontSize, new Raylib_cs.Color(colour.r, colour.g, colour.b, colour.a));
+    }
+}

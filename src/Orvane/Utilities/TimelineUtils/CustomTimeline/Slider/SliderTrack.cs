@@ -1,0 +1,10 @@
+using Engine.Timeline;
+
+namespace Orvane.Utilities.TimelineUtils.CustomTimeline.Slider;
+
+/// <summary>A track that drives a slider.</summary>
+public sealed class SliderTrack : Track
+{
+    /// <summary>A slider.</summary>
+    public override Type BindingType => typeof(ISlider);
+}

@@ -1,0 +1,10 @@
+using Engine.Timeline;
+
+namespace Orvane.Utilities.TimelineUtils.CustomTimeline.UITextCounter;
+
+/// <summary>A track of counters that write into a UI text label.</summary>
+public sealed class UITextCounterTrack : Track
+{
+    /// <summary>A text label.</summary>
+    public override Type BindingType => typeof(ITextLabel);
+}

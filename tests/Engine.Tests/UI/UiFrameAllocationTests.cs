@@ -1,0 +1,31 @@
+using System.Numerics;
+using Engine.UI;
+
+namespace Engine.Tests.UI;
+
+public sealed class UiFrameAllocationTests
+{
+    [Fact]
+    public void Frames_with_the_pointer_moving_over_buttons_allocate_nothing_once_warm()
+    {
+        using var ui = new UiScene();
+        for (var i = 0; i < 20; i++)
+        {
+            var row = UiScene.Rect($"row {i}", ui.Canvas.transform, new Vector2(1000f, 80f), new Vector2(0f, 800f - i * 90f));
+            row.gameObject.AddComponent<CanvasGroup>().alpha = 0.9f;
+            var (button, _) = UiScene.CountingButton("button", row, new Vector2(300f, 80f), new Vector2(300f, 0f));
+            var label = UiScene.Rect("label", row, new Vector2(500f, 80f), new Vector2(-200f, 0f)).gameObject.AddComponent<Text>();
+            label.text = $"Row {i} <color=#FFCC00>{i * 10}</color>";
+            Assert.True(button.interactable);
+        }
+        for (var frame = 0; frame < 120; frame++)
+            ui.Input.MoveTo(UiScene.Centre + new Vector2(300f, 800f - frame % 40 * 45f));
+        ui.Host.Step(40);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ui.Host.Step(60);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+    }
+}
