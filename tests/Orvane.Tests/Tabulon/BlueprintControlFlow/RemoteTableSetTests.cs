@@ -66,6 +66,19 @@ public sealed class RemoteTableSetTests
     }
 
     [Fact]
+    public void A_download_of_unknown_length_reports_only_its_start_and_its_end()
+    {
+        using var remote = new Remote();
+        remote.Server.Chunked = true;
+        remote.Server.Publish(SetAPath, SetA);
+
+        var run = remote.World.Start().Load();
+
+        Assert.Equal([0f, 1f], run.Downloads);
+        Assert.Equal(10, ApplePrice(run));
+    }
+
+    [Fact]
     public void A_download_with_the_wrong_checksum_is_rejected_and_the_last_good_set_kept()
     {
         using var remote = new Remote();

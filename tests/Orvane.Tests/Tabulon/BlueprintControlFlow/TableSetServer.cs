@@ -41,6 +41,9 @@ internal sealed class TableSetServer : IDisposable
     /// <summary>When true, archives are cut off after half their bytes.</summary>
     public bool Truncate { get; set; }
 
+    /// <summary>When true, answers are sent in chunks without a length.</summary>
+    public bool Chunked { get; set; }
+
     /// <summary>Serves <paramref name="bytes"/> at <paramref name="path"/> and announces it with <paramref name="hash"/> (its own MD5 in lower case when null).</summary>
     public void Publish(string path, byte[] bytes, string? hash = null)
     {
@@ -80,7 +83,8 @@ internal sealed class TableSetServer : IDisposable
             response.StatusCode = 404;
             return;
         }
-        response.ContentLength64 = body.Length;
+        if (Chunked) response.SendChunked = true;
+        else response.ContentLength64 = body.Length;
         var cutOff = Truncate && archive is not null;
         response.OutputStream.Write(body, 0, cutOff ? body.Length / 2 : body.Length);
         if (!cutOff) return;
