@@ -1,0 +1,6 @@
+using Engine.Core;
+
+namespace Orvane.UIModule.MVP;
+
+/// <summary>Base of the item views: a component an item presenter drives.</summary>
+public abstract class TViewMono : Behaviour, IUIView;
