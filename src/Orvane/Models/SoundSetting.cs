@@ -1,9 +1,10 @@
+using Orvane.Utilities.UserData;
 using R3;
 
 namespace Orvane.Models;
 
 /// <summary>The player's sound settings; each value notifies its subscribers when it changes.</summary>
-public sealed class SoundSetting
+public sealed class SoundSetting : ILocalData
 {
     public ReactiveProperty<bool> MasterVolume { get; set; } = new(true);
 

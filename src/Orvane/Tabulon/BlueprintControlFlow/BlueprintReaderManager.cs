@@ -63,7 +63,8 @@ public class BlueprintReaderManager(
 
     /// <summary>
     /// Downloads the archive from <paramref name="url"/> into a temporary file and moves it over the stored archive only when
-    /// its MD5 is <paramref name="hash"/>; otherwise the stored archive stays. Fires the download progress on the main thread.
+    /// its MD5 is <paramref name="hash"/> (true then); otherwise the stored archive stays. Fires the download progress, 0 to 1,
+    /// on the main thread.
     /// </summary>
     public virtual async Task<bool> DownloadBlueprint(string url, string hash)
     {

@@ -1,6 +1,6 @@
-using Engine.Mathematics;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Engine.Mathematics;
 using Orvane.Utilities.LogService;
 
 namespace Orvane.Utilities.UserData;
@@ -29,7 +29,7 @@ public abstract class BaseHandleUserDataServices(ILogService logService) : IHand
         ReferenceHandler = ReferenceHandler.IgnoreCycles,
     };
 
-    private static readonly Color Green = new(0f, 1f, 0f);
+    private static readonly Color Green = Color.green;
 
     private readonly Dictionary<string, ILocalData?> userDataCache = new(StringComparer.Ordinal);
 

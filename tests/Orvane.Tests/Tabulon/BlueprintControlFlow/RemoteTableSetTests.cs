@@ -21,20 +21,27 @@ public sealed class RemoteTableSetTests
 
     private static string SavedInfo(TableWorld world) => new PreferenceStore(world.PersistentFolder).GetString("LD-BlueprintInfoData");
 
-    private static (TableSetServer Server, TableWorld World) Remote()
+    /// <summary>A table world configured for remote mode against its own server.</summary>
+    private sealed class Remote : IDisposable
     {
-        var server = new TableSetServer(TableWorld.Version);
-        var world = new TableWorld();
-        world.UseConfig(server.BaseAddress);
-        return (server, world);
+        public Remote() => World.UseConfig(Server.BaseAddress);
+
+        public TableSetServer Server { get; } = new(TableWorld.Version);
+
+        public TableWorld World { get; } = new();
+
+        public void Dispose()
+        {
+            World.Dispose();
+            Server.Dispose();
+        }
     }
 
     [Fact]
     public void A_new_set_is_downloaded_once_and_the_next_start_finds_it_up_to_date()
     {
-        var (server, world) = Remote();
-        using var _ = server;
-        using var __ = world;
+        using var remote = new Remote();
+        var (server, world) = (remote.Server, remote.World);
         server.Publish(SetAPath, SetA);
 
         var first = world.Start().Load();
@@ -59,11 +66,23 @@ public sealed class RemoteTableSetTests
     }
 
     [Fact]
+    public void A_download_of_unknown_length_reports_only_its_start_and_its_end()
+    {
+        using var remote = new Remote();
+        remote.Server.Chunked = true;
+        remote.Server.Publish(SetAPath, SetA);
+
+        var run = remote.World.Start().Load();
+
+        Assert.Equal([0f, 1f], run.Downloads);
+        Assert.Equal(10, ApplePrice(run));
+    }
+
+    [Fact]
     public void A_download_with_the_wrong_checksum_is_rejected_and_the_last_good_set_kept()
     {
-        var (server, world) = Remote();
-        using var _ = server;
-        using var __ = world;
+        using var remote = new Remote();
+        var (server, world) = (remote.Server, remote.World);
         server.Publish(SetAPath, SetA);
         world.Start().Load().Pause();
         server.Publish("/sets/b.zip", SetB, hash: "00112233445566778899AABBCCDDEEFF");
@@ -81,9 +100,8 @@ public sealed class RemoteTableSetTests
     [Fact]
     public void An_interrupted_download_keeps_the_last_good_set_and_leaves_no_partial_file()
     {
-        var (server, world) = Remote();
-        using var _ = server;
-        using var __ = world;
+        using var remote = new Remote();
+        var (server, world) = (remote.Server, remote.World);
         server.Publish(SetAPath, SetA);
         world.Start().Load().Pause();
         server.Truncate = true;
@@ -101,9 +119,8 @@ public sealed class RemoteTableSetTests
     [Fact]
     public void A_verified_archive_that_cannot_be_opened_falls_back_to_the_resources()
     {
-        var (server, world) = Remote();
-        using var _ = server;
-        using var __ = world;
+        using var remote = new Remote();
+        var (server, world) = (remote.Server, remote.World);
         server.Publish(SetAPath, SetA[..(SetA.Length / 2)]);
 
         var run = world.Start().Load();
@@ -121,9 +138,8 @@ public sealed class RemoteTableSetTests
     [InlineData("not an http address")]
     public void Without_a_usable_answer_the_last_good_set_serves_else_the_resources(string fault)
     {
-        var (server, world) = Remote();
-        using var _ = server;
-        using var __ = world;
+        using var remote = new Remote();
+        var (server, world) = (remote.Server, remote.World);
         void Break()
         {
             switch (fault)

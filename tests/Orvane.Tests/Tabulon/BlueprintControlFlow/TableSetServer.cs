@@ -1,8 +1,8 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Engine.Tests.Web;
 
 namespace Orvane.Tests.Tabulon.BlueprintControlFlow;
 
@@ -12,21 +12,23 @@ namespace Orvane.Tests.Tabulon.BlueprintControlFlow;
 /// </summary>
 internal sealed class TableSetServer : IDisposable
 {
-    private readonly HttpListener listener = new();
+    private readonly TestServer server;
     private readonly Dictionary<string, byte[]> archives = [];
     private readonly Dictionary<string, int> hits = [];
     private readonly Lock gate = new();
 
     public TableSetServer(string version)
     {
-        BaseAddress = $"http://127.0.0.1:{FreePort()}";
         InfoPath = $"/api/v1/projects/marrowdeep-development/blueprints/{version}/info";
-        listener.Prefixes.Add(BaseAddress + "/");
-        listener.Start();
-        _ = Task.Run(ServeAsync);
+        server = new TestServer((context, _) =>
+        {
+            Answer(context);
+            return Task.CompletedTask;
+        });
     }
 
-    public string BaseAddress { get; }
+    /// <summary>Scheme and host, without a closing slash.</summary>
+    public string BaseAddress => server.BaseAddress.TrimEnd('/');
 
     public string InfoPath { get; }
 
@@ -39,15 +41,17 @@ internal sealed class TableSetServer : IDisposable
     /// <summary>When true, archives are cut off after half their bytes.</summary>
     public bool Truncate { get; set; }
 
-    public string Url(string path) => BaseAddress + path;
+    /// <summary>When true, answers are sent in chunks without a length.</summary>
+    public bool Chunked { get; set; }
 
-    /// <summary>Serves <paramref name="bytes"/> at <paramref name="path"/> and announces it with <paramref name="hash"/> (its own MD5 when null).</summary>
+    /// <summary>Serves <paramref name="bytes"/> at <paramref name="path"/> and announces it with <paramref name="hash"/> (its own MD5 in lower case when null).</summary>
     public void Publish(string path, byte[] bytes, string? hash = null)
     {
         lock (gate) archives[path] = bytes;
-        Announce(Url(path), hash ?? Convert.ToHexString(MD5.HashData(bytes)).ToLowerInvariant());
+        Announce(BaseAddress + path, hash ?? Convert.ToHexString(MD5.HashData(bytes)).ToLowerInvariant());
     }
 
+    /// <summary>Answers the information request with this address and checksum, member names in mixed case beside an unknown member.</summary>
     public void Announce(string url, string hash) =>
         InfoReply = JsonSerializer.Serialize(new { status = "ok", Data = new { Blueprint = new { version = "2.0", hash, url } } });
 
@@ -56,24 +60,7 @@ internal sealed class TableSetServer : IDisposable
         lock (gate) return hits.GetValueOrDefault(path);
     }
 
-    public void Dispose() => listener.Close();
-
-    private async Task ServeAsync()
-    {
-        while (listener.IsListening)
-        {
-            HttpListenerContext context;
-            try
-            {
-                context = await listener.GetContextAsync();
-            }
-            catch (Exception exception) when (exception is HttpListenerException or ObjectDisposedException or InvalidOperationException)
-            {
-                return;
-            }
-            _ = Task.Run(() => Answer(context));
-        }
-    }
+    public void Dispose() => server.Dispose();
 
     private void Answer(HttpListenerContext context)
     {
@@ -85,43 +72,23 @@ internal sealed class TableSetServer : IDisposable
             archives.TryGetValue(path, out archive);
         }
         var response = context.Response;
-        try
-        {
-            if (!Reachable)
-            {
-                response.Abort();
-                return;
-            }
-            var body = path == InfoPath && InfoReply is { } reply ? Encoding.UTF8.GetBytes(reply) : archive;
-            if (body is null)
-            {
-                response.StatusCode = 404;
-                response.Close();
-                return;
-            }
-            response.ContentLength64 = body.Length;
-            if (Truncate && archive is not null)
-            {
-                response.OutputStream.Write(body, 0, body.Length / 2);
-                response.OutputStream.Flush();
-                response.Abort();
-                return;
-            }
-            response.OutputStream.Write(body);
-            response.Close();
-        }
-        catch (Exception exception) when (exception is HttpListenerException or ObjectDisposedException or IOException)
+        if (!Reachable)
         {
             response.Abort();
+            return;
         }
-    }
-
-    private static int FreePort()
-    {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return port;
+        var body = path == InfoPath && InfoReply is { } reply ? Encoding.UTF8.GetBytes(reply) : archive;
+        if (body is null)
+        {
+            response.StatusCode = 404;
+            return;
+        }
+        if (Chunked) response.SendChunked = true;
+        else response.ContentLength64 = body.Length;
+        var cutOff = Truncate && archive is not null;
+        response.OutputStream.Write(body, 0, cutOff ? body.Length / 2 : body.Length);
+        if (!cutOff) return;
+        response.OutputStream.Flush();
+        response.Abort();
     }
 }

@@ -80,6 +80,21 @@ public sealed class UserDataStoreTests : IDisposable
     }
 
     [Fact]
+    public async Task The_sound_setting_keeps_its_reactive_values_across_runs()
+    {
+        var store = Start();
+        var sound = await store.Load<Orvane.Models.SoundSetting>();
+        sound.MuteMusic.Value = true;
+        sound.SoundValue.Value = 0.25f;
+        await store.SaveAll();
+
+        var loaded = await Start().Load<Orvane.Models.SoundSetting>();
+
+        Assert.Equal((true, true, false, 1f, 0.25f),
+            (loaded.MasterVolume.Value, loaded.MuteMusic.Value, loaded.MuteSound.Value, loaded.MusicValue.Value, loaded.SoundValue.Value));
+    }
+
+    [Fact]
     public async Task An_empty_stored_object_gives_constructor_defaults_without_Init()
     {
         Store("LD-WalletData", "{}");
