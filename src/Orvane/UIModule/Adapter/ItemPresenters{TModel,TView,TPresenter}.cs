@@ -2,6 +2,7 @@ using Engine.Core;
 using Engine.Injection;
 using Engine.UI.Recycling;
 using Orvane.UIModule.MVP;
+using Orvane.UIModule.ScreenFlow.BaseScreen.View;
 
 namespace Orvane.UIModule.Adapter;
 

@@ -3,6 +3,7 @@ using Engine.Injection;
 using Engine.Tasks;
 using Engine.UI.Recycling;
 using Orvane.UIModule.MVP;
+using Orvane.UIModule.ScreenFlow.BaseScreen.View;
 
 namespace Orvane.UIModule.Adapter;
 

@@ -1,5 +1,6 @@
 using Engine.Core;
 using Orvane.AssetLibrary;
+using Orvane.UIModule.ScreenFlow.BaseScreen.View;
 
 namespace Orvane.UIModule.MVP;
 

@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.Injection.Pools;
 using Orvane.AssetLibrary;
+using Orvane.UIModule.ScreenFlow.BaseScreen.View;
 
 namespace Orvane.UIModule.MVP;
 

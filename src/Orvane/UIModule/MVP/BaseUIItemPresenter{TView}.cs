@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Orvane.AssetLibrary;
+using Orvane.UIModule.ScreenFlow.BaseScreen.View;
 
 namespace Orvane.UIModule.MVP;
 

@@ -1,3 +1,5 @@
+using Orvane.UIModule.ScreenFlow.BaseScreen.Presenter;
+
 namespace Orvane.UIModule.MVP;
 
 /// <summary>A presenter of one repeated item of a screen: a list row, a grid cell, a badge.</summary>

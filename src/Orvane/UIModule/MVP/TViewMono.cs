@@ -1,4 +1,5 @@
 using Engine.Core;
+using Orvane.UIModule.ScreenFlow.BaseScreen.View;
 
 namespace Orvane.UIModule.MVP;
 

@@ -4,6 +4,7 @@ using Engine.Hosts;
 using Engine.Injection.Pools;
 using Orvane.AssetLibrary;
 using Orvane.UIModule.MVP;
+using Orvane.UIModule.ScreenFlow.BaseScreen.View;
 
 namespace Orvane.Tests.UIModule.MVP;
 
