@@ -25,7 +25,7 @@ public class BaseRichText : Behaviour
 
     /// <summary>
     /// Shows the text for <paramref name="key"/>, tinted by <paramref name="colorCode"/> unless that is the all-zero colour.
-    /// Without a localisation service or a text the shown text and <see cref="lastKey"/> stay as they were.
+    /// Without a localisation service or a text it fails, and the shown text and <see cref="lastKey"/> stay as they were.
     /// </summary>
     public void SetTextWithLocalization(string key, Color colorCode = default)
     {

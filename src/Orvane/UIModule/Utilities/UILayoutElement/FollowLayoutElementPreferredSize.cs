@@ -21,7 +21,7 @@ public sealed class FollowLayoutElementPreferredSize : PreferredSizeFitter
         var own = rect.sizeDelta.X;
         var size = own + target!.preferredWidth - TargetRect.rect.width;
         if (LayoutSize.Approximately(size, own)) return;
-        Drive(rect, RectTransform.Axis.Horizontal, LayoutSize.Clamp(size, minValue.X, maxValue.X));
+        rect.SetSizeWithCurrentAnchors(RectTransform.Axis.Horizontal, LayoutSize.Clamp(size, minValue.X, maxValue.X));
     }
 
     /// <inheritdoc />
@@ -31,7 +31,7 @@ public sealed class FollowLayoutElementPreferredSize : PreferredSizeFitter
         var own = rect.sizeDelta.Y;
         var size = LayoutSize.Clamp(own + target!.preferredHeight - TargetRect.rect.height, minValue.Y, maxValue.Y);
         if (LayoutSize.Approximately(size, own)) return;
-        Drive(rect, RectTransform.Axis.Vertical, size);
+        rect.SetSizeWithCurrentAnchors(RectTransform.Axis.Vertical, size);
     }
 
     /// <inheritdoc />

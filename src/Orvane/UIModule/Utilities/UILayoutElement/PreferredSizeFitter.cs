@@ -62,9 +62,6 @@ public abstract class PreferredSizeFitter : Behaviour, ILayoutSelfController
         else LayoutRebuilder.MarkLayoutForRebuild(rect);
     }
 
-    /// <summary>Sets the size along an axis with the current anchors.</summary>
-    protected static void Drive(RectTransform rect, RectTransform.Axis axis, float size) => rect.SetSizeWithCurrentAnchors(axis, size);
-
     private async Task MarkAfterLayout(RectTransform rect)
     {
         try

@@ -14,14 +14,14 @@ public sealed class TextLayoutElement : PreferredSizeFitter
         if (!isValid || !fitWidth || rectTransform is not { } rect) return;
         var preferred = text!.preferredWidth;
         if (LayoutSize.Approximately(preferred, rect.sizeDelta.X)) return;
-        Drive(rect, RectTransform.Axis.Horizontal, LayoutSize.Clamp(preferred, minValue.X, maxValue.X));
+        rect.SetSizeWithCurrentAnchors(RectTransform.Axis.Horizontal, LayoutSize.Clamp(preferred, minValue.X, maxValue.X));
     }
 
     /// <inheritdoc />
     public override void SetLayoutVertical()
     {
         if (!isValid || !fitHeight || rectTransform is not { } rect) return;
-        Drive(rect, RectTransform.Axis.Vertical, LayoutSize.Clamp(text!.preferredHeight, minValue.Y, maxValue.Y));
+        rect.SetSizeWithCurrentAnchors(RectTransform.Axis.Vertical, LayoutSize.Clamp(text!.preferredHeight, minValue.Y, maxValue.Y));
     }
 
     /// <inheritdoc />
