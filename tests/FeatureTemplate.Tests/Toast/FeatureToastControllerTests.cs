@@ -64,6 +64,24 @@ public sealed class FeatureToastControllerTests
     }
 
     [Fact]
+    public void The_toast_fits_its_message_between_its_narrowest_and_widest_sizes()
+    {
+        using var host = new HeadlessHost();
+        var toast = FeatureToastTemplate.Build(new GameObject("ProjectContext"));
+        var pill = (Engine.UI.RectTransform)toast.ToastObj.transform;
+
+        var widths = new[] { "OK", "There is no Ads!", new string('W', 200) }.Select(message =>
+        {
+            toast.ShowToast(message);
+            return pill.sizeDelta.X;
+        }).ToArray();
+
+        Assert.Equal(toast.WidthRange.Min, widths[0]);
+        Assert.InRange(widths[1], toast.WidthRange.Min + 1f, toast.WidthRange.Max - 1f);
+        Assert.Equal(toast.WidthRange.Max, widths[2]);
+    }
+
+    [Fact]
     public void A_toast_that_cannot_show_does_not_fail_its_caller()
     {
         using var host = new HeadlessHost();

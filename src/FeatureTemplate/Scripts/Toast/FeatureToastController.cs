@@ -32,6 +32,12 @@ public sealed class FeatureToastController : Behaviour
     /// <summary>The toast's text.</summary>
     public Text TxtToast { get; set; } = null!;
 
+    /// <summary>Room the toast keeps on each side of its message.</summary>
+    public float Padding { get; set; } = 56f;
+
+    /// <summary>The toast's narrowest and widest sizes; a message wider than that wraps.</summary>
+    public (float Min, float Max) WidthRange { get; set; } = (320f, 960f);
+
     /// <summary>Shows <paramref name="message"/> at the anchor of <paramref name="position"/>, offset by the given amounts; failures are dropped.</summary>
     public void ShowToast(string message, float offsetX = 0f, float offsetY = 0f, ToastPosition position = ToastPosition.Bottom)
     {
@@ -43,6 +49,7 @@ public sealed class FeatureToastController : Behaviour
             toast.SetParent(GetParentObj(position).transform, false);
             toast.localPosition = new System.Numerics.Vector3(offsetX, offsetY, 0f);
             TxtToast.text = message;
+            FitToMessage();
             ToastObj.SetActive(true);
             toast.LocalMoveYTo(RiseTo, RiseSeconds).SetUpdate(true).OnComplete(() => ToastObj.SetActive(false));
         }
@@ -50,6 +57,14 @@ public sealed class FeatureToastController : Behaviour
         {
             // A toast is a courtesy: whatever stops it must not stop the caller.
         }
+    }
+
+    private void FitToMessage()
+    {
+        if (ToastObj.transform is not RectTransform pill) return;
+        var width = Math.Clamp(TxtToast.preferredWidth + 2f * Padding, WidthRange.Min, WidthRange.Max);
+        pill.sizeDelta = pill.sizeDelta with { X = width };
+        TxtToast.rectTransform.sizeDelta = TxtToast.rectTransform.sizeDelta with { X = width - 2f * Padding };
     }
 
     /// <summary>The anchor object of <paramref name="position"/>; the bottom one for any value but top and centre.</summary>
