@@ -17,6 +17,7 @@ internal static class Activation
             if (go.ActiveInHierarchy) Enter(go);
             else Leave(go);
         }
+        if (changed.Count > 0) root.transform.OnActivationChanged();
         Return(changed);
     }
 

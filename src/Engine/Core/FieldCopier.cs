@@ -31,7 +31,7 @@ internal static class FieldCopier
     });
 
     private static bool IsEngineBase(Type type) =>
-        type == typeof(Behaviour) || type == typeof(Component) || type == typeof(EngineObject) || type == typeof(object);
+        type == typeof(Behaviour) || type == typeof(Transform) || type == typeof(Component) || type == typeof(EngineObject) || type == typeof(object);
 
     private static bool IsCopyable(object? value) =>
         value is null or ValueType or string or EngineObject or Array or IList or IDictionary || IsSerializableClass(value.GetType());

@@ -49,8 +49,8 @@ public sealed class GameObject : EngineObject
     /// </summary>
     public static GameObject CreateTemplate(string name) => new(name, (Scene?)null, null);
 
-    /// <summary>The object's transform, always its first component.</summary>
-    public Transform transform { get; }
+    /// <summary>The object's transform, always its first component (a rect transform once one was added).</summary>
+    public Transform transform { get; private set; }
 
     /// <summary>The scene the object lives in; null for templates and destroyed objects.</summary>
     public Scene? scene { get; internal set; }
@@ -103,14 +103,29 @@ public sealed class GameObject : EngineObject
 
     private Component Add(Component component)
     {
-        if (component is Transform)
-            throw new InvalidOperationException($"'{name}' already has its Transform; an object has exactly one.");
+        if (component is Transform replacement) return ReplaceTransform(replacement);
         if (IsDestroyed)
             throw new InvalidOperationException($"Cannot add {component.GetType().Name} to '{name}': the object has been destroyed.");
         component.Attach(this);
         Components.Add(component);
         if (component is Behaviour behaviour && ActiveInHierarchy) behaviour.EnterActiveHierarchy();
         return component;
+    }
+
+    /// <summary>A specialised transform (such as a rect transform) takes the plain one's place, keeping placement, parent and children.</summary>
+    private Transform ReplaceTransform(Transform replacement)
+    {
+        var old = transform;
+        if (old.GetType() != typeof(Transform) || replacement.GetType() == typeof(Transform))
+            throw new InvalidOperationException($"'{name}' already has its {old.GetType().Name}; an object has exactly one transform.");
+        if (IsDestroyed)
+            throw new InvalidOperationException($"Cannot add {replacement.GetType().Name} to '{name}': the object has been destroyed.");
+        replacement.Attach(this);
+        Components[0] = replacement;
+        transform = replacement;
+        replacement.TakePlaceOf(old);
+        old.IsDestroyed = true;
+        return replacement;
     }
 
     /// <summary>The first component of type T on this object, or null.</summary>

@@ -22,7 +22,7 @@ internal static class ObjectCloner
         var copyRoot = CopyTree(sourceRoot, null, map);
         copyRoot.name = sourceRoot.name + "(Clone)";
         foreach (var (from, to) in map.ToArray())
-            if (from is Component source && source is not Transform) FieldCopier.Copy(source, (Component)to, map);
+            if (from is Component source && source.GetType() != typeof(Transform)) FieldCopier.Copy(source, (Component)to, map);
 
         var scene = parent is not null ? parent.gameObject.scene : EngineRuntime.Current.Scenes.TargetScene;
         Hierarchy.MoveToScene(copyRoot, scene);
@@ -50,8 +50,9 @@ internal static class ObjectCloner
         copy.layer = source.layer;
         copy.tag = source.tag;
         var from = source.transform;
-        copy.transform.SetLocalPlacement(from.localPosition, from.localRotation, from.localScale);
+        if (from.GetType() != typeof(Transform)) copy.AddComponent(from.GetType());
         if (parent is not null) copy.transform.AttachTo(parent);
+        copy.transform.SetLocalPlacement(from.localPosition, from.localRotation, from.localScale);
         map[source] = copy;
         map[from] = copy.transform;
         for (var i = 1; i < source.Components.Count; i++)

@@ -7,9 +7,10 @@ namespace Engine.Core;
 
 /// <summary>
 /// Position, rotation and scale of a game object, local to its parent, and its place among its siblings.
-/// World values are derived lazily and cached until the transform or an ancestor changes.
+/// World values are derived lazily and cached until the transform or an ancestor changes. The engine's UI replaces it with a
+/// subclass (a rect transform) through AddComponent; nothing outside the engine derives from it.
 /// </summary>
-public sealed class Transform : Component, IEnumerable<Transform>
+public class Transform : Component, IEnumerable<Transform>
 {
     private readonly List<Transform> _children = new(0);
     private Vector3 _localPosition;
@@ -19,6 +20,10 @@ public sealed class Transform : Component, IEnumerable<Transform>
     private Matrix4x4 _localToWorld;
     private Quaternion _worldRotation;
     private Vector3 _lossyScale;
+
+    internal Transform()
+    {
+    }
 
     /// <summary>The parent transform, or null for a root. Setting it keeps the world placement.</summary>
     public Transform? parent
@@ -64,6 +69,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         {
             gameObject.scene?.MoveRoot(gameObject, index);
         }
+        OnHierarchyChanged();
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
@@ -108,7 +114,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         else go.scene?.RemoveRoot(go);
         if (newParent is not null)
         {
-            AttachTo(newParent);
+            Link(newParent);
             if (!ReferenceEquals(newParent.gameObject.scene, go.scene)) Hierarchy.MoveToScene(go, newParent.gameObject.scene);
         }
         else
@@ -118,13 +124,61 @@ public sealed class Transform : Component, IEnumerable<Transform>
         }
         if (worldPositionStays) SetWorldPlacement(world.position, world.rotation, world.lossyScale);
         MarkWorldDirty();
+        OnParentChanged(worldPositionStays);
         Activation.Refresh(go);
     }
 
+    /// <summary>Places this parentless transform as the last child of a parent, keeping its local values.</summary>
     internal void AttachTo(Transform newParent)
+    {
+        Link(newParent);
+        OnParentChanged(false);
+    }
+
+    private void Link(Transform newParent)
     {
         Parent = newParent;
         newParent._children.Add(this);
+    }
+
+    /// <summary>Takes the place of another transform of the same object: its placement, parent, sibling slot and children.</summary>
+    internal void TakePlaceOf(Transform old)
+    {
+        if (old.Parent is { } parent)
+        {
+            Parent = parent;
+            parent._children[parent._children.IndexOf(old)] = this;
+            old.Parent = null;
+        }
+        foreach (var child in old._children)
+        {
+            child.Parent = this;
+            _children.Add(child);
+            child.MarkWorldDirty();
+        }
+        old._children.Clear();
+        SetLocalPlacement(old._localPosition, old._localRotation, old._localScale);
+        OnParentChanged(true);
+    }
+
+    /// <summary>Called after the parent changed (or the transform took its place in the tree); with worldPositionStays the world placement was kept.</summary>
+    private protected virtual void OnParentChanged(bool worldPositionStays)
+    {
+    }
+
+    /// <summary>Called after the transform moved among its siblings.</summary>
+    private protected virtual void OnHierarchyChanged()
+    {
+    }
+
+    /// <summary>Called after the local position was written from outside (position setters, placement copies).</summary>
+    private protected virtual void OnLocalPositionChanged()
+    {
+    }
+
+    /// <summary>Called on the root of a subtree whose active-in-hierarchy state changed.</summary>
+    internal virtual void OnActivationChanged()
+    {
     }
 
     /// <summary>Forgets parent and children without callbacks; used when a destroyed tree is taken apart.</summary>
@@ -144,7 +198,16 @@ public sealed class Transform : Component, IEnumerable<Transform>
         {
             _localPosition = value;
             MarkWorldDirty();
+            OnLocalPositionChanged();
         }
+    }
+
+    /// <summary>Writes the local position without the change notification; for subclasses that derive it themselves.</summary>
+    private protected void SetLocalPositionQuietly(Vector3 value)
+    {
+        if (_localPosition == value) return;
+        _localPosition = value;
+        MarkWorldDirty();
     }
 
     /// <summary>Rotation relative to the parent.</summary>
@@ -289,6 +352,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         _localRotation = rotation;
         _localScale = scale;
         MarkWorldDirty();
+        OnLocalPositionChanged();
     }
 
     private void SetWorldPlacement(Vector3 worldPosition, Quaternion worldRotation, Vector3 worldScale)

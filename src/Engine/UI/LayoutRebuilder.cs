@@ -1,0 +1,25 @@
+using Engine.UI.Rendering;
+
+namespace Engine.UI;
+
+/// <summary>Asks for layout to run again, or runs it now.</summary>
+public static class LayoutRebuilder
+{
+    /// <summary>True while layout groups and fitters are setting rectangles; marks made meanwhile are not taken.</summary>
+    public static bool isRebuildingLayout => UISystem.Existing?.IsLayoutRunning ?? false;
+
+    /// <summary>Layout runs again before the next draw (or hit test).</summary>
+    public static void MarkLayoutForRebuild(RectTransform rect)
+    {
+        ArgumentNullException.ThrowIfNull(rect);
+        UIHierarchy.MarkLayout();
+    }
+
+    /// <summary>Brings every canvas's layout up to date now.</summary>
+    public static void ForceRebuildLayoutImmediate(RectTransform rect)
+    {
+        ArgumentNullException.ThrowIfNull(rect);
+        UIHierarchy.MarkLayout();
+        UISystem.Current.Refresh();
+    }
+}
