@@ -3,13 +3,14 @@ using Engine.Core;
 using Engine.Injection;
 using Engine.Injection.Contexts;
 using Engine.Injection.Factories;
+using Engine.Loop;
 
 namespace Orvane.Utilities.Utils;
 
 /// <summary>Registration loops over discovered classes, and the current scene's container.</summary>
 public static class ContainerUtils
 {
-    private static SceneContext? sceneContext;
+    private static (EngineRuntime Engine, SceneContext Host)? sceneContext;
 
     /// <summary>Binds every concrete class derived from <typeparamref name="T"/> to itself, one per container; made at start-up with <paramref name="nonLazy"/>.</summary>
     public static void BindAllDerivedTypes<T>(DiContainer container, bool nonLazy = false, bool sameAssembly = false)
@@ -46,15 +47,17 @@ public static class ContainerUtils
         }
     }
 
-    /// <summary>The container of the current scene: that of the first active, built scene context in the loaded scenes.</summary>
+    /// <summary>The container of the current scene: that of the first active, built scene context in the loaded scenes, kept until it is destroyed.</summary>
     public static DiContainer GetCurrentContainer()
     {
-        if (!sceneContext)
+        var engine = EngineRuntime.Current;
+        if (sceneContext is not { } cached || cached.Engine != engine || !cached.Host)
         {
-            sceneContext = Array.Find(EngineObject.FindObjectsOfType<SceneContext>(), context => context.IsBuilt)
+            var host = Array.Find(EngineObject.FindObjectsOfType<SceneContext>(), context => context.IsBuilt)
                 ?? throw new InvalidOperationException("No loaded scene has a built SceneContext, so there is no current scene container.");
+            sceneContext = cached = (engine, host);
         }
-        return sceneContext!.Container;
+        return cached.Host.Container;
     }
 
     /// <summary>As <see cref="GetCurrentContainer()"/>; the caller is not used.</summary>

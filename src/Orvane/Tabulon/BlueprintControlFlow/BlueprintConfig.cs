@@ -1,0 +1,42 @@
+using System.Globalization;
+using System.Text.Json.Serialization;
+using Engine.Core;
+using Engine.Loop;
+using Orvane.Models.Interfaces;
+
+namespace Orvane.Tabulon.BlueprintControlFlow;
+
+/// <summary>Where the data tables come from: the build's resources, or a versioned table set from the data-table server.</summary>
+public sealed class BlueprintConfig : IGameConfig
+{
+    /// <summary>Version of the table set this build asks for.</summary>
+    public string currentBlueprintVersion = "0.0.1";
+
+    /// <summary>Read every table from the resources folder, without the network.</summary>
+    public bool isResourceMode = true;
+
+    /// <summary>Scheme and host of the data-table server, such as "https://tables.example.org"; empty when none is set.</summary>
+    public string blueprintServerHost = "";
+
+    /// <summary>Path of the table-set information on the server; {0} takes the version.</summary>
+    public string fetchBlueprintUri = "/api/v1/projects/marrowdeep-development/blueprints/{0}/info";
+
+    /// <summary>Folder of the table text assets inside the resources folder.</summary>
+    public string resourceBlueprintPath = "BlueprintData/";
+
+    /// <summary>File extension of a table inside the downloaded archive.</summary>
+    public string blueprintFileType = ".csv";
+
+    /// <summary>The application's persistent storage folder, as the running engine reports it; not stored.</summary>
+    [JsonIgnore]
+    public string persistentDataPath = EngineRuntime.IsRunning ? Application.persistentDataPath : "";
+
+    /// <summary>The table-set information address for <see cref="currentBlueprintVersion"/>.</summary>
+    [JsonIgnore]
+    public string FetchBlueprintUri =>
+        blueprintServerHost.TrimEnd('/') + string.Format(CultureInfo.InvariantCulture, fetchBlueprintUri, Uri.EscapeDataString(currentBlueprintVersion));
+
+    /// <summary>The archive of the table set in persistent storage: "Blueprints_v" + version + ".zip".</summary>
+    [JsonIgnore]
+    public string BlueprintZipFilepath => Path.Combine(persistentDataPath, "Blueprints_v" + currentBlueprintVersion + ".zip");
+}
