@@ -1,6 +1,9 @@
 using Engine.Hosts;
 using Engine.Scenes;
+using Game.Content;
+using Game.Developer;
 using Game.Proving;
+using Game.Services;
 
 namespace Game;
 
@@ -10,15 +13,16 @@ public static class Program
     public static int Main(string[] args)
     {
         HostCommandLine options;
+        GameCommandLine game;
         try
         {
             options = HostCommandLine.Parse(args);
-            if (options.Remaining.Count > 0) throw new FormatException($"Unknown option '{options.Remaining[0]}'.");
+            game = GameCommandLine.Parse(options.Remaining);
         }
         catch (FormatException e)
         {
             Console.Error.WriteLine(e.Message);
-            Console.Error.WriteLine("Usage: Marrowdeep [options]\n" + HostCommandLine.Usage);
+            Console.Error.WriteLine("Usage: Marrowdeep [options]\n" + HostCommandLine.Usage + "\n" + GameCommandLine.Usage);
             return 2;
         }
 
@@ -34,8 +38,18 @@ public static class Program
         }
         using (host)
         {
-            ProvingScene.Register();
-            SceneManager.LoadScene(ProvingScene.Key);
+            GameContent.Register(host.Runtime.Assets.Catalog);
+            if (game.Level is { } level)
+            {
+                Engine.Injection.Contexts.ProjectContext.Create().Build();
+                LevelPreviewScene.Register(LevelPreviewLoader.ReadLevel(level), game.Autoplay, new DeveloperSettings { DebugKeys = game.DebugKeys });
+                SceneManager.LoadScene(LevelPreviewScene.Key);
+            }
+            else
+            {
+                ProvingScene.Register();
+                SceneManager.LoadScene(ProvingScene.Key);
+            }
             host.Run(options.Frames);
             if (options.ScreenshotPath is { } path) ((WindowHost)host).SaveScreenshot(path);
         }
