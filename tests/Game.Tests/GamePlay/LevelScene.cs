@@ -5,7 +5,10 @@ using Engine.Hosts;
 using Engine.Injection.Contexts;
 using Engine.Input;
 using Engine.Loop;
+using Engine.Physics2D;
 using Engine.Scenes;
+using Engine.UI;
+using Game.Blueprints;
 using Game.Content;
 using Game.Developer;
 using Game.GamePlay.LevelMono.Base;
@@ -14,16 +17,19 @@ using Orvane.Utilities.Utils;
 
 namespace Game.Tests.GamePlay;
 
-/// <summary>A headless engine running level 1 in the developer preview, with helpers to reach its pieces and drive the pointer.</summary>
+/// <summary>A headless engine running a level in the developer preview, with helpers to reach its pieces and drive the pointer.</summary>
 internal sealed class LevelScene : IDisposable
 {
-    public LevelScene(bool autoplay = false, bool debugKeys = false)
+    /// <summary>Level 1 from the shipped table, or the given level; extra content is registered first.</summary>
+    public LevelScene(bool autoplay = false, bool debugKeys = false, LevelRecord? level = null, Action<Engine.Assets.AssetCatalog>? content = null)
     {
         Host = new HeadlessHost();
         Engine.Diagnostics.Debug.WriteToConsole = false;
-        GameContent.Register(Host.Runtime.Assets.Catalog);
+        var catalog = Host.Runtime.Assets.Catalog;
+        GameContent.Register(catalog);
+        content?.Invoke(catalog);
         ProjectContext.Create().Build();
-        LevelPreviewScene.Register(LevelPreviewLoader.ReadLevel("1"), autoplay, new DeveloperSettings { DebugKeys = debugKeys });
+        LevelPreviewScene.Register(level ?? LevelPreviewLoader.ReadLevel("1"), autoplay, new DeveloperSettings { DebugKeys = debugKeys });
         SceneManager.LoadScene(LevelPreviewScene.Key);
         StepUntil(() => EngineObject.FindObjectOfType<BaseLevel>() is { currentStep: not null }, 2f);
         Level = EngineObject.FindObjectOfType<BaseLevel>()!;
@@ -49,15 +55,11 @@ internal sealed class LevelScene : IDisposable
     public void StepUntil(Func<bool> condition, float seconds)
     {
         var frames = (int)MathF.Ceiling(seconds / Host.FrameDeltaTime);
-        for (var i = 0; i < frames; i++)
-        {
-            if (condition()) return;
-            Host.Step();
-        }
+        for (var i = 0; i < frames && !condition(); i++) Host.Step();
         Assert.True(condition(), $"the condition did not hold within {seconds} s");
     }
 
-    /// <summary>Plays the queued pointer gestures to their end, then one more frame.</summary>
+    /// <summary>Plays the queued pointer gestures and keys to their end, then one more frame.</summary>
     public void Play()
     {
         while (!Pointer.IsIdle) Host.Step();
@@ -65,28 +67,37 @@ internal sealed class LevelScene : IDisposable
     }
 
     /// <summary>Taps a panel button.</summary>
-    public void Tap(Engine.UI.Button button)
+    public void Tap(Button button)
     {
-        Pointer.Tap(Reference(button.transform.position));
+        Pointer.Tap(ToReference(button.transform.position));
         Play();
     }
 
-    /// <summary>Takes the item the panel offers now: next (when shown), then the item.</summary>
+    /// <summary>Taps a key.</summary>
+    public void Key(KeyCode key)
+    {
+        Pointer.TapKey(key);
+        Play();
+    }
+
+    /// <summary>Takes the item the panel offers now: next (when shown), then the item; its behaviour then starts.</summary>
     public void TakeItem()
     {
         if (Panel.btnNext!.gameObject.activeInHierarchy) Tap(Panel.btnNext);
         Tap(Panel.btnItem!);
-        Host.Step();
     }
 
-    /// <summary>A world point in reference coordinates (what the scripted pointer takes).</summary>
-    public static Vector2 At(Vector3 world) => Reference(Camera.main!.WorldToScreenPoint(world));
+    /// <summary>Where the pointer presses an object with a hit area, in reference coordinates.</summary>
+    public static Vector2 On(GameObject tool) => At(tool.GetComponent<Collider2D>()!.bounds.center with { Z = 0f });
 
-    private static Vector2 Reference(Vector3 screen) => EngineRuntime.Current.Display.ScreenToReference(new Vector2(screen.X, screen.Y));
+    /// <summary>A world point in reference coordinates (what the scripted pointer takes).</summary>
+    public static Vector2 At(Vector3 world) => ToReference(Camera.main!.WorldToScreenPoint(world));
 
     public void Dispose()
     {
         Host.Dispose();
         Engine.Diagnostics.Debug.WriteToConsole = true;
     }
+
+    private static Vector2 ToReference(Vector3 screen) => EngineRuntime.Current.Display.ScreenToReference(new Vector2(screen.X, screen.Y));
 }
