@@ -20,8 +20,8 @@ public sealed class CreativeServices : Behaviour
 
     protected override void Update()
     {
-        if (!levelCanvas) levelCanvas = FindObjectOfType<LevelUIMono>();
         if (developerSettings is not { DebugKeys: true } || !Input.GetKeyDown(KeyCode.N)) return;
+        if (!levelCanvas) levelCanvas = FindObjectOfType<LevelUIMono>();
         this.LogMessage("HiidenUI============", Cyan);
         if (levelCanvas) levelCanvas!.gameObject.SetActive(isShowUI);
         isShowUI = !isShowUI;

@@ -18,16 +18,19 @@ public sealed class SoundBehaviourTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Space_ends_the_step_only_with_debug_keys_on_and_leaves_no_listener_of_it_behind(bool debugKeys)
+    public void Space_ending_the_step_and_N_hiding_the_controls_act_only_with_debug_keys_on(bool debugKeys)
     {
         using var scene = new LevelScene(debugKeys: debugKeys);
         var first = scene.Level.currentStep;
 
         scene.Key(KeyCode.Space);
+        var title = scene.Panel.stepName!.text;
+        scene.Key(KeyCode.N);
 
         Assert.Equal(debugKeys, scene.Level.currentStep != first);
-        Assert.Equal(debugKeys ? "Clean the face" : "Fix the arm", scene.Panel.stepName!.text);
+        Assert.Equal(debugKeys ? "Clean the face" : "Fix the arm", title);
         Assert.Equal(2, scene.Panel.btnItem!.onClick.listenerCount);
+        Assert.Equal(!debugKeys, scene.Panel.gameObject.activeSelf);
     }
 
     [Theory]

@@ -18,16 +18,37 @@ public sealed class EmotionHandle : Behaviour
     /// <summary>How far, in the irises' local units, the eyes can turn from centre on each axis.</summary>
     public const float LookLimit = 0.35f;
 
+    /// <summary>The emotion table; may be absent.</summary>
     public EmotionsScriptable? emotionData;
+
+    /// <summary>The eyelid picture; without it the face does nothing.</summary>
     public SpriteRenderer? eyelids;
+
+    /// <summary>The mouth picture.</summary>
     public SpriteRenderer? mouth;
+
+    /// <summary>The closed-eyes overlay, normally hidden.</summary>
     public Transform? eyesClose;
+
+    /// <summary>The left iris, moved in its local space.</summary>
     public SpriteRenderer? irisesLeft;
+
+    /// <summary>The right iris.</summary>
     public SpriteRenderer? irisesRight;
+
+    /// <summary>How fast the irises approach their goal, per second.</summary>
     public float lookingSpeed = 5f;
+
+    /// <summary>Seconds between automatic blinks.</summary>
     public float blinkEyeTime = 2f;
+
+    /// <summary>What the eyes look at; none looks straight ahead.</summary>
     public Transform? lookingTarget;
+
+    /// <summary>Added to the target's world y before clamping.</summary>
     public float offsetY;
+
+    /// <summary>Seconds left until the next automatic blink.</summary>
     public float currentBlinkEyeTime;
 
     /// <summary>True suppresses the automatic blink.</summary>

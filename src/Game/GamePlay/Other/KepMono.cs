@@ -5,7 +5,10 @@ namespace Game.GamePlay.Other;
 /// <summary>The tweezers: two arms that open 5° apart and close to 1°.</summary>
 public sealed class KepMono : Behaviour
 {
+    /// <summary>The first arm.</summary>
     public Transform? kim1;
+
+    /// <summary>The second arm.</summary>
     public Transform? kim2;
 
     /// <summary>Opens the arms.</summary>

@@ -5,7 +5,10 @@ namespace Game.GamePlay.Other;
 /// <summary>The pliers: two jaws that open straight and close 15° towards each other.</summary>
 public sealed class KimMono : Behaviour
 {
+    /// <summary>The first jaw.</summary>
     public Transform? kim1;
+
+    /// <summary>The second jaw.</summary>
     public Transform? kim2;
 
     /// <summary>Opens the jaws.</summary>

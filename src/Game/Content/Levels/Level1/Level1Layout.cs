@@ -30,16 +30,28 @@ public static class Level1Layout
     /// <summary>Wind-up and strike turns of the hammer from its lean: up to 25° from upright, down to 85°, face on the bone.</summary>
     public const float HammerWindUp = -25f;
 
+    /// <summary>The strike turn; see <see cref="HammerWindUp"/>.</summary>
     public const float HammerStrike = 35f;
 
     /// <summary>Where the hammer's grip goes, from a bone, so that its face lands on the bone at the strike angle.</summary>
     public static readonly Vector3 HammerReach = WorldFrame.Offset(253f, -103f);
 
+    /// <summary>Where the needle lies, by its tip.</summary>
     public static readonly Vector3 NeedleHome = WorldFrame.ToWorld(150f, 1500f);
+
+    /// <summary>Where the wiper waits.</summary>
     public static readonly Vector3 WiperHome = WorldFrame.ToWorld(190f, 1400f);
+
+    /// <summary>Where the ice bag waits.</summary>
     public static readonly Vector3 IceBagHome = WorldFrame.ToWorld(900f, 1390f);
+
+    /// <summary>Where the tape roll waits.</summary>
     public static readonly Vector3 TapeHome = WorldFrame.ToWorld(900f, 1400f);
+
+    /// <summary>Where the comb waits.</summary>
     public static readonly Vector3 CombHome = WorldFrame.ToWorld(880f, 1430f);
+
+    /// <summary>Where the headphones wait.</summary>
     public static readonly Vector3 HeadphoneHome = WorldFrame.ToWorld(200f, 1400f);
 
     /// <summary>The tape's path around the ears: up to the left ear, over it, across the crown to the right ear, over it, away.</summary>
@@ -48,17 +60,27 @@ public static class Level1Layout
         InFrame((120f, 300f)), InFrame((178f, 370f)), InFrame((700f, 250f)), InFrame((722f, 370f)), WorldFrame.ToWorld(1300f, 1500f),
     ];
 
-    /// <summary>Drop distances in world units.</summary>
+    /// <summary>How near the head the headphones must be dropped, in world units.</summary>
     public const float HeadphoneReach = 1.5f;
 
+    /// <summary>How near the left ear the tape must be dropped.</summary>
     public const float TapeReach = 1.6f;
+
+    /// <summary>Radius of the blood stain's area.</summary>
     public const float WiperReach = 1.2f;
+
+    /// <summary>Radius of the black eye's area.</summary>
     public const float IceBagReach = 1.2f;
+
+    /// <summary>Radius of the hair's area.</summary>
     public const float CombReach = 1.6f;
 
-    /// <summary>Seconds each hold takes.</summary>
+    /// <summary>Seconds of wiping the stain away.</summary>
     public const float WiperHold = 2.5f;
 
+    /// <summary>Seconds of cooling the bruise away.</summary>
     public const float IceBagHold = 2.5f;
+
+    /// <summary>Seconds of combing the tangles out.</summary>
     public const float CombHold = 3f;
 }

@@ -51,14 +51,14 @@ public static class Level1Winner
     /// <summary>The win particles: stars and hearts bursting up over the character, then drifting down, while shown.</summary>
     public static ParticleSystem Particles(Transform parent, TemplateBuilder build)
     {
-        var at = WorldFrame.ToWorld(540f, 900f);
-        var stars = build.Effect("WinParticles", parent, at, "Effects/Star", new Emission(40, 10f, 2f, true, true)
+        var at = WorldFrame.ToWorld(540f, 1000f);
+        var stars = build.Effect("WinParticles", parent, at, "Effects/Star", new Emission(24, 4f, 2f, true, true)
         {
-            Lifetime = new(1.4f, 2.2f), Speed = new(5f, 9f), Size = new(0.4f, 0.8f), Gravity = new(0f, -6f), Spread = 140f, Radius = 1.5f,
+            Lifetime = new(1.4f, 2f), Speed = new(6f, 9f), Size = new(0.35f, 0.6f), Gravity = new(0f, -7f), Spread = 100f, Radius = 3.6f,
         });
-        build.Effect("Hearts", stars.transform, at, "Effects/Heart", new Emission(16, 4f, 2f, true, true)
+        build.Effect("Hearts", stars.transform, at, "Effects/Heart", new Emission(10, 2f, 2f, true, true)
         {
-            Lifetime = new(1.6f, 2.4f), Speed = new(4f, 7f), Size = new(0.5f, 0.8f), Gravity = new(0f, -4f), Spread = 120f, Radius = 1.2f,
+            Lifetime = new(1.6f, 2.2f), Speed = new(5f, 8f), Size = new(0.45f, 0.7f), Gravity = new(0f, -5f), Spread = 90f, Radius = 3.4f,
         });
         stars.gameObject.SetActive(false);
         return stars;

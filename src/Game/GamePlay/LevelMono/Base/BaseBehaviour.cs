@@ -26,21 +26,47 @@ public abstract class BaseBehaviour : Behaviour
     /// <summary>Sound of every finished behaviour.</summary>
     public const string DoneSound = "Headphone";
 
+    /// <summary>How much bigger a grabbed tool looks.</summary>
+    public const float GrabGrowth = 0.1f;
+
+    /// <summary>Seconds a tool takes to grow when grabbed and to shrink back when let go.</summary>
+    public const float GrabSeconds = 0.15f;
+
+    /// <summary>The item must be bought with a rewarded ad, or skipped.</summary>
     public bool adsRequire;
+
+    /// <summary>Win skin that finishing this behaviour unlocks when it was bought with an ad.</summary>
     public string adSkinUnlock = "";
+
+    /// <summary>The step's callback for when the behaviour ends; set when it is started or skipped.</summary>
     public Action? endBehaviourAction;
+
+    /// <summary>True once the behaviour has finished; false after a skip.</summary>
     public bool isFinished;
+
+    /// <summary>The camera the pointer is read through, found at start.</summary>
     public Camera? camera;
+
+    /// <summary>The step that offered the behaviour.</summary>
     public BaseStep? baseStep;
+
+    /// <summary>Effect some behaviours show before they end.</summary>
     public GameObject? behaviourEffect;
+
+    /// <summary>The hint (a pointing hand), hidden by a press on the right spot; may be absent.</summary>
     public GameObject? tutorial;
+
+    /// <summary>Effect shown for 3 s when the behaviour finishes; may be absent.</summary>
     public GameObject? behaviourDoneEffect;
 
+    /// <summary>Haptics.</summary>
     [Inject]
     public IFeatureVibrationService featureVibrationService = null!;
 
+    /// <summary>The item's picture on the panel.</summary>
     public Sprite? icon;
 
+    /// <summary>Where the behaviours play their sounds.</summary>
     [Inject]
     protected ISoundPlayer soundPlayer = null!;
 
@@ -112,6 +138,16 @@ public abstract class BaseBehaviour : Behaviour
         if (Input.GetMouseButtonDown(0) && !IsFinishing) OnClickDown();
         if (Input.GetMouseButtonUp(0)) OnClickUp();
     }
+
+    /// <summary>Grabs a tool under the pointer: it grows to the given scale and keeps its offset from the pointer, which is returned.</summary>
+    protected Vector3 Grab(Transform tool, float grownScale)
+    {
+        tool.ScaleTo(grownScale, GrabSeconds);
+        return tool.position - GetMouseWorldPosition();
+    }
+
+    /// <summary>Lets a grabbed tool go: it shrinks back to the given scale.</summary>
+    protected static void LetGo(Transform tool, float restScale) => tool.ScaleTo(restScale, GrabSeconds);
 
     /// <summary>Looks at a target with the behaviours' offset.</summary>
     protected void LookAt(GameObject? target)

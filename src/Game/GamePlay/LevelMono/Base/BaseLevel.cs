@@ -22,28 +22,52 @@ public class BaseLevel : Behaviour
     /// <summary>Seconds from the last step's end until the done button starts to fade in.</summary>
     public const float DoneButtonDelay = 3f;
 
+    /// <summary>The level being played, from the play session at start.</summary>
     public LevelRecord? levelRecord;
 
+    /// <summary>Where the level-complete signal goes.</summary>
     [Inject]
     public ISignalBus? signalBus;
 
+    /// <summary>Holds the play session.</summary>
     [Inject]
     public GameDataState? gameDataState;
 
+    /// <summary>The level's steps in play order.</summary>
     public List<BaseStep> steps = [];
+
+    /// <summary>The step now running.</summary>
     public BaseStep? currentStep;
+
+    /// <summary>The level's button panel.</summary>
     public LevelUIMono? levelUI;
+
+    /// <summary>The character's face.</summary>
     public EmotionHandle? emotionHandle;
+
+    /// <summary>Skin the win animation dresses the character in; an item bought with an ad may replace it.</summary>
     public string levelSkinName = "";
+
+    /// <summary>The looping win animation.</summary>
     public string levelAnimName = "";
+
+    /// <summary>The still character shown during play.</summary>
     public Transform? character;
+
+    /// <summary>The animated character shown for the win.</summary>
     public SkeletonAnimation? skeletonAnimation;
+
+    /// <summary>Sound looped over the win.</summary>
     public string winningSoundName = "";
+
+    /// <summary>Win effect, shown when the last step ends.</summary>
     public ParticleSystem? winParticleSystem;
 
+    /// <summary>Where the win sound plays.</summary>
     [Inject]
     private ISoundPlayer soundPlayer = null!;
 
+    /// <summary>Developer switches; none means all off.</summary>
     [Inject(Optional = true)]
     private DeveloperSettings? developerSettings = null;
 

@@ -14,13 +14,23 @@ public sealed class BaseStep : Behaviour
     /// <summary>Placement of the rewarded ad that buys an ad-gated item.</summary>
     public const string BuyItemPlacement = "buy_item";
 
+    /// <summary>Rewarded ads for ad-gated items.</summary>
     [Inject]
     public FeatureAdsServices featureAdsServices = null!;
 
+    /// <summary>The step's behaviours in play order.</summary>
     public List<BaseBehaviour> behaviours = [];
+
+    /// <summary>The behaviour now offered or running.</summary>
     public BaseBehaviour? currentBehaviour;
+
+    /// <summary>True from the start of the step until it ends.</summary>
     public bool isActive;
+
+    /// <summary>The level's callback for when the step ends.</summary>
     private Action? stepDoneAction;
+
+    /// <summary>True when the current item was bought with an ad; only such an item unlocks its win skin.</summary>
     private bool currentTakenThroughAd;
 
     /// <summary>The level's collaborators, given when the step starts.</summary>

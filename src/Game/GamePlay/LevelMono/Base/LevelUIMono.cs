@@ -18,20 +18,41 @@ public sealed class LevelUIMono : Behaviour
     /// <summary>Placement of the interstitial that panel buttons ask for.</summary>
     public const string ButtonPlacement = "common_button";
 
+    /// <summary>Interstitial ads on panel buttons.</summary>
     [Inject]
     public FeatureAdsServices featureAdsServices = null!;
 
+    /// <summary>The card around the offered item.</summary>
     public GameObject? mainItem;
+
+    /// <summary>Takes the offered item for free.</summary>
     public Button? btnItem;
+
+    /// <summary>Reveals the offered item.</summary>
     public Button? btnNext;
+
+    /// <summary>Takes the offered item after a rewarded ad.</summary>
     public Button? btnAdsItem;
+
+    /// <summary>Skips the offered item.</summary>
     public Button? btnSkip;
+
+    /// <summary>Closes a finished level.</summary>
     public Button? btnDone;
+
+    /// <summary>Shows the offered behaviour's icon.</summary>
     public Image? itemImage;
+
+    /// <summary>The bar of the drag-and-hold behaviours.</summary>
     public GameObject? progressBar;
+
+    /// <summary>The bar's fill; its horizontal scale from 0 to 1 is the progress.</summary>
     public GameObject? fillBar;
+
+    /// <summary>The title of the current step.</summary>
     public Text? stepName;
 
+    /// <summary>Where the click sound plays.</summary>
     [Inject]
     private ISoundPlayer soundPlayer = null!;
 

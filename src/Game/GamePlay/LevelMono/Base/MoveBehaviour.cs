@@ -1,33 +1,37 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.Drawing;
 
 namespace Game.GamePlay.LevelMono.Base;
 
 /// <summary>Drag a tool onto a target: released strictly nearer than the threshold, it is placed and the behaviour ends.</summary>
 public class MoveBehaviour : BaseBehaviour
 {
-    /// <summary>How much bigger a grabbed tool looks.</summary>
-    public const float GrabGrowth = 0.1f;
-
-    /// <summary>Seconds a tool takes to grow when grabbed and to shrink back when let go.</summary>
-    public const float GrabSeconds = 0.15f;
-
+    /// <summary>The tool follows the pointer.</summary>
     public bool isDragging;
+
+    /// <summary>The tool was dropped on its target; no more drags.</summary>
     public bool isCorrectPosition;
+
+    /// <summary>Tool position minus pointer position when grabbed.</summary>
     public Vector3 offset;
+
+    /// <summary>The tool to drag; it needs a 2D collider.</summary>
     public GameObject? moveObject;
+
+    /// <summary>The target; only its world position counts.</summary>
     public GameObject? correctPosition;
+
+    /// <summary>Drop distance in world units: nearer than this places the tool.</summary>
     public float correctThreshold;
+
+    /// <summary>The tool's own scale, taken at start.</summary>
     public float defaultScale;
 
     public override void OnClickDown()
     {
         if (isCorrectPosition || !IsCorrectTap(moveObject)) return;
         isDragging = true;
-        var tool = moveObject!.transform;
-        tool.ScaleTo(defaultScale + GrabGrowth, GrabSeconds);
-        offset = tool.position - GetMouseWorldPosition();
+        offset = Grab(moveObject!.transform, defaultScale + GrabGrowth);
     }
 
     public override void OnClickUp()
@@ -35,7 +39,7 @@ public class MoveBehaviour : BaseBehaviour
         if (isCorrectPosition) return;
         isDragging = false;
         var tool = moveObject!.transform;
-        tool.ScaleTo(defaultScale, GrabSeconds);
+        LetGo(tool, defaultScale);
         if (Vector3.Distance(tool.position, correctPosition!.transform.position) >= correctThreshold) return;
         isCorrectPosition = true;
         DragCorrectPosition();

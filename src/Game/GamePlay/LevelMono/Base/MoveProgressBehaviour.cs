@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.Drawing;
 using Engine.Loop;
 using Engine.Tasks;
 
@@ -15,24 +14,52 @@ public class MoveProgressBehaviour : BaseBehaviour
     /// <summary>Seconds the effect shows before the common ending.</summary>
     public const float EffectSeconds = 0.5f;
 
+    /// <summary>The tool follows the pointer.</summary>
     public bool isDragging;
+
+    /// <summary>Tool position minus pointer position when grabbed.</summary>
     public Vector3 offset;
+
+    /// <summary>The tool is inside the area this frame.</summary>
     public bool isOnProgress;
+
+    /// <summary>The bar is full.</summary>
     public bool isDoneProgress;
+
+    /// <summary>The tool to hold; it needs a 2D collider.</summary>
     public GameObject? moveObject;
+
+    /// <summary>The area's centre; only its world position counts.</summary>
     public GameObject? correctArea;
+
+    /// <summary>The area's radius in world units.</summary>
     public float correctThreshold;
 
     /// <summary>Seconds of holding still needed; counts down during play.</summary>
     public float progressTime;
 
+    /// <summary>The hold time the behaviour started with.</summary>
     public float defaultTime;
+
+    /// <summary>The tool's sound; empty for none.</summary>
     public string audioName = "";
+
+    /// <summary>Shown while the tool is held; may be absent.</summary>
     public GameObject? enableObjectOnTap;
+
+    /// <summary>Haptic strength of each pulse while held: "1", "2", "3", or anything else for none.</summary>
     public string levelVibrationOnTap = "";
+
+    /// <summary>The tool's sound loops.</summary>
     public bool isLoop = true;
+
+    /// <summary>Play the tool's sound on first entering the area instead of on the grab.</summary>
     public bool playSoundOnCol;
+
+    /// <summary>The entering sound has played.</summary>
     public bool isDonePlaySound;
+
+    /// <summary>The tool's own scale, taken at start.</summary>
     public float defaultScale;
 
     /// <summary>Once the bar is full the effect plays out; presses no longer grab the tool or start its sound.</summary>
@@ -45,9 +72,7 @@ public class MoveProgressBehaviour : BaseBehaviour
     {
         if (!IsCorrectTap(moveObject)) return;
         isDragging = true;
-        var tool = moveObject!.transform;
-        tool.ScaleTo(defaultScale + MoveBehaviour.GrabGrowth, MoveBehaviour.GrabSeconds);
-        offset = tool.position - GetMouseWorldPosition();
+        offset = Grab(moveObject!.transform, defaultScale + GrabGrowth);
         if (!string.IsNullOrEmpty(audioName) && !playSoundOnCol) soundPlayer.PlaySound(audioName, isLoop);
         if (enableObjectOnTap) enableObjectOnTap!.SetActive(true);
     }
@@ -55,7 +80,7 @@ public class MoveProgressBehaviour : BaseBehaviour
     public override void OnClickUp()
     {
         isDragging = false;
-        moveObject!.transform.ScaleTo(defaultScale, MoveBehaviour.GrabSeconds);
+        LetGo(moveObject!.transform, defaultScale);
         soundPlayer.StopAllSound();
         if (enableObjectOnTap) enableObjectOnTap!.SetActive(false);
     }

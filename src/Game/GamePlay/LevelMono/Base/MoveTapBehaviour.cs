@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.Drawing;
 using Debug = Engine.Diagnostics.Debug;
 
 namespace Game.GamePlay.LevelMono.Base;
@@ -8,12 +7,25 @@ namespace Game.GamePlay.LevelMono.Base;
 /// <summary>Drag a tool onto a target, where it stays, then tap the area that appears a set number of times.</summary>
 public class MoveTapBehaviour : BaseBehaviour
 {
+    /// <summary>The tool follows the pointer.</summary>
     public bool isDragging;
+
+    /// <summary>The tool was dropped on its target.</summary>
     public bool isCorrectPosition;
+
+    /// <summary>Tool position minus pointer position when grabbed.</summary>
     public Vector3 offset;
+
+    /// <summary>The tool to drag.</summary>
     public GameObject? moveObject;
+
+    /// <summary>The target; only its world position counts.</summary>
     public GameObject? correctPosition;
+
+    /// <summary>Drop distance in world units.</summary>
     public float correctThreshold;
+
+    /// <summary>Shown once the tool is in place; then tapped.</summary>
     public GameObject? tapArea;
 
     /// <summary>Taps still needed after the next one.</summary>
@@ -24,9 +36,7 @@ public class MoveTapBehaviour : BaseBehaviour
         Debug.LogError($"{name} OnClickDown");
         if (isCorrectPosition || !IsCorrectTap(moveObject)) return;
         isDragging = true;
-        var tool = moveObject!.transform;
-        tool.ScaleTo(1f + MoveBehaviour.GrabGrowth, MoveBehaviour.GrabSeconds);
-        offset = tool.position - GetMouseWorldPosition();
+        offset = Grab(moveObject!.transform, 1f + GrabGrowth);
     }
 
     public override void OnClickUp()
@@ -39,7 +49,7 @@ public class MoveTapBehaviour : BaseBehaviour
         }
         isDragging = false;
         var tool = moveObject!.transform;
-        tool.ScaleTo(1f, MoveBehaviour.GrabSeconds);
+        LetGo(tool, 1f);
         if (Vector3.Distance(tool.position, correctPosition!.transform.position) < correctThreshold) DragCorrectPosition();
     }
 

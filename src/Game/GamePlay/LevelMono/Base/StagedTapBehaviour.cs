@@ -14,6 +14,7 @@ public abstract class StagedTapBehaviour : TapBehaviour
 {
     private static readonly LogColor StrikeColor = new(1f, 0.92156863f, 0.015686275f, 1f);
 
+    /// <summary>A stage's animation is playing; taps are ignored.</summary>
     public bool isInTween;
 
     /// <summary>Stages in the class's table; valid tapCounts run from 0 to StageCount − 1.</summary>

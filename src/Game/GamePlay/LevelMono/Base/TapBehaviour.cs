@@ -5,6 +5,7 @@ namespace Game.GamePlay.LevelMono.Base;
 /// <summary>Tap an area a set number of times: a release over the area counts, wherever the press began.</summary>
 public class TapBehaviour : BaseBehaviour
 {
+    /// <summary>The object to tap; it needs a 2D collider.</summary>
     public GameObject? tapArea;
 
     /// <summary>Taps still needed after the next one; a behaviour set up with n ends on its (n + 1)-th tap.</summary>

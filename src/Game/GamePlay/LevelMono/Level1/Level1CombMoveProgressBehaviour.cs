@@ -6,7 +6,10 @@ namespace Game.GamePlay.LevelMono.Level1;
 /// <summary>A comb held on the hair fades the tangles out and the combed hair in, to a delighted face.</summary>
 public sealed class Level1CombMoveProgressBehaviour : MoveProgressBehaviour
 {
+    /// <summary>The tangled hair, faded out.</summary>
     public SpriteRenderer? failHairTangled;
+
+    /// <summary>The combed hair, faded in.</summary>
     public SpriteRenderer? trueHairTangled;
 
     public override void BehaviourDone()

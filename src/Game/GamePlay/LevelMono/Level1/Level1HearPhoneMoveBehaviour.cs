@@ -10,7 +10,10 @@ public sealed class Level1HearPhoneMoveBehaviour : MoveBehaviour
 {
     public const string PlacedSound = "Headphone";
 
+    /// <summary>The renderer of the worn headphones.</summary>
     public SpriteRenderer? hearPhoneRenderer;
+
+    /// <summary>The worn headphones picture.</summary>
     public Sprite? hearPhoneSprite;
 
     public override void BehaviourDone()

@@ -6,6 +6,7 @@ namespace Game.GamePlay.LevelMono.Level1;
 /// <summary>An ice bag held on the black eye fades the bruise away.</summary>
 public sealed class Level1IceBagMoveProgressBehaviour : MoveProgressBehaviour
 {
+    /// <summary>The bruise.</summary>
     public SpriteRenderer? hurtingEye;
 
     protected override void Start()

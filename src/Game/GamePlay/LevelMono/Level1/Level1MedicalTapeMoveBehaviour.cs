@@ -10,13 +10,28 @@ public sealed class Level1MedicalTapeMoveBehaviour : MoveBehaviour
 {
     public const string TapeSound = "Tape";
 
+    /// <summary>The ear renderers, left then right.</summary>
     public SpriteRenderer[] hurtingEars = [];
+
+    /// <summary>The taped ear pictures.</summary>
     public Sprite[] earsBandageSprite = [];
+
+    /// <summary>The healed ear pictures.</summary>
     public Sprite[] earsSprite = [];
+
+    /// <summary>The tape's path: up to the first ear.</summary>
     public Transform? tweenPos1;
+
+    /// <summary>Over the first ear.</summary>
     public Transform? tweenPos2;
+
+    /// <summary>Across to the second ear.</summary>
     public Transform? tweenPos3;
+
+    /// <summary>Over the second ear.</summary>
     public Transform? tweenPos4;
+
+    /// <summary>Away.</summary>
     public Transform? tweenPos5;
 
     public override void BehaviourDone()

@@ -11,12 +11,25 @@ public sealed class Level1SewingNeedleTapBehaviour : StagedTapBehaviour
 {
     public const string NeedleSound = "Needle";
 
+    /// <summary>Where the needle makes the first stitch.</summary>
     public Transform? targetPos1;
+
+    /// <summary>The second stitch.</summary>
     public Transform? targetPos2;
+
+    /// <summary>The third stitch.</summary>
     public Transform? targetPos3;
+
+    /// <summary>The fourth stitch.</summary>
     public Transform? targetPos4;
+
+    /// <summary>The stitch pictures.</summary>
     public List<Sprite> stitchesSprite = [];
+
+    /// <summary>The renderers the stitches appear on.</summary>
     public List<SpriteRenderer> stitchesRenderer = [];
+
+    /// <summary>The needle's home, taken at start.</summary>
     public Vector3 needlePosition;
 
     protected override int StageCount => 4;

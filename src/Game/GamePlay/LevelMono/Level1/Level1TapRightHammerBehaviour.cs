@@ -12,15 +12,34 @@ public sealed class Level1TapRightHammerBehaviour : StagedTapBehaviour
 {
     public const string HammerSound = "Hammer";
 
+    /// <summary>Where the hammer strikes the first break.</summary>
     public Transform? targetPos1;
+
+    /// <summary>Where it strikes the second.</summary>
     public Transform? targetPos2;
+
+    /// <summary>Where it strikes the third.</summary>
     public Transform? targetPos3;
+
+    /// <summary>Where the strike effect plays.</summary>
     public Transform? hammerEffectPos;
+
+    /// <summary>The strike effect; may be absent.</summary>
     public ParticleSystem? hammerEffect;
+
+    /// <summary>Wind-up angle, degrees.</summary>
     public float rotateValue1;
+
+    /// <summary>Strike angle, degrees.</summary>
     public float rotateValue2;
+
+    /// <summary>The mended bone pictures, one per break.</summary>
     public List<Sprite> rightBone = [];
+
+    /// <summary>The renderers of the breaks.</summary>
     public List<SpriteRenderer> boneRenderers = [];
+
+    /// <summary>The hammer's home, taken at start.</summary>
     public Vector3 hammerPosition;
 
     protected override int StageCount => 3;

@@ -6,7 +6,10 @@ namespace Game.GamePlay.LevelMono.Level1;
 /// <summary>A wiper held on the blood stain fades it away; the character shuts its eyes while being wiped.</summary>
 public sealed class Level1WiperMoveProgressBehaviour : MoveProgressBehaviour
 {
+    /// <summary>The blood stain.</summary>
     public SpriteRenderer? bloods;
+
+    /// <summary>The face shuts its eyes while wiped.</summary>
     private bool eyesShut;
 
     protected override void Update()
