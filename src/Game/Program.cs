@@ -1,5 +1,7 @@
 using Engine.Hosts;
+using Engine.Injection.Contexts;
 using Engine.Scenes;
+using Game.Blueprints;
 using Game.Content;
 using Game.Developer;
 using Game.Proving;
@@ -39,10 +41,20 @@ public static class Program
         using (host)
         {
             GameContent.Register(host.Runtime.Assets.Catalog);
-            if (game.Level is { } level)
+            if (game.Level is { } id)
             {
-                Engine.Injection.Contexts.ProjectContext.Create().Build();
-                LevelPreviewScene.Register(LevelPreviewLoader.ReadLevel(level), game.Autoplay, new DeveloperSettings { DebugKeys = game.DebugKeys });
+                LevelRecord level;
+                try
+                {
+                    level = LevelPreviewLoader.ReadLevel(id);
+                }
+                catch (InvalidDataException e)
+                {
+                    Console.Error.WriteLine(e.Message);
+                    return 2;
+                }
+                ProjectContext.Create().Build();
+                LevelPreviewScene.Register(level, game.Autoplay, new DeveloperSettings { DebugKeys = game.DebugKeys });
                 SceneManager.LoadScene(LevelPreviewScene.Key);
             }
             else

@@ -49,8 +49,6 @@ public sealed class LevelPreviewLoader : Behaviour
 
     protected override void Start() => Spawn().Forget();
 
-    protected override void OnDestroy() => signalBus.TryUnsubscribe<LevelCompleteSignal>(OnLevelComplete);
-
     private async Task Spawn()
     {
         var record = Record ?? throw new InvalidOperationException("The level preview was given no level to start.");

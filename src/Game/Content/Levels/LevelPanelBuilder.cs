@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Drawing;
 using Engine.Mathematics;
 using Engine.UI;
 using Game.Content.Sprites;
@@ -29,14 +30,14 @@ public static class LevelPanelBuilder
         var ui = root.AddComponent<LevelUIMono>();
         var t = root.transform;
 
-        var banner = Picture("Banner", t, sprites.Get(PanelArt.Banner), new Vector2(0f, 850f));
+        var banner = NewImage("Banner", t, sprites.Get(PanelArt.Banner), new Vector2(0f, 850f));
         banner.raycastTarget = false;
-        ui.stepName = Label("StepName", banner.transform, new Vector2(740f, 100f), 60);
+        ui.stepName = NewLabel("StepName", banner.transform, new Vector2(740f, 100f), 60);
 
-        var bar = Picture("ProgressBar", t, sprites.Get("Ui/ProgressBar/Frame"), new Vector2(0f, 712f));
+        var bar = NewImage("ProgressBar", t, sprites.Get("Ui/ProgressBar/Frame"), new Vector2(0f, 712f));
         bar.raycastTarget = false;
         ui.progressBar = bar.gameObject;
-        var fill = Picture("Fill", bar.transform, sprites.Get("Ui/ProgressBar/Fill"), Vector2.Zero);
+        var fill = NewImage("Fill", bar.transform, sprites.Get("Ui/ProgressBar/Fill"), Vector2.Zero);
         fill.raycastTarget = false;
         var fillRect = fill.rectTransform;
         fillRect.pivot = new Vector2(0f, 0.5f);
@@ -45,25 +46,25 @@ public static class LevelPanelBuilder
         ui.fillBar = fill.gameObject;
         bar.gameObject.SetActive(false);
 
-        var card = Picture("MainItem", t, sprites.Get("Ui/ItemFrame"), new Vector2(0f, BottomRow));
+        var card = NewImage("MainItem", t, sprites.Get("Ui/ItemFrame"), new Vector2(0f, BottomRow));
         card.raycastTarget = false;
         ui.mainItem = card.gameObject;
-        ui.itemImage = Picture("ItemImage", card.transform, null, new Vector2(0f, 6f), new Vector2(200f, 200f));
+        ui.itemImage = NewImage("ItemImage", card.transform, null, new Vector2(0f, 6f), new Vector2(200f, 200f));
         ui.itemImage.preserveAspect = true;
         ui.itemImage.raycastTarget = false;
         ui.itemImage.gameObject.SetActive(false);
-        ui.btnItem = Button("BtnItem", card.transform, null, Vector2.Zero, new Vector2(300f, 300f));
+        ui.btnItem = NewButton("BtnItem", card.transform, null, Vector2.Zero, new Vector2(300f, 300f));
         ui.btnItem.GetComponent<Image>()!.color = Color.clear;
         card.gameObject.SetActive(false);
 
-        ui.btnNext = Button("BtnNext", t, sprites.Get("Ui/NextButton"), new Vector2(300f, BottomRow));
-        ui.btnAdsItem = Button("BtnAdsItem", t, sprites.Get(PanelArt.AdButton), new Vector2(-300f, BottomRow));
-        ui.btnSkip = Button("BtnSkip", t, sprites.Get(PanelArt.SkipButton), new Vector2(300f, BottomRow));
-        ui.btnDone = Button("BtnDone", t, sprites.Get("Ui/DoneButton"), new Vector2(0f, BottomRow));
+        ui.btnNext = NewButton("BtnNext", t, sprites.Get("Ui/NextButton"), new Vector2(300f, BottomRow));
+        ui.btnAdsItem = NewButton("BtnAdsItem", t, sprites.Get(PanelArt.AdButton), new Vector2(-300f, BottomRow));
+        ui.btnSkip = NewButton("BtnSkip", t, sprites.Get(PanelArt.SkipButton), new Vector2(300f, BottomRow));
+        ui.btnDone = NewButton("BtnDone", t, sprites.Get("Ui/DoneButton"), new Vector2(0f, BottomRow));
         return ui;
     }
 
-    private static Image Picture(string name, Transform parent, Engine.Drawing.Sprite? sprite, Vector2 position, Vector2? size = null)
+    private static Image NewImage(string name, Transform parent, Sprite? sprite, Vector2 position, Vector2? size = null)
     {
         var go = new GameObject(name, parent);
         var rect = go.AddComponent<RectTransform>();
@@ -74,15 +75,15 @@ public static class LevelPanelBuilder
         return image;
     }
 
-    private static Button Button(string name, Transform parent, Engine.Drawing.Sprite? sprite, Vector2 position, Vector2? size = null)
+    private static Button NewButton(string name, Transform parent, Sprite? sprite, Vector2 position, Vector2? size = null)
     {
-        var image = Picture(name, parent, sprite, position, size);
+        var image = NewImage(name, parent, sprite, position, size);
         var button = image.gameObject.AddComponent<Button>();
         image.gameObject.SetActive(false);
         return button;
     }
 
-    private static Text Label(string name, Transform parent, Vector2 size, int fontSize)
+    private static Text NewLabel(string name, Transform parent, Vector2 size, int fontSize)
     {
         var go = new GameObject(name, parent);
         var rect = go.AddComponent<RectTransform>();
