@@ -1,3 +1,4 @@
+using Engine.Mathematics;
 using Engine.Core;
 using Engine.Injection;
 using Engine.Input;
@@ -10,7 +11,7 @@ namespace Game.Services;
 /// <summary>The creative switch: with debug keys on, the N key hides the level's controls, and shows them again on the next press.</summary>
 public sealed class CreativeServices : Behaviour
 {
-    private static readonly LogColor Cyan = new(0f, 1f, 1f, 1f);
+    private static readonly Color Cyan = new(0f, 1f, 1f, 1f);
 
     public bool isShowUI;
     public LevelUIMono? levelCanvas;

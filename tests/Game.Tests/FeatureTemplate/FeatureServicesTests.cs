@@ -1,3 +1,4 @@
+using Engine.Mathematics;
 using Engine.Hosts;
 using FeatureTemplate.Scripts.Services.Ads;
 using FeatureTemplate.Scripts.Services.Common;
@@ -15,7 +16,7 @@ public sealed class FeatureServicesTests
         {
         }
 
-        public void LogWithColor(string logContent, LogColor? c = null)
+        public void LogWithColor(string logContent, Color? c = null)
         {
         }
 

@@ -1,3 +1,4 @@
+using Engine.Mathematics;
 using Orvane.Utilities.LogService;
 using Orvane.Utilities.Utils;
 
@@ -7,7 +8,7 @@ namespace FeatureTemplate.Scripts.MonoUltils;
 public static class FeatureExtension
 {
     /// <summary>Logs the message in the colour through the current scene container's log service.</summary>
-    public static void LogMessage(this object self, string message, LogColor color) =>
+    public static void LogMessage(this object self, string message, Color color) =>
         ContainerUtils.GetCurrentContainer().Resolve<ILogService>().LogWithColor(string.Format("{0}", message), color);
 
     /// <summary>Logs the message at the ordinary level through the current scene container's log service.</summary>

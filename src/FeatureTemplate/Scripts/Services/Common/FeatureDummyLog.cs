@@ -1,3 +1,4 @@
+using Engine.Mathematics;
 using Orvane.Utilities.LogService;
 
 namespace FeatureTemplate.Scripts.Services.Common;
@@ -9,7 +10,7 @@ public sealed class FeatureDummyLog : ILogService
     {
     }
 
-    public void LogWithColor(string logContent, LogColor? c = null)
+    public void LogWithColor(string logContent, Color? c = null)
     {
     }
 

@@ -1,3 +1,4 @@
+using Engine.Mathematics;
 using FeatureTemplate.Scripts.MonoUltils;
 using FeatureTemplate.Scripts.Services.Common;
 using Orvane.Utilities.LogService;
@@ -12,7 +13,7 @@ namespace Game.GamePlay.LevelMono.Base;
 /// </summary>
 public abstract class StagedTapBehaviour : TapBehaviour
 {
-    private static readonly LogColor StrikeColor = new(1f, 0.92156863f, 0.015686275f, 1f);
+    private static readonly Color StrikeColor = new(1f, 0.92156863f, 0.015686275f, 1f);
 
     /// <summary>A stage's animation is playing; taps are ignored.</summary>
     public bool isInTween;
