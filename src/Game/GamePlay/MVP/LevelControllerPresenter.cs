@@ -26,6 +26,8 @@ public sealed class LevelControllerPresenter(
     /// <summary>Seconds the fake fill takes, on unscaled time; the overlay stays at least this long.</summary>
     public const float FillSeconds = 2f;
 
+    private const float UncoverSeconds = 1.25f;
+
     private LevelControllerModel? model;
     private Camera? gameCamera;
 
@@ -86,7 +88,14 @@ public sealed class LevelControllerPresenter(
         var icon = view.ImgIcon.transform;
         icon.ScaleTo(1f, 0.3f).SetEase(Ease.OutBounce);
         icon.ScaleTo(1.1f, 0.15f).SetDelay(0.4f).OnComplete(() =>
-            icon.ScaleTo(0f, 0.3f).OnComplete(() =>
-                view.ImgMaskIcon.transform.ScaleTo(10f, 1.25f).OnComplete(() => view.PreGame.SetActive(false))));
+            icon.ScaleTo(0f, 0.3f).OnComplete(() => Uncover(view)));
+    }
+
+    /// <summary>The mask grows over the screen; with no image masks in the UI, it and the background fade out as it grows.</summary>
+    private static void Uncover(LevelControllerView view)
+    {
+        view.ImgMaskIcon.FadeTo(0f, UncoverSeconds);
+        view.BackGround.FadeTo(0f, UncoverSeconds);
+        view.ImgMaskIcon.transform.ScaleTo(10f, UncoverSeconds).OnComplete(() => view.PreGame.SetActive(false));
     }
 }
