@@ -12,8 +12,8 @@ using Debug = Engine.Diagnostics.Debug;
 namespace Game.Developer;
 
 /// <summary>
-/// Starts a level the way the level controller does: makes its record the session's current level, loads its object
-/// template by its address path, copies it into the scene and injects it. Reports the level's result in the log.
+/// Starts a level through the level controller: makes its record the session's current level and lets the controller
+/// load, spawn, inject and reveal it. Reports the level's result in the log.
 /// </summary>
 public sealed class LevelPreviewLoader : Behaviour
 {
