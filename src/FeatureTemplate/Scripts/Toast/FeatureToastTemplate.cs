@@ -4,6 +4,7 @@ using Engine.Drawing;
 using Engine.Drawing.Painting;
 using Engine.Mathematics;
 using Engine.UI;
+using FeatureTemplate.Scripts.MonoUltils;
 
 namespace FeatureTemplate.Scripts.Toast;
 
@@ -26,20 +27,19 @@ public static class FeatureToastTemplate
     /// <summary>Adds the canvas under <paramref name="host"/> and a wired <see cref="FeatureToastController"/> on it.</summary>
     public static FeatureToastController Build(GameObject host)
     {
-        var canvasObject = new GameObject("ToastCanvas", host.transform);
-        Stretch(canvasObject.AddComponent<RectTransform>());
+        var canvasObject = FeatureUiBuilder.Stretched("ToastCanvas", host.transform);
         var canvas = canvasObject.AddComponent<Canvas>();
         canvas.renderMode = RenderMode.ScreenSpaceOverlay;
         canvas.sortingOrder = SortingOrder;
         canvasObject.AddComponent<CanvasScaler>().matchWidthOrHeight = 0.5f;
 
-        var toast = Node("Toast", canvasObject.transform, ToastSize);
+        var toast = FeatureUiBuilder.Node("Toast", canvasObject.transform, ToastSize, Vector2.Zero);
         var pill = toast.AddComponent<Image>();
         pill.sprite = PillSprite();
         pill.type = Image.Type.Sliced;
         pill.sliceBorder = new Vector4(PillShadow + PillRadius);
         pill.raycastTarget = false;
-        var text = Node("TxtToast", toast.transform, ToastSize - new Vector2(96f, 24f)).AddComponent<Text>();
+        var text = FeatureUiBuilder.Node("TxtToast", toast.transform, ToastSize - new Vector2(96f, 24f), Vector2.Zero).AddComponent<Text>();
         text.fontSize = 44;
         text.color = Message;
         text.alignment = TextAnchor.MiddleCenter;
@@ -47,29 +47,13 @@ public static class FeatureToastTemplate
         toast.SetActive(false);
 
         var controller = canvasObject.AddComponent<FeatureToastController>();
-        controller.TopObj = Node("Top", canvasObject.transform, Vector2.Zero, AnchorDistance);
-        controller.CenterObj = Node("Center", canvasObject.transform, Vector2.Zero, 0f);
-        controller.BottomObj = Node("Bottom", canvasObject.transform, Vector2.Zero, -AnchorDistance);
+        controller.TopObj = FeatureUiBuilder.Node("Top", canvasObject.transform, Vector2.Zero, new Vector2(0f, AnchorDistance));
+        controller.CenterObj = FeatureUiBuilder.Node("Center", canvasObject.transform, Vector2.Zero, Vector2.Zero);
+        controller.BottomObj = FeatureUiBuilder.Node("Bottom", canvasObject.transform, Vector2.Zero, new Vector2(0f, -AnchorDistance));
         controller.ToastObj = toast;
         controller.TxtToast = text;
         toast.transform.SetParent(controller.BottomObj.transform, false);
         return controller;
-    }
-
-    private static GameObject Node(string name, Transform parent, Vector2 size, float y = 0f)
-    {
-        var node = new GameObject(name, parent);
-        var rect = node.AddComponent<RectTransform>();
-        rect.sizeDelta = size;
-        rect.anchoredPosition = new Vector2(0f, y);
-        return node;
-    }
-
-    private static void Stretch(RectTransform rect)
-    {
-        rect.anchorMin = Vector2.Zero;
-        rect.anchorMax = Vector2.One;
-        rect.sizeDelta = Vector2.Zero;
     }
 
     private static Sprite PillSprite()
@@ -82,10 +66,6 @@ public static class FeatureToastTemplate
             painter.Fill(body, Brush.Linear(0f, PillShadow, 0f, PillTexture - PillShadow, new PaintColor(46, 50, 64, 236), new PaintColor(24, 27, 36, 236)));
             painter.Save().Clip(body).Fill(Shape.Rect(PillShadow, PillShadow, inner, 3f), new PaintColor(255, 255, 255, 34)).Restore();
         });
-        var texture = Texture.FromPixels(picture.Width, picture.Height, picture.Span);
-        texture.filterMode = FilterMode.Bilinear;
-        var sprite = Sprite.Create(texture);
-        sprite.name = "Toast pill";
-        return sprite;
+        return FeatureUiBuilder.Sprite(picture, "Toast pill");
     }
 }

@@ -5,6 +5,7 @@ using Engine.Drawing;
 using Engine.Drawing.Painting;
 using Engine.Mathematics;
 using Engine.UI;
+using FeatureTemplate.Scripts.MonoUltils;
 
 namespace Game.GamePlay.MVP;
 
@@ -33,30 +34,30 @@ public static class LevelControllerViewTemplate
         var preGame = new GameObject("PreGame", root.transform);
 
         var backCanvas = CanvasNode("BackCanvas", preGame.transform, RenderMode.ScreenSpaceCamera, SortingOrder);
-        var background = Stretched("BackGround", backCanvas.transform).AddComponent<Image>();
+        var background = FeatureUiBuilder.Stretched("BackGround", backCanvas.transform).AddComponent<Image>();
         background.raycastTarget = false;
 
         var front = CanvasNode("FrontCanvas", preGame.transform, RenderMode.ScreenSpaceOverlay, SortingOrder + 1);
-        var maskIcon = Node("ImgMaskIcon", front.transform, IconSize, new Vector2(0f, 120f)).AddComponent<Image>();
+        var maskIcon = FeatureUiBuilder.Node("ImgMaskIcon", front.transform, IconSize, new Vector2(0f, 120f)).AddComponent<Image>();
         maskIcon.preserveAspect = true;
         maskIcon.transform.localScale = Vector3.Zero;
-        var icon = Node("ImgIcon", front.transform, IconSize, new Vector2(0f, 120f)).AddComponent<Image>();
+        var icon = FeatureUiBuilder.Node("ImgIcon", front.transform, IconSize, new Vector2(0f, 120f)).AddComponent<Image>();
         icon.preserveAspect = true;
         icon.transform.localScale = new Vector3(0.85f);
 
-        var loading = Node("Loading", front.transform, new Vector2(BarSize.X, 160f), new Vector2(0f, -520f));
-        var label = Node("Caption", loading.transform, new Vector2(BarSize.X, 70f), new Vector2(0f, 50f)).AddComponent<Text>();
+        var loading = FeatureUiBuilder.Node("Loading", front.transform, new Vector2(BarSize.X, 160f), new Vector2(0f, -520f));
+        var label = FeatureUiBuilder.Node("Caption", loading.transform, new Vector2(BarSize.X, 70f), new Vector2(0f, 50f)).AddComponent<Text>();
         label.text = "Loading...";
         label.fontSize = 46;
         label.color = Caption;
         label.alignment = TextAnchor.MiddleCenter;
         label.raycastTarget = false;
-        var track = Node("Track", loading.transform, BarSize, new Vector2(0f, -20f)).AddComponent<Image>();
+        var track = FeatureUiBuilder.Node("Track", loading.transform, BarSize, new Vector2(0f, -20f)).AddComponent<Image>();
         track.sprite = Rounded(new PaintColor(90, 58, 42, 70), new PaintColor(90, 58, 42, 70));
         track.type = Image.Type.Sliced;
         track.sliceBorder = new Vector4(TrackRadius);
         track.raycastTarget = false;
-        var fill = Node("FakeLoadingFill", track.transform, BarSize - new Vector2(12f, 12f), Vector2.Zero).AddComponent<Image>();
+        var fill = FeatureUiBuilder.Node("FakeLoadingFill", track.transform, BarSize - new Vector2(12f, 12f), Vector2.Zero).AddComponent<Image>();
         fill.sprite = Rounded(PaintColor.Hex("#FFB36B"), PaintColor.Hex("#FF7A59"));
         fill.type = Image.Type.Filled;
         fill.fillMethod = Image.FillMethod.Horizontal;
@@ -76,7 +77,7 @@ public static class LevelControllerViewTemplate
 
     private static GameObject CanvasNode(string name, Transform parent, RenderMode mode, int order)
     {
-        var node = Stretched(name, parent);
+        var node = FeatureUiBuilder.Stretched(name, parent);
         var canvas = node.AddComponent<Canvas>();
         canvas.renderMode = mode;
         canvas.sortingOrder = order;
@@ -84,33 +85,10 @@ public static class LevelControllerViewTemplate
         return node;
     }
 
-    private static GameObject Stretched(string name, Transform parent)
-    {
-        var node = new GameObject(name, parent);
-        var rect = node.AddComponent<RectTransform>();
-        rect.anchorMin = Vector2.Zero;
-        rect.anchorMax = Vector2.One;
-        rect.sizeDelta = Vector2.Zero;
-        return node;
-    }
-
-    private static GameObject Node(string name, Transform parent, Vector2 size, Vector2 position)
-    {
-        var node = new GameObject(name, parent);
-        var rect = node.AddComponent<RectTransform>();
-        rect.sizeDelta = size;
-        rect.anchoredPosition = position;
-        return node;
-    }
-
     private static Sprite Rounded(PaintColor top, PaintColor bottom)
     {
         var picture = Painter.Paint(TrackTexture, TrackTexture, painter =>
             painter.Fill(Shape.RoundRect(0f, 0f, TrackTexture, TrackTexture, TrackRadius), Brush.Linear(0f, 0f, 0f, TrackTexture, top, bottom)));
-        var texture = Texture.FromPixels(picture.Width, picture.Height, picture.Span);
-        texture.filterMode = FilterMode.Bilinear;
-        var sprite = Sprite.Create(texture);
-        sprite.name = "Level loading bar";
-        return sprite;
+        return FeatureUiBuilder.Sprite(picture, "Level loading bar");
     }
 }
