@@ -1,0 +1,46 @@
+using System.Numerics;
+using Engine.Core;
+
+namespace Orvane.Utilities.ObjectPool;
+
+/// <summary>
+/// Pools of templates loaded by asset key through the asset library, kept out of the scene records: a key template is released
+/// when its pool is cleaned up. A failed load ends the awaitable with the library's error.
+/// </summary>
+public sealed partial class ObjectPoolManager
+{
+    /// <summary>Loads the key's template, then gives its pool (see <see cref="CreatePool(GameObject, int, Transform)"/>).</summary>
+    public async Task<ObjectPool?> CreatePool(string key, int initialPoolSize, Transform? root) =>
+        CreatePool(await LoadTemplate(key), initialPoolSize, root);
+
+    /// <summary>Loads the key's template, then hands out a copy at the origin, under the pool.</summary>
+    public Task<GameObject?> Spawn(string key) => Spawn(key, null, Vector3.Zero, Quaternion.Identity);
+
+    /// <summary>Loads the key's template, then hands out a copy at the origin of <paramref name="parent"/>.</summary>
+    public Task<GameObject?> Spawn(string key, Transform? parent) => Spawn(key, parent, Vector3.Zero, Quaternion.Identity);
+
+    /// <summary>Loads the key's template, then hands out a copy at <paramref name="position"/>, under the pool.</summary>
+    public Task<GameObject?> Spawn(string key, Vector3 position) => Spawn(key, null, position, Quaternion.Identity);
+
+    /// <summary>Loads the key's template, then hands out a copy at <paramref name="position"/>, under <paramref name="parent"/>.</summary>
+    public Task<GameObject?> Spawn(string key, Transform? parent, Vector3 position) => Spawn(key, parent, position, Quaternion.Identity);
+
+    /// <summary>Loads the key's template, then hands out a copy at <paramref name="position"/> and <paramref name="rotation"/>, under the pool.</summary>
+    public Task<GameObject?> Spawn(string key, Vector3 position, Quaternion rotation) => Spawn(key, null, position, rotation);
+
+    /// <summary>Loads the key's template, then hands out a copy (see <see cref="Spawn(GameObject, Transform, Vector3, Quaternion)"/>).</summary>
+    public async Task<GameObject?> Spawn(string key, Transform? parent, Vector3 position, Quaternion rotation) =>
+        Spawn(await LoadTemplate(key), parent, position, rotation);
+
+    /// <summary>Loads the key's template, then hands out the <typeparamref name="T"/> of a copy at the origin (none when it lacks one).</summary>
+    public async Task<T?> Spawn<T>(string key) where T : Component =>
+        (await Spawn(key, null, Vector3.Zero, Quaternion.Identity))?.GetComponent<T>();
+
+    /// <summary>Loads a template by key, kept out of the scene records; the first load of a key is remembered for its release.</summary>
+    private async Task<GameObject> LoadTemplate(string key)
+    {
+        var template = await gameAssets.LoadAssetAsync<GameObject>(key, isAutoUnload: false);
+        if (cachedLoadedTemplate.TryAdd(key, template)) mapTemplateToKey[template] = key;
+        return template;
+    }
+}

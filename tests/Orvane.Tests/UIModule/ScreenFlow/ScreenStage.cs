@@ -1,0 +1,197 @@
+using System.Numerics;
+using Engine.Assets;
+using Engine.Core;
+using Engine.EventSystems;
+using Engine.Hosts;
+using Engine.Injection;
+using Engine.Injection.Contexts;
+using Engine.Scenes;
+using Engine.Timeline;
+using Engine.UI;
+using Orvane.AssetLibrary;
+using Orvane.Plugins.Signals;
+using Orvane.Tests.Utilities.LogService;
+using Orvane.UIModule.ScreenFlow.BaseScreen.View;
+using Orvane.UIModule.ScreenFlow.Managers;
+using Orvane.Utilities.LogService;
+using Orvane.Utilities.SoundManager;
+
+namespace Orvane.Tests.UIModule.ScreenFlow;
+
+/// <summary>
+/// A headless engine with the screen flow wired as the game wires it: a project context (signal bus, log service, the real
+/// asset library, a recording audio service, the screen-flow installer) and the catalog scene "Main" loaded through the
+/// asset library, holding an event system, a root canvas with show, hidden and overlay roots, and a scene context whose
+/// installer hands that canvas to the screen manager. Make it inside the test method; disposing it tears everything down.
+/// </summary>
+public sealed class ScreenStage : IDisposable
+{
+    public const string MainScene = "Main";
+
+    private readonly EngineLogRecorder log = new();
+
+    public ScreenStage(Action<DiContainer>? mainSceneBindings = null)
+    {
+        Host = new HeadlessHost();
+        SceneDirector.CurrentSceneName = null;
+        var project = ProjectContext.Create();
+        var installer = project.gameObject.AddComponent<StageProjectInstaller>();
+        installer.Stage = this;
+        project.Build();
+        Project = project.Container;
+        Manager = Project.Resolve<ScreenManager>();
+        Signals = Project.Resolve<ISignalBus>();
+        Assets = Project.Resolve<IGameAssets>();
+        RegisterUiScene(MainScene, mainSceneBindings);
+        Run(Assets.LoadSceneAsync(MainScene).Task);
+        SceneDirector.CurrentSceneName = MainScene;
+    }
+
+    public HeadlessHost Host { get; }
+
+    public DiContainer Project { get; }
+
+    public ScreenManager Manager { get; }
+
+    public ISignalBus Signals { get; }
+
+    public IGameAssets Assets { get; }
+
+    public RecordingAudio Audio { get; } = new();
+
+    public ScreenJournal Journal { get; } = new();
+
+    /// <summary>Engine log lines so far; an exception among them fails the test when the stage is disposed.</summary>
+    public IReadOnlyList<(Engine.Diagnostics.LogType Type, string Text)> Log => log.Lines;
+
+    /// <summary>Registers a catalog scene built like "Main", with extra scene bindings after the root canvas is handed over.</summary>
+    public void RegisterUiScene(string name, Action<DiContainer>? bindings = null)
+    {
+        AssetStore.Catalog.RegisterScene(name);
+        SceneManager.Register(name, _ => BuildUiScene(bindings));
+    }
+
+    /// <summary>
+    /// Registers a view template under <paramref name="key"/>: a full-screen <see cref="TestView"/> with a transition whose
+    /// intro and outro last the given seconds (none for 0).
+    /// </summary>
+    public static void RegisterView(string key, float introSeconds = 0f, float outroSeconds = 0f) =>
+        AssetStore.Catalog.RegisterTemplate(key, () => BuildView(key, introSeconds, outroSeconds));
+
+    /// <summary>A view object like the registered templates, live in the active scene under <paramref name="parent"/>.</summary>
+    public static TestView LiveView(string name, Transform parent, float introSeconds = 0f, float outroSeconds = 0f)
+    {
+        var view = EngineObject.Instantiate(BuildView(name, introSeconds, outroSeconds), parent);
+        view.name = name;
+        return view.GetComponent<TestView>()!;
+    }
+
+    /// <summary>Steps frames until <paramref name="task"/> ends (at most 600) and gives its result, or raises its error.</summary>
+    public T Run<T>(Task<T> task)
+    {
+        Run((Task)task);
+        return task.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Steps frames until <paramref name="task"/> ends (at most 600); raises its error.</summary>
+    public void Run(Task task)
+    {
+        for (var frame = 0; frame < 600 && !task.IsCompleted; frame++) Host.Step();
+        Assert.True(task.IsCompleted, "The task did not end within 600 frames.");
+        task.GetAwaiter().GetResult();
+    }
+
+    public void Dispose()
+    {
+        var scenes = EngineRuntime().Scenes;
+        for (var i = 0; i < scenes.sceneCount; i++)
+            foreach (var root in scenes.GetSceneAt(i).GetRootGameObjects()) EngineObject.Destroy(root);
+        foreach (var root in scenes.persistentScene.GetRootGameObjects()) EngineObject.Destroy(root);
+        Host.Step();
+        Host.Dispose();
+        SceneDirector.CurrentSceneName = null;
+        log.Dispose();
+        Assert.DoesNotContain(log.Lines, line => line.Type == Engine.Diagnostics.LogType.Exception);
+    }
+
+    private static Engine.Loop.EngineRuntime EngineRuntime() => Engine.Loop.EngineRuntime.Current;
+
+    private static void BuildUiScene(Action<DiContainer>? bindings)
+    {
+        new GameObject("EventSystem").AddComponent<EventSystem>();
+        var canvas = new GameObject("Canvas", typeof(RectTransform));
+        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<CanvasScaler>();
+        canvas.AddComponent<GraphicRaycaster>();
+        var root = canvas.AddComponent<RootUICanvas>();
+        root.RootUIShowTransform = Stretched("Show", canvas.transform);
+        root.RootUIClosedTransform = Stretched("Hidden", canvas.transform);
+        root.RootUIOverlayTransform = Stretched("Overlay", canvas.transform);
+        var context = new GameObject("SceneContext");
+        context.AddComponent<SceneContext>();
+        var installer = context.AddComponent<StageSceneInstaller>();
+        installer.RootUICanvas = root;
+        installer.Bindings = bindings;
+    }
+
+    private static RectTransform Stretched(string name, Transform parent)
+    {
+        var rect = new GameObject(name, parent).AddComponent<RectTransform>();
+        rect.anchorMin = Vector2.Zero;
+        rect.anchorMax = Vector2.One;
+        rect.sizeDelta = Vector2.Zero;
+        return rect;
+    }
+
+    private static GameObject BuildView(string key, float introSeconds, float outroSeconds)
+    {
+        var root = GameObject.CreateTemplate(key);
+        var rect = root.AddComponent<RectTransform>();
+        rect.anchorMin = Vector2.Zero;
+        rect.anchorMax = Vector2.One;
+        rect.sizeDelta = Vector2.Zero;
+        root.AddComponent<CanvasGroup>();
+        var transition = root.AddComponent<UIScreenTransition>();
+        transition.IntroAnimation = Player(root, introSeconds);
+        transition.OutroAnimation = Player(root, outroSeconds);
+        root.AddComponent<TestView>();
+        return root;
+    }
+
+    private static TimelinePlayer? Player(GameObject root, float seconds)
+    {
+        if (seconds <= 0f) return null;
+        var timeline = new TimelineAsset();
+        timeline.AddMarker("end", seconds);
+        var player = root.AddComponent<TimelinePlayer>();
+        player.PlayOnEnable = false;
+        player.Timeline = timeline;
+        return player;
+    }
+
+    private sealed class StageProjectInstaller : ComponentInstaller
+    {
+        public ScreenStage Stage = null!;
+
+        public override void InstallBindings()
+        {
+            Container.Install<SignalBusInstaller>();
+            Container.Bind<ILogService>().To<LogService>().AsSingle();
+            Container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
+            Container.Bind<IAudioService>().FromInstance(Stage.Audio);
+            Container.Bind<ScreenJournal>().FromInstance(Stage.Journal);
+            Container.Install<ScreenFlowInstaller>();
+        }
+    }
+
+    private sealed class StageSceneInstaller : BaseSceneInstaller
+    {
+        public Action<DiContainer>? Bindings;
+
+        public override void InstallBindings()
+        {
+            base.InstallBindings();
+            Bindings?.Invoke(Container);
+        }
+    }
+}
