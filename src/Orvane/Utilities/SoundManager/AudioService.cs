@@ -1,0 +1,271 @@
+using Engine.Audio;
+using Engine.Injection;
+using Engine.Loop;
+using Engine.Tasks;
+using Orvane.AssetLibrary;
+using Orvane.Models;
+using Orvane.Plugins.Signals;
+using Orvane.Utilities.LogService;
+using Orvane.Utilities.ObjectPool;
+using Orvane.Utilities.UserData;
+using R3;
+
+namespace Orvane.Utilities.SoundManager;
+
+/// <summary>
+/// The audio service: clips by asset key through the asset library, one pooled source per sound (template "AudioSource"),
+/// and the player's volumes from <see cref="SoundSetting"/> once the user data has loaded. A stop stops every play asked
+/// before it, even one whose clip is still loading. The last instance made is also <see cref="Instance"/>.
+/// </summary>
+public class AudioService : IAudioService, IInitializable, IDisposable
+{
+    /// <summary>The asset key of the pooled audio-source template.</summary>
+    public const string AudioSourceKey = "AudioSource";
+
+    private static AudioService? s_instance;
+
+    private readonly ISignalBus signalBus;
+    private readonly SoundSetting soundSetting;
+    private readonly IGameAssets gameAssets;
+    private readonly ObjectPoolManager objectPoolManager;
+    private readonly ILogService logService;
+    private readonly Dictionary<string, AudioSource> loopingSoundNameToSources = [];
+    private CompositeDisposable? compositeDisposable;
+    private int soundStops;
+    private int musicChanges;
+
+    /// <summary>A service over the given collaborators; it becomes <see cref="Instance"/>.</summary>
+    public AudioService(ISignalBus signalBus, SoundSetting soundSetting, IGameAssets gameAssets, ObjectPoolManager objectPoolManager, ILogService logService)
+    {
+        this.signalBus = signalBus;
+        this.soundSetting = soundSetting;
+        this.gameAssets = gameAssets;
+        this.objectPoolManager = objectPoolManager;
+        this.logService = logService;
+        s_instance = this;
+    }
+
+    /// <summary>The service made last in this process.</summary>
+    public static AudioService Instance =>
+        s_instance ?? throw new InvalidOperationException("No AudioService has been made yet; the framework's root installer binds one at start-up.");
+
+    /// <summary>The source of the current music track, or null.</summary>
+    public AudioSource? MusicAudioSource { get; private set; }
+
+    private bool HasMusic => MusicAudioSource is not null && MusicAudioSource;
+
+    /// <summary>Waits for the user data, then follows the player's music and sound volumes.</summary>
+    public virtual void Initialize() => signalBus.Subscribe<UserDataLoadedSignal>(FollowVolumeSettings);
+
+    /// <summary>Ends the volume subscriptions.</summary>
+    public virtual void Dispose()
+    {
+        compositeDisposable?.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Sets the mixer's sound volume.</summary>
+    public virtual void SetSoundValue(float value) => SoundManager.SoundVolume = value;
+
+    /// <summary>Sets the mixer's music volume.</summary>
+    public virtual void SetMusicValue(float value) => SoundManager.MusicVolume = value;
+
+    /// <inheritdoc />
+    public virtual void PlaySound(string name, AudioSource sender) => PlayOnSender(name, sender).Forget();
+
+    /// <inheritdoc />
+    public virtual void PlaySound(string name, bool isLoop = false, float volumeScale = 1f, float fadeSeconds = 1f, bool isAverage = false) =>
+        PlayPooled(name, isLoop, volumeScale, fadeSeconds, isAverage).Forget();
+
+    /// <inheritdoc />
+    public virtual void StopAllSound()
+    {
+        soundStops++;
+        SoundManager.StopAllLoopingSounds();
+        SoundManager.StopAllNonLoopingSounds();
+        SoundManager.StopAllOneShotSound();
+        foreach (var source in loopingSoundNameToSources.Values) ReturnSource(source);
+        loopingSoundNameToSources.Clear();
+    }
+
+    /// <inheritdoc />
+    public virtual void StopAll()
+    {
+        StopAllSound();
+        StopPlayList();
+    }
+
+    /// <inheritdoc />
+    public virtual void PlayPlayList(string musicName, bool random = false, float volumeScale = 1f, float fadeSeconds = 1f, bool persist = false)
+    {
+        StopPlayList();
+        PlayMusicByName(musicName, volumeScale, fadeSeconds, persist, musicChanges).Forget();
+    }
+
+    /// <inheritdoc />
+    public virtual void PlayPlayList(AudioClip audioClip, bool random = false, float volumeScale = 1f, float fadeSeconds = 1f, bool persist = false)
+    {
+        StopPlayList();
+        PlayMusic(audioClip, volumeScale, fadeSeconds, persist, musicChanges).Forget();
+    }
+
+    /// <inheritdoc />
+    public virtual void StopPlayList()
+    {
+        musicChanges++;
+        if (!HasMusic) return;
+        var source = MusicAudioSource!;
+        source.StopLoopingMusicManaged();
+        source.Clip = null;
+        ReturnSource(source);
+        MusicAudioSource = null;
+    }
+
+    /// <inheritdoc />
+    public virtual void SetPlayListTime(float time)
+    {
+        if (HasMusic) MusicAudioSource!.Time = time;
+    }
+
+    /// <inheritdoc />
+    public virtual float GetPlayListTime() => HasMusic ? MusicAudioSource!.Time : -1f;
+
+    /// <inheritdoc />
+    public virtual void SetPlayListPitch(float pitch)
+    {
+        if (HasMusic) MusicAudioSource!.Pitch = pitch;
+    }
+
+    /// <inheritdoc />
+    public virtual void SetPlayListLoop(bool isLoop)
+    {
+        if (HasMusic) MusicAudioSource!.Loop = isLoop;
+    }
+
+    /// <inheritdoc />
+    public virtual void PausePlayList()
+    {
+        if (HasMusic) MusicAudioSource!.Pause();
+    }
+
+    /// <inheritdoc />
+    public virtual void ResumePlayList()
+    {
+        if (HasMusic) MusicAudioSource!.Play();
+    }
+
+    /// <inheritdoc />
+    public virtual bool IsPlayingPlayList() => HasMusic && MusicAudioSource!.IsPlaying;
+
+    /// <inheritdoc />
+    public virtual void StopAllPlayList() => StopPlayList();
+
+    /// <inheritdoc />
+    public virtual void PauseEverything()
+    {
+        SoundManager.PauseAll();
+        EngineRuntime.Current.Audio.Paused = true;
+    }
+
+    /// <inheritdoc />
+    public virtual void ResumeEverything()
+    {
+        EngineRuntime.Current.Audio.Paused = false;
+        SoundManager.ResumeAll();
+    }
+
+    private void FollowVolumeSettings()
+    {
+        compositeDisposable?.Dispose();
+        compositeDisposable = new CompositeDisposable(soundSetting.MusicValue.Subscribe(SetMusicValue), soundSetting.SoundValue.Subscribe(SetSoundValue));
+        SoundManager.MusicVolume = soundSetting.MusicValue.Value;
+        SoundManager.SoundVolume = soundSetting.SoundValue.Value;
+    }
+
+    private async Task PlayOnSender(string name, AudioSource sender)
+    {
+        var stops = soundStops;
+        var clip = await LoadClip(name);
+        if (stops == soundStops) sender.PlayOneShotSoundManaged(clip);
+    }
+
+    private async Task PlayPooled(string name, bool isLoop, float volumeScale, float fadeSeconds, bool isAverage)
+    {
+        var stops = soundStops;
+        var clip = await LoadClip(name);
+        var source = await GetAudioSource();
+        if (stops != soundStops)
+        {
+            ReturnSource(source);
+            return;
+        }
+        if (isLoop)
+        {
+            PlayLoopingByName(name, clip, source, volumeScale, fadeSeconds);
+            return;
+        }
+        source.PlayOneShotSoundManaged(clip, volumeScale, isAverage);
+        await GameTask.Delay(clip.Length);
+        ReturnSource(source);
+    }
+
+    private void PlayLoopingByName(string name, AudioClip clip, AudioSource source, float volumeScale, float fadeSeconds)
+    {
+        if (loopingSoundNameToSources.TryGetValue(name, out var looping))
+        {
+            if (looping && looping.Clip is { IsDisposed: false })
+            {
+                logService.Warning("You already played  looping - " + name + "!!!!, do you want to play it again?");
+                ReturnSource(source);
+                return;
+            }
+            ReturnSource(looping);
+        }
+        source.Clip = clip;
+        source.PlayLoopingSoundManaged(volumeScale, fadeSeconds);
+        loopingSoundNameToSources[name] = source;
+    }
+
+    private async Task PlayMusicByName(string musicName, float volumeScale, float fadeSeconds, bool persist, int change)
+    {
+        var clip = await LoadClip(musicName);
+        await PlayMusic(clip, volumeScale, fadeSeconds, persist, change);
+    }
+
+    private async Task PlayMusic(AudioClip clip, float volumeScale, float fadeSeconds, bool persist, int change)
+    {
+        var source = await GetAudioSource();
+        if (change != musicChanges)
+        {
+            ReturnSource(source);
+            return;
+        }
+        MusicAudioSource = source;
+        source.Clip = clip;
+        source.PlayLoopingMusicManaged(volumeScale, fadeSeconds, persist);
+    }
+
+    private async Task<AudioClip> LoadClip(string name) => await gameAssets.LoadAssetAsync<AudioClip>(name, true, "");
+
+    /// <summary>A pooled source, its clip cleared and its volume at 1.</summary>
+    private async Task<AudioSource> GetAudioSource()
+    {
+        var copy = await objectPoolManager.Spawn(AudioSourceKey);
+        var source = copy?.GetComponent<AudioSource>();
+        if (source is null)
+        {
+            if (copy is not null) objectPoolManager.Recycle(copy);
+            throw new InvalidOperationException($"The pooled template '{AudioSourceKey}' has no AudioSource component; the audio service cannot play on it.");
+        }
+        source.Clip = null;
+        source.Volume = 1f;
+        return source;
+    }
+
+    /// <summary>Returns a source to the pool, out of every list of the mixer; one its pool no longer counts as spawned is left alone.</summary>
+    private void ReturnSource(AudioSource source)
+    {
+        SoundManager.Forget(source);
+        if (source && objectPoolManager.IsSpawned(source.gameObject)) objectPoolManager.Recycle(source.gameObject);
+    }
+}

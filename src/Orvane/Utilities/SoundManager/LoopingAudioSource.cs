@@ -1,0 +1,105 @@
+using Engine.Audio;
+
+namespace Orvane.Utilities.SoundManager;
+
+/// <summary>One looping sound or music track under the mixer: a source whose volume fades toward a target, in and out.</summary>
+public sealed class LoopingAudioSource
+{
+    private readonly float startMultiplier;
+    private readonly float stopMultiplier;
+    private float startVolume;
+    private float currentMultiplier;
+    private float timestamp;
+    private bool paused;
+
+    /// <summary>Takes over <paramref name="audioSource"/>: set to loop, silent and stopped; fades in over <paramref name="startMultiplier"/> seconds and out over <paramref name="stopMultiplier"/>.</summary>
+    public LoopingAudioSource(AudioSource audioSource, float startMultiplier, float stopMultiplier, bool persist)
+    {
+        AudioSource = audioSource;
+        this.startMultiplier = startMultiplier;
+        this.stopMultiplier = stopMultiplier;
+        Persist = persist;
+        audioSource.Loop = true;
+        audioSource.Volume = 0f;
+        audioSource.Stop();
+    }
+
+    /// <summary>The engine source that plays the track.</summary>
+    public AudioSource AudioSource { get; }
+
+    /// <summary>The volume the current fade moves to.</summary>
+    public float TargetVolume { get; internal set; }
+
+    /// <summary>The caller's volume scale, before the master volume.</summary>
+    public float OriginalTargetVolume { get; private set; }
+
+    /// <summary>True while a fade-out runs.</summary>
+    public bool Stopping { get; private set; }
+
+    /// <summary>True for music kept across scene loads.</summary>
+    public bool Persist { get; }
+
+    /// <summary>The mixer's persist generation when the track started.</summary>
+    public int Tag { get; internal set; }
+
+    /// <summary>Starts (or keeps) the source playing and fades it from its current volume to <paramref name="targetVolume"/>.</summary>
+    public void Play(float targetVolume)
+    {
+        startVolume = AudioSource.IsPlaying ? AudioSource.Volume : 0f;
+        AudioSource.Volume = startVolume;
+        AudioSource.Loop = true;
+        currentMultiplier = startMultiplier;
+        TargetVolume = OriginalTargetVolume = targetVolume;
+        Stopping = false;
+        timestamp = 0f;
+        if (!AudioSource.IsPlaying) AudioSource.Play();
+    }
+
+    /// <summary>Fades a live, playing track out; the source stops when the fade reaches silence.</summary>
+    public void Stop()
+    {
+        if (!AudioSource || !AudioSource.IsPlaying || Stopping) return;
+        startVolume = AudioSource.Volume;
+        TargetVolume = 0f;
+        Stopping = true;
+        currentMultiplier = stopMultiplier;
+        timestamp = 0f;
+    }
+
+    /// <summary>Holds a live, playing track where it is.</summary>
+    public void Pause()
+    {
+        if (!AudioSource || !AudioSource.IsPlaying || paused) return;
+        AudioSource.Pause();
+        paused = true;
+    }
+
+    /// <summary>Resumes what <see cref="Pause"/> held.</summary>
+    public void Resume()
+    {
+        if (!paused) return;
+        paused = false;
+        if (AudioSource) AudioSource.UnPause();
+    }
+
+    /// <summary>
+    /// Moves the fade on by a frame; true once the track is finished: faded out, gone, or (for a sound, not music) no longer
+    /// playing without being paused.
+    /// </summary>
+    internal bool Update(float unscaledDeltaTime, bool isMusic)
+    {
+        if (!AudioSource) return true;
+        if (!AudioSource.IsPlaying) return !isMusic && !paused;
+        timestamp += unscaledDeltaTime;
+        var t = currentMultiplier > 0f ? Math.Clamp(timestamp / currentMultiplier, 0f, 1f) : 1f;
+        var volume = startVolume + (TargetVolume - startVolume) * t;
+        AudioSource.Volume = volume;
+        if (volume != 0f || !Stopping) return false;
+        AudioSource.Stop();
+        Stopping = false;
+        return true;
+    }
+
+    /// <summary>Sets the target to the caller's scale times <paramref name="masterVolume"/>.</summary>
+    internal void ApplyMasterVolume(float masterVolume) => TargetVolume = OriginalTargetVolume * masterVolume;
+}

@@ -1,0 +1,164 @@
+using System.Collections;
+using Engine.Audio;
+using Engine.Tasks;
+
+namespace Orvane.Utilities.SoundManager;
+
+/// <summary>The mixer's plays, stops, pauses and the release of a source going back to its pool.</summary>
+public sealed partial class SoundManager
+{
+    private const string PersistedPrefix = "PersistedBySoundManager-";
+
+    /// <summary>
+    /// Plays <paramref name="clip"/> once on <paramref name="source"/>, over its other one-shots, at the sound volume times
+    /// <paramref name="volumeScale"/> (with <paramref name="isAverage"/>, evened out against the copies already playing);
+    /// dropped when <see cref="MaxDuplicateAudioClips"/> copies of the clip already play.
+    /// </summary>
+    public static void PlayOneShotSound(AudioSource source, AudioClip clip, float volumeScale = 1f, bool isAverage = false)
+    {
+        var state = Initialized();
+        if (!state.soundsOneShot.TryGetValue(clip, out var volumes)) state.soundsOneShot.Add(clip, volumes = []);
+        if (volumes.Count >= state.maxDuplicateAudioClips) return;
+        var volume = state.soundVolume * volumeScale;
+        if (isAverage)
+        {
+            var min = float.MaxValue;
+            var max = float.MinValue;
+            foreach (var playing in volumes)
+            {
+                min = Math.Min(min, playing);
+                max = Math.Max(max, playing);
+            }
+            if (max > 0.5f) volume = (max + min) / (volumes.Count + 2);
+        }
+        volumes.Add(volume);
+        source.PlayOneShot(clip, volume);
+        state.instance!.StartCoroutine(ForgetOneShot(clip, volume));
+        if (!state.listSoundOneshot.Contains(source)) state.listSoundOneshot.Add(source);
+    }
+
+    /// <summary>Plays <paramref name="clip"/> once on <paramref name="source"/> as music, at the music volume times <paramref name="volumeScale"/>.</summary>
+    public static void PlayOneShotMusic(AudioSource source, AudioClip clip, float volumeScale = 1f)
+    {
+        var state = Initialized();
+        source.Volume = state.musicVolume;
+        source.PlayOneShot(clip, volumeScale);
+        if (!state.musicOneShot.Contains(source)) state.musicOneShot.Add(source);
+    }
+
+    /// <summary>Loops the source's clip as a sound, fading in over <paramref name="fadeSeconds"/> to <paramref name="volumeScale"/> × the sound volume.</summary>
+    public static void PlayLoopingSound(AudioSource source, float volumeScale, float fadeSeconds) =>
+        PlayLooping(source, Initialized().sounds, volumeScale, fadeSeconds, persist: false, stopAll: false);
+
+    /// <summary>
+    /// Loops the source's clip as music, fading in over <paramref name="fadeSeconds"/> while every other track fades out; with
+    /// <paramref name="persist"/> its object survives scene loads.
+    /// </summary>
+    public static void PlayLoopingMusic(AudioSource source, float volumeScale, float fadeSeconds, bool persist) =>
+        PlayLooping(source, Initialized().music, volumeScale, fadeSeconds, persist, stopAll: true);
+
+    /// <summary>Fades out the music track on <paramref name="source"/>; a source that carries no track stops at once.</summary>
+    public static void StopLoopingMusic(AudioSource source)
+    {
+        foreach (var track in State.music)
+        {
+            if (!ReferenceEquals(track.AudioSource, source)) continue;
+            track.Stop();
+            return;
+        }
+        source.Stop();
+    }
+
+    /// <summary>Every looping sound begins its fade-out.</summary>
+    public static void StopAllLoopingSounds()
+    {
+        foreach (var sound in State.sounds) sound.Stop();
+    }
+
+    /// <summary>Every one-shot music source stops at once.</summary>
+    public static void StopAllNonLoopingSounds()
+    {
+        foreach (var source in State.musicOneShot)
+            if (source) source.Stop();
+    }
+
+    /// <summary>Every source that played a one-shot sound stops at once; sources that are gone are forgotten.</summary>
+    public static void StopAllOneShotSound()
+    {
+        var sources = State.listSoundOneshot;
+        foreach (var source in sources)
+            if (source) source.Stop();
+        sources.RemoveAll(static source => !source);
+    }
+
+    /// <summary>Pauses every playing looping sound, then every playing music track.</summary>
+    public static void PauseAll()
+    {
+        var state = State;
+        foreach (var sound in state.sounds) sound.Pause();
+        foreach (var track in state.music) track.Pause();
+    }
+
+    /// <summary>Resumes what <see cref="PauseAll"/> paused.</summary>
+    public static void ResumeAll()
+    {
+        var state = State;
+        foreach (var sound in state.sounds) sound.Resume();
+        foreach (var track in state.music) track.Resume();
+    }
+
+    /// <summary>
+    /// Lets go of a source on its way back to its pool: it leaves every list of the mixer, so stopping a group never reaches
+    /// whatever it plays next, and its pitch goes back to 1.
+    /// </summary>
+    public static void Forget(AudioSource source)
+    {
+        var state = State;
+        state.listSoundOneshot.Remove(source);
+        state.musicOneShot.Remove(source);
+        state.sounds.RemoveAll(track => ReferenceEquals(track.AudioSource, source));
+        state.music.RemoveAll(track => ReferenceEquals(track.AudioSource, source));
+        state.persistedSounds.RemoveWhere(track => ReferenceEquals(track.AudioSource, source));
+        source.Pitch = 1f;
+    }
+
+    private static void PlayLooping(AudioSource source, List<LoopingAudioSource> tracks, float volumeScale, float fadeSeconds, bool persist, bool stopAll)
+    {
+        var state = Initialized();
+        for (var i = tracks.Count - 1; i >= 0; i--)
+        {
+            var track = tracks[i];
+            if (ReferenceEquals(track.AudioSource, source)) tracks.RemoveAt(i);
+            if (stopAll) track.Stop();
+        }
+        var gameObject = source.gameObject;
+        gameObject.SetActive(true);
+        var looping = new LoopingAudioSource(source, fadeSeconds, fadeSeconds, persist);
+        looping.Play(volumeScale);
+        looping.Tag = state.persistTag;
+        tracks.Add(looping);
+        if (persist)
+        {
+            if (!gameObject.name.StartsWith(PersistedPrefix, StringComparison.Ordinal))
+                gameObject.name = PersistedPrefix + gameObject.name + "-" + gameObject.GetInstanceID();
+            gameObject.transform.SetParent(null, true);
+            DontDestroyOnLoad(gameObject);
+            state.persistedSounds.Add(looping);
+        }
+        if (ReferenceEquals(tracks, state.sounds))
+        {
+            foreach (var sound in tracks) sound.ApplyMasterVolume(state.soundVolume);
+        }
+        else
+        {
+            ApplyMusicVolume(state);
+        }
+    }
+
+    /// <summary>After the clip's length of game time, one copy of it no longer counts as playing.</summary>
+    private static IEnumerator ForgetOneShot(AudioClip clip, float volume)
+    {
+        yield return new WaitForSeconds(clip.Length);
+        if (State.soundsOneShot.TryGetValue(clip, out var volumes)) volumes.Remove(volume);
+    }
+}
