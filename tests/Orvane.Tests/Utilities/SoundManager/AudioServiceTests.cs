@@ -1,0 +1,225 @@
+using Engine.Audio;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.Hosts;
+using Orvane.Tests.Utilities.LogService;
+using Orvane.Utilities.UserData;
+using Mixer = Orvane.Utilities.SoundManager.SoundManager;
+
+namespace Orvane.Tests.Utilities.SoundManager;
+
+public sealed class AudioServiceTests
+{
+    private const string RepeatWarning = "You already played  looping - hum!!!!, do you want to play it again?";
+
+    [Fact]
+    public void One_shots_of_one_clip_beyond_ten_at_once_are_not_heard_and_every_source_goes_back_after_the_clip()
+    {
+        using var host = new HeadlessHost();
+        var world = new AudioWorld();
+
+        for (var i = 0; i < 11; i++) world.Audio.PlaySound("click");
+        host.Step(3);
+
+        var sources = AudioWorld.ActiveSources();
+        Assert.Equal(11, sources.Length);
+        Assert.Equal(10, sources.Count(source => source.IsPlaying));
+        host.StepSeconds(AudioWorld.Clips["click"] + 0.05f);
+        Assert.Empty(AudioWorld.ActiveSources());
+        Assert.Equal(11, world.Pools.CountPooled(world.SourceTemplate));
+    }
+
+    [Theory]
+    [InlineData(0.2f, 0.8f, 0.25f)]
+    [InlineData(0.3f, 0.4f, 0.5f)]
+    public void An_averaged_one_shot_evens_out_against_loud_copies_already_playing(float first, float second, float expected)
+    {
+        using var host = new HeadlessHost();
+        var source = new GameObject("speaker").AddComponent<AudioSource>();
+        var clip = new AudioClip("clap", new float[44100]);
+
+        Mixer.PlayOneShotSound(source, clip, first);
+        Mixer.PlayOneShotSound(source, clip, second);
+        Mixer.PlayOneShotSound(source, clip, 0.5f, isAverage: true);
+
+        Assert.Equal([first, second, expected], Mixer.OneShotVolumes(clip));
+    }
+
+    [Fact]
+    public void A_looping_name_already_looping_plays_once_warns_once_and_returns_the_second_source()
+    {
+        using var host = new HeadlessHost();
+        using var log = new EngineLogRecorder();
+        var world = new AudioWorld();
+
+        world.Audio.PlaySound("hum", isLoop: true);
+        world.Audio.PlaySound("hum", isLoop: true);
+        host.Step(3);
+
+        Assert.Single(AudioWorld.ActiveSources(), source => source.IsPlaying);
+        Assert.Equal(1, world.Pools.CountPooled(world.SourceTemplate));
+        Assert.Equal([(LogType.Warning, RepeatWarning)], log.Lines);
+    }
+
+    [Fact]
+    public void Stopping_all_sounds_ends_loops_at_once_forgets_their_names_and_stops_one_shots_on_callers_sources()
+    {
+        using var host = new HeadlessHost();
+        using var log = new EngineLogRecorder();
+        var world = new AudioWorld();
+        var sender = new GameObject("sender").AddComponent<AudioSource>();
+        world.Audio.PlaySound("hum", isLoop: true);
+        world.Audio.PlaySound("theme", sender);
+        host.Step(3);
+        Assert.Equal(2, AudioWorld.ActiveSources().Count(source => source.IsPlaying));
+
+        world.Audio.StopAllSound();
+
+        Assert.False(sender.IsPlaying);
+        Assert.Equal([sender], AudioWorld.ActiveSources());
+        world.Audio.PlaySound("hum", isLoop: true);
+        host.Step();
+        Assert.Equal(2, AudioWorld.ActiveSources().Length);
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void A_source_back_from_a_one_shot_can_carry_music_that_stopping_all_sounds_leaves_playing_at_pitch_one()
+    {
+        using var host = new HeadlessHost();
+        var world = new AudioWorld();
+        world.Audio.PlaySound("click");
+        host.Step(3);
+        var oneShotSource = Assert.Single(AudioWorld.ActiveSources());
+        oneShotSource.Pitch = 1.5f;
+        host.StepSeconds(AudioWorld.Clips["click"] + 0.05f);
+
+        world.Audio.PlayPlayList("theme");
+        host.Step(3);
+        world.Audio.StopAllSound();
+
+        Assert.Same(oneShotSource, world.Audio.MusicAudioSource);
+        Assert.Equal(1f, oneShotSource.Pitch);
+        Assert.True(world.Audio.IsPlayingPlayList());
+    }
+
+    [Fact]
+    public void A_stop_stops_every_play_asked_before_it_whether_its_clip_was_loaded_or_still_loading()
+    {
+        using var host = new HeadlessHost();
+        var world = new AudioWorld();
+        world.Audio.PlaySound("hum", isLoop: true);
+        world.Audio.PlayPlayList("theme");
+        host.Step(3);
+        world.Audio.StopAll();
+        Assert.Empty(AudioWorld.ActiveSources());
+
+        world.Audio.PlaySound("hum", isLoop: true);
+        world.Audio.PlayPlayList("theme");
+        Assert.True(world.Audio.IsPlayingPlayList());
+        Assert.Equal(2, AudioWorld.ActiveSources().Count(source => source.IsPlaying));
+        world.Audio.StopAll();
+        world.Audio.PlaySound("chime");
+        world.Audio.PlayPlayList("finale");
+        world.Audio.StopAll();
+        host.Step(5);
+
+        Assert.Empty(AudioWorld.ActiveSources());
+        Assert.False(world.Audio.IsPlayingPlayList());
+    }
+
+    [Fact]
+    public void Releasing_a_clip_silences_its_sound_first_and_its_looping_name_can_be_played_again()
+    {
+        using var host = new HeadlessHost();
+        using var log = new EngineLogRecorder();
+        var world = new AudioWorld();
+        world.Audio.PlaySound("hum", isLoop: true);
+        host.Step(3);
+        var source = Assert.Single(AudioWorld.ActiveSources());
+        Assert.True(source.IsPlaying);
+
+        world.Assets.ReleaseAsset("hum");
+        Assert.False(source.IsPlaying);
+        world.Audio.PlaySound("hum", isLoop: true);
+        host.Step(3);
+
+        Assert.Single(AudioWorld.ActiveSources(), playing => playing.IsPlaying);
+        Assert.DoesNotContain(log.Lines, line => line.Text == RepeatWarning);
+    }
+
+    [Fact]
+    public void Without_music_the_play_list_reads_as_stopped_and_its_settings_do_nothing()
+    {
+        using var host = new HeadlessHost();
+        var world = new AudioWorld();
+
+        world.Audio.SetPlayListTime(2f);
+        world.Audio.SetPlayListPitch(2f);
+        world.Audio.PausePlayList();
+        world.Audio.ResumePlayList();
+
+        Assert.Equal(-1f, world.Audio.GetPlayListTime());
+        Assert.False(world.Audio.IsPlayingPlayList());
+    }
+
+    [Fact]
+    public void A_new_track_returns_the_old_one_to_the_pool_before_it_loads_and_fades_in_from_silence()
+    {
+        using var host = new HeadlessHost();
+        var world = new AudioWorld();
+        world.Audio.PlayPlayList("theme", fadeSeconds: 1f);
+        host.StepSeconds(1.5f);
+        var old = world.Audio.MusicAudioSource!;
+        Assert.Equal(1f, old.Volume, 3);
+
+        world.Audio.PlayPlayList("finale", fadeSeconds: 1f);
+        Assert.False(old.gameObject.activeSelf);
+        host.Step(2);
+        var fresh = world.Audio.MusicAudioSource!;
+        var early = fresh.Volume;
+        host.StepSeconds(0.5f);
+
+        Assert.InRange(early, 0f, 0.1f);
+        Assert.InRange(fresh.Volume, 0.45f, 0.65f);
+    }
+
+    [Fact]
+    public void Volumes_follow_the_sound_settings_once_the_user_data_has_loaded()
+    {
+        using var host = new HeadlessHost();
+        var world = new AudioWorld();
+        world.Audio.PlaySound("hum", isLoop: true, fadeSeconds: 0.1f);
+        world.Settings.SoundValue.Value = 0.2f;
+        host.StepSeconds(0.5f);
+        var hum = Assert.Single(AudioWorld.ActiveSources());
+        Assert.Equal(1f, hum.Volume, 3);
+
+        world.Bus.Fire(new UserDataLoadedSignal());
+        host.Step();
+        Assert.Equal(0.2f, hum.Volume, 3);
+        world.Settings.SoundValue.Value = 0.6f;
+        host.Step();
+
+        Assert.Equal(0.6f, hum.Volume, 3);
+        Assert.Equal(0.6f, Mixer.SoundVolume);
+    }
+
+    [Fact]
+    public void Pausing_everything_holds_the_loops_and_the_music_and_switches_the_engine_pause_on_until_resumed()
+    {
+        using var host = new HeadlessHost();
+        var world = new AudioWorld();
+        world.Audio.PlaySound("hum", isLoop: true);
+        world.Audio.PlayPlayList("theme");
+        host.Step(3);
+
+        world.Audio.PauseEverything();
+        Assert.True(host.Runtime.Audio.Paused);
+        Assert.DoesNotContain(AudioWorld.ActiveSources(), source => source.IsPlaying);
+        world.Audio.ResumeEverything();
+
+        Assert.False(host.Runtime.Audio.Paused);
+        Assert.Equal(2, AudioWorld.ActiveSources().Count(source => source.IsPlaying));
+    }
+}
