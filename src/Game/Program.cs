@@ -1,6 +1,5 @@
 using Engine.Hosts;
-using Engine.Scenes;
-using Game.Proving;
+using Game.Boot;
 
 namespace Game;
 
@@ -22,6 +21,7 @@ public static class Program
             return 2;
         }
 
+        StartUpWarmUp.Begin();
         Host host;
         try
         {
@@ -34,8 +34,7 @@ public static class Program
         }
         using (host)
         {
-            ProvingScene.Register();
-            SceneManager.LoadScene(ProvingScene.Key);
+            GameStart.Boot();
             host.Run(options.Frames);
             if (options.ScreenshotPath is { } path) ((WindowHost)host).SaveScreenshot(path);
         }
