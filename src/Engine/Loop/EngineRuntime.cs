@@ -54,6 +54,7 @@ public sealed class EngineRuntime : IDisposable
         _resources = new Lazy<Resources>(() => new Resources(Application.resourcesPath));
         _web = new Lazy<WebRequests>(() => new WebRequests());
         _systemInfo = new Lazy<SystemInfo>(() => new SystemInfo(Preferences));
+        Orientation = new OrientationSensor(Screen);
         _tickers.Add(Scheduler);
         _tickers.Add(new TweenTicker());
         _tickers.Add(PlaybackRunner.Instance);
@@ -122,6 +123,9 @@ public sealed class EngineRuntime : IDisposable
 
     /// <summary>The screen's size, density and safe area; the window host sets its provider.</summary>
     public Screen Screen { get; } = new();
+
+    /// <summary>How the device is held and how the screen is turned.</summary>
+    public OrientationSensor Orientation { get; }
 
     /// <summary>Where the loop is in the current frame (Idle between frames).</summary>
     public FramePhase Phase { get; private set; }

@@ -8,11 +8,14 @@ public static class LayoutRebuilder
     /// <summary>True while layout groups and fitters are setting rectangles; marks made meanwhile are not taken.</summary>
     public static bool isRebuildingLayout => UISystem.Existing?.IsLayoutRunning ?? false;
 
-    /// <summary>Layout runs again before the next draw (or hit test).</summary>
+    /// <summary>
+    /// Layout runs again before the next draw (or hit test), over the layout components collected afresh, so a controller
+    /// enabled or disabled since the last run is taken in or left out. Marks made while layout runs are not taken.
+    /// </summary>
     public static void MarkLayoutForRebuild(RectTransform rect)
     {
         ArgumentNullException.ThrowIfNull(rect);
-        UIHierarchy.MarkLayout();
+        if (!isRebuildingLayout) UIHierarchy.MarkStructure();
     }
 
     /// <summary>Brings every canvas's layout up to date now.</summary>

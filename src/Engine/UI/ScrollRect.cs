@@ -253,7 +253,10 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
         onValueChanged.Invoke(normalizedPosition);
     }
 
-    /// <summary>The view's and the content's rectangles in the view's local space.</summary>
+    /// <summary>
+    /// The view's and the content's rectangles in the view's local space. Content smaller than the view counts as the view's
+    /// size around its pivot, so it stays where its pivot puts it instead of being pulled to an edge.
+    /// </summary>
     private void UpdateBounds()
     {
         var view = View!;
@@ -267,7 +270,9 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
             min = Vector2.Min(min, new Vector2(p.X, p.Y));
             max = Vector2.Max(max, new Vector2(p.X, p.Y));
         }
-        _contentBounds = new Bounds2(min, max);
+        var shortfall = Vector2.Max(Vector2.Zero, _viewBounds.Size - (max - min));
+        var pivot = content.pivot;
+        _contentBounds = new Bounds2(min - shortfall * pivot, max + shortfall * (Vector2.One - pivot));
     }
 
     private static float Get(Vector2 v, int axis) => axis == 0 ? v.X : v.Y;

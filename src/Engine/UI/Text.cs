@@ -63,6 +63,9 @@ public sealed class Text : Graphic
         set => Set(ref _supportRichText, value);
     }
 
+    /// <summary>The font the text draws with.</summary>
+    public FontAsset font => FontAsset.Default;
+
     /// <summary>Multiplier of the font's line height (1 by default).</summary>
     public float lineSpacing
     {

@@ -39,4 +39,13 @@ public sealed class LocalizationServiceTests
 
         Assert.Equal(["kept"], calls);
     }
+
+    [Fact]
+    public async Task The_service_has_no_font_per_language()
+    {
+        var font = new LocalizationService().GetFontAsset();
+
+        Assert.True(font.IsCompletedSuccessfully);
+        Assert.Null(await font);
+    }
 }

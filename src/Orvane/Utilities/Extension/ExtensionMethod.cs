@@ -3,7 +3,7 @@ using Engine.Core;
 namespace Orvane.Utilities.Extension;
 
 /// <summary>Scene paths of objects, for messages, and JSON text of any value.</summary>
-public static class ExtensionMethod
+public static partial class ExtensionMethod
 {
     /// <summary>The names from the top-most ancestor down to this transform, joined by "/".</summary>
     public static string GetPath(this Transform transform)

@@ -1,7 +1,9 @@
+using Engine.Core;
+
 namespace Orvane.Utilities.ObjectPool;
 
 /// <summary>Creates a list of pools, once, when its object wakes, before its first update, or when asked (<see cref="startupPoolMode"/>).</summary>
-public sealed class StartupPool : Engine.Core.Behaviour
+public sealed class StartupPool : Behaviour
 {
     /// <summary>When the pools are created.</summary>
     public StartupPoolMode startupPoolMode = StartupPoolMode.Awake;

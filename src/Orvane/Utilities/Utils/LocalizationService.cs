@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Orvane.Utilities.Utils;
 
 /// <summary>The point every displayed text key passes through; this build has no translation tables, so a key shows as itself.</summary>
@@ -17,4 +19,7 @@ public sealed class LocalizationService
 
     /// <summary>Tells the listeners of <see cref="OnLanguageChange"/>; the language itself is not kept.</summary>
     public void ChangeLanguage(string language) => OnLanguageChange?.Invoke();
+
+    /// <summary>The font of the current language; there is none per language, so it completes at once with none.</summary>
+    public Task<FontAsset?> GetFontAsset() => Task.FromResult<FontAsset?>(null);
 }

@@ -1,6 +1,7 @@
 using Engine.Timeline;
-using Orvane.Utilities.TimelineUtils.Extensions;
+using Engine.UI;
 using Orvane.Utilities.TimelineUtils.CustomTimeline;
+using Orvane.Utilities.TimelineUtils.Extensions;
 using Orvane.Utilities.TimelineUtils.CustomTimeline.Slider;
 using Orvane.Utilities.TimelineUtils.CustomTimeline.TextCounter;
 using Orvane.Utilities.TimelineUtils.CustomTimeline.UITextCounter;
@@ -31,14 +32,19 @@ public sealed class CounterTrackTests
     public void A_playing_text_counter_counts_half_a_frame_ahead_and_rounds_halves_to_even()
     {
         using var stage = new TimelineStage();
-        var label = new Label();
+        var label = Targets.Label();
         var player = PlayerOf<TextCounterTrack>(new TextCounterClip { template = { startValue = 0, endValue = 100, format = "{0} pts" } }, 1, 2, label);
 
         player.Play();
-        stage.Step(3);
+        var shown = new List<string> { label.text };
+        for (var frame = 0; frame < 3; frame++)
+        {
+            stage.Step();
+            shown.Add(label.text);
+        }
 
         // (0.25 + 0.125) × 100 = 37.5 → 38, then 62.5 → 62, 87.5 → 88.
-        Assert.Equal(["0 pts", "38 pts", "62 pts", "88 pts"], label.Written);
+        Assert.Equal(["0 pts", "38 pts", "62 pts", "88 pts"], shown);
     }
 
     [Theory]
@@ -49,7 +55,7 @@ public sealed class CounterTrackTests
     public void An_evaluated_text_counter_shows_its_value_rounded_half_to_even(TimelineCurve curveType, float curve, int start, int end, double time, string shown)
     {
         using var stage = new TimelineStage();
-        var label = new Label();
+        var label = Targets.Label();
         var clip = new TextCounterClip { template = { startValue = start, endValue = end, curveType = curveType, curve = curve, format = "{0}" } };
         var player = PlayerOf<TextCounterTrack>(clip, 4, 4, label);
 
@@ -65,7 +71,7 @@ public sealed class CounterTrackTests
     {
         using var culture = new CultureScope("en-US");
         using var stage = new TimelineStage();
-        var label = new Label();
+        var label = Targets.Label();
         var reported = new List<float>();
         var clip = new UITextCounterClip { template = { startValue = 0, endValue = 1, format = format } };
         clip.template.onUpdate!.AddListener(reported.Add);
@@ -83,7 +89,7 @@ public sealed class CounterTrackTests
     public void A_slider_moves_by_the_clip_time_without_the_half_frame(TimelineCurve curveType, float curve, float value)
     {
         using var stage = new TimelineStage();
-        var slider = new TestSlider();
+        var slider = Targets.Slider();
         var clip = new SliderClip { template = { startValue = 0, endValue = 1, curveType = curveType, curve = curve } };
         var player = PlayerOf<SliderTrack>(clip, 4, 4, slider);
 

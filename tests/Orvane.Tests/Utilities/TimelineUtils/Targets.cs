@@ -1,21 +1,12 @@
-using Orvane.Utilities.TimelineUtils.CustomTimeline;
+using Engine.Core;
+using Engine.UI;
 
 namespace Orvane.Tests.Utilities.TimelineUtils;
 
-/// <summary>A text label that remembers every text written into it.</summary>
-internal sealed class Label : ITextLabel
+/// <summary>The UI controls that tracks are bound to, each on a new object; an engine must be running.</summary>
+internal static class Targets
 {
-    public List<string> Written { get; } = [];
+    public static Text Label() => new GameObject("label", typeof(RectTransform)).AddComponent<Text>();
 
-    public string text
-    {
-        get => Written.Count > 0 ? Written[^1] : "";
-        set => Written.Add(value);
-    }
-}
-
-/// <summary>A slider that holds its value.</summary>
-internal sealed class TestSlider : ISlider
-{
-    public float value { get; set; }
+    public static Slider Slider() => new GameObject("slider", typeof(RectTransform)).AddComponent<Slider>();
 }

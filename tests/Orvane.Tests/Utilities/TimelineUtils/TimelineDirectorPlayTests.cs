@@ -1,4 +1,5 @@
 using Engine.Timeline;
+using Engine.UI;
 using Orvane.Utilities.TimelineUtils.CustomTimeline.TextCounter;
 using Orvane.Utilities.TimelineUtils.Extensions;
 
@@ -7,7 +8,7 @@ namespace Orvane.Tests.Utilities.TimelineUtils;
 public sealed class TimelineDirectorPlayTests
 {
     /// <summary>A four-second timeline whose counter writes the time, rounded, into <paramref name="label"/>.</summary>
-    internal static TimelinePlayer FourSeconds(Label? label = null)
+    internal static TimelinePlayer FourSeconds(Text? label = null)
     {
         var timeline = new TimelineAsset();
         var track = timeline.AddTrack(new TextCounterTrack { Name = "Score" });
@@ -30,7 +31,7 @@ public sealed class TimelineDirectorPlayTests
     public void Seeks_move_apply_and_stop_or_play(string seek, Action<TimelinePlayer> act, double time, TimelineState state, string shown)
     {
         using var stage = new TimelineStage();
-        var label = new Label();
+        var label = Targets.Label();
         var player = FourSeconds(label);
         player.Play(1);
         stage.Step(1);

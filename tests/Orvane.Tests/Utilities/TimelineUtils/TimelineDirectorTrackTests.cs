@@ -1,5 +1,6 @@
 using Engine.Diagnostics;
 using Engine.Timeline;
+using Engine.UI;
 using Orvane.Utilities.TimelineUtils.CustomTimeline.Marker;
 using Orvane.Utilities.TimelineUtils.CustomTimeline.Slider;
 using Orvane.Utilities.TimelineUtils.CustomTimeline.TextCounter;
@@ -14,7 +15,7 @@ public sealed class TimelineDirectorTrackTests
     /// Four seconds: a counter writing the rounded time into <paramref name="label"/>, "Boss" markers at 1 s and 3 s on two tracks
     /// named "Markers", a muted "Markers" track with "Boss" at 3.5 s, and "Intro" at 2 s on a track named "Other".
     /// </summary>
-    private static TimelinePlayer WithMarkers(Label label)
+    private static TimelinePlayer WithMarkers(Text label)
     {
         var player = TimelineDirectorPlayTests.FourSeconds(label);
         var timeline = player.Timeline!;
@@ -44,7 +45,7 @@ public sealed class TimelineDirectorTrackTests
     {
         using var stage = new TimelineStage();
         using var log = new LogCapture();
-        var label = new Label();
+        var label = Targets.Label();
         var player = WithMarkers(label);
         player.Time = 2.75;
 
@@ -115,7 +116,7 @@ public sealed class TimelineDirectorTrackTests
     public void Track_lookups_find_by_name_index_and_kind()
     {
         using var stage = new TimelineStage();
-        var label = new Label();
+        var label = Targets.Label();
         var player = WithMarkers(label);
 
         var tracks = player.Timeline!.GetOutputTracks();
@@ -135,7 +136,7 @@ public sealed class TimelineDirectorTrackTests
     {
         using var stage = new TimelineStage();
         using var log = new LogCapture();
-        var label = new Label();
+        var label = Targets.Label();
         var player = TimelineDirectorPlayTests.FourSeconds(label);
         var timeline = player.Timeline!;
         var group = timeline.AddTrack(new GroupTrack { Name = "Intro" });
@@ -149,13 +150,19 @@ public sealed class TimelineDirectorTrackTests
 
         player.Play();
         player.MuteTrack("Score", true);
-        stage.Step(2);
-        Assert.Equal(["0", "0", "1"], label.Written);
+        var shown = new List<string> { label.text };
+        for (var frame = 0; frame < 2; frame++)
+        {
+            stage.Step();
+            shown.Add(label.text);
+        }
+        Assert.Equal(["0", "0", "1"], shown);
 
         player.Stop();
+        label.text = "untouched";
         player.Play();
         stage.Step(2);
-        Assert.Equal(3, label.Written.Count);
+        Assert.Equal("untouched", label.text);
 
         player.MuteTrack("Nope", true);
         player.MuteTrack(9, true);
@@ -175,8 +182,9 @@ public sealed class TimelineDirectorTrackTests
         var bar = timeline.AddTrack(new SliderTrack { Name = "Bar" });
         bar.AddClip(new SliderClip(), 0, 4);
         var player = TimelineStage.Player(timeline);
-        var label = new Label();
-        var slider = new TestSlider();
+        var label = Targets.Label();
+        var slider = Targets.Slider();
+        slider.maxValue = 5;
         player.SetBinding(coins, label);
         player.SetBinding(bar, slider);
         player.Time = 2;

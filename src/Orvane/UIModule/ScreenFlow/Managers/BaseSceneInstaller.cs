@@ -8,23 +8,17 @@ namespace Orvane.UIModule.ScreenFlow.Managers;
 /// </summary>
 public class BaseSceneInstaller : ComponentInstaller
 {
-    private RootUICanvas? rootUICanvas;
-
     [Inject] private IScreenManager screenManager = null!;
 
     /// <summary>The scene's root canvas; without one the screen manager keeps the roots it has.</summary>
-    public RootUICanvas? RootUICanvas
-    {
-        get => rootUICanvas;
-        set => rootUICanvas = value;
-    }
+    public RootUICanvas? RootUICanvas { get; set; }
 
     /// <inheritdoc />
     public override void InstallBindings()
     {
-        if (!rootUICanvas) return;
+        if (RootUICanvas is not { } rootUICanvas || !rootUICanvas) return;
         screenManager.RootUICanvas = rootUICanvas;
-        screenManager.CurrentRootScreen = rootUICanvas!.RootUIShowTransform;
+        screenManager.CurrentRootScreen = rootUICanvas.RootUIShowTransform;
         screenManager.CurrentHiddenRoot = rootUICanvas.RootUIClosedTransform;
         screenManager.CurrentOverlayRoot = rootUICanvas.RootUIOverlayTransform;
     }

@@ -12,14 +12,9 @@ public sealed class RootUICanvas : Behaviour
     private Transform? rootUIShowTransform;
     private Transform? rootUIClosedTransform;
     private Transform? rootUIOverlayTransform;
-    private Camera? uiCamera;
 
     /// <summary>The camera that renders the UI, if any.</summary>
-    public Camera? UICamera
-    {
-        get => uiCamera;
-        set => uiCamera = value;
-    }
+    public Camera? UICamera { get; set; }
 
     /// <summary>Parent of the views of open screens and non-overlay popups.</summary>
     public Transform RootUIShowTransform

@@ -35,9 +35,10 @@ public sealed class SceneDirector(ISignalBus signalBus, IGameAssets gameAssets)
         if (loadMode == LoadSceneMode.Single && sceneName == CurrentSceneName) return await ReloadCurrentScene();
         var previous = AnnounceStart([sceneName], sceneName);
         var loaded = await GameAssets.LoadSceneAsync(sceneName, loadMode, activeOnLoad: false);
-        // A scene held before activation holds every later scene operation back, the previous scene's unload included.
         var unload = GameAssets.UnloadSceneAsync(previous);
+        // A scene the library does not hold gives an empty handle; awaiting it raises the invalid-handle error and ends the change.
         if (!unload.IsValid) await unload;
+        // A scene held before activation holds every later scene operation back, so the previous one goes once the new one is active.
         if (activeOnLoad)
         {
             await loaded.ActivateAsync();

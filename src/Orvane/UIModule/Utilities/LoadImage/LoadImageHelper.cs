@@ -86,13 +86,16 @@ public sealed class LoadImageHelper
                 ReturnIndicator(indicator);
             }
         }
-        pending.Url = url;
+        else
+        {
+            pending.Url = url;
+        }
         var sprite = await download;
         if (sprite is null || pending.Url != url || pendingPictures.GetValueOrDefault(place) != pending) return;
         pendingPictures.Remove(place);
-        Restore(imageComponent, pending);
+        ReturnIndicator(pending.Indicator);
+        imageComponent.PreserveAspect = pending.PreserveAspect;
         imageComponent.Sprite = sprite;
-        imageComponent.Alpha = 0f;
         _ = TweenRunner.Instance.To(() => imageComponent.Alpha, alpha => imageComponent.Alpha = alpha, pending.Alpha, FadeInSeconds).SetTarget(place);
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.UI;
 
 namespace Orvane.UIModule.Utilities.UIStuff;
 
@@ -21,14 +22,14 @@ public static class FormatNumberHelper
         ConvertToTimeElapsed(Math.Max(0L, (long)(DateTime.UtcNow - endTime).TotalSeconds));
 
     /// <summary>Writes the time from <paramref name="currentTime"/> to <paramref name="endTime"/> (milliseconds) as "HH:MM:SS", days dropped.</summary>
-    public static void SetTimeRemain(ITextLabel txtCoolDown, long currentTime, long endTime)
+    public static void SetTimeRemain(Text txtCoolDown, long currentTime, long endTime)
     {
         ArgumentNullException.ThrowIfNull(txtCoolDown);
         txtCoolDown.text = Remain(currentTime, endTime) is { } span ? Clock(span) : "00:00:00";
     }
 
     /// <summary>Writes the time from <paramref name="currentTime"/> to <paramref name="endTime"/> (milliseconds) as "HHh:MMm:SSs", days counted in the hours.</summary>
-    public static void SetTimeRemainWithHHMMSS(ITextLabel txtCoolDown, long currentTime, long endTime)
+    public static void SetTimeRemainWithHHMMSS(Text txtCoolDown, long currentTime, long endTime)
     {
         ArgumentNullException.ThrowIfNull(txtCoolDown);
         txtCoolDown.text = Remain(currentTime, endTime) is { } span
@@ -37,7 +38,7 @@ public static class FormatNumberHelper
     }
 
     /// <summary>Writes the time from <paramref name="currentTime"/> to <paramref name="endTime"/> (milliseconds) as <paramref name="originString"/> + "DDd:HHh:MMm:SSs"; the prefix is left out when the time has passed.</summary>
-    public static void SetTimeRemainWithDDHHMMSS(ITextLabel txtCoolDown, long currentTime, long endTime, string originString = "")
+    public static void SetTimeRemainWithDDHHMMSS(Text txtCoolDown, long currentTime, long endTime, string originString = "")
     {
         ArgumentNullException.ThrowIfNull(txtCoolDown);
         txtCoolDown.text = Remain(currentTime, endTime) is { } span
@@ -46,7 +47,7 @@ public static class FormatNumberHelper
     }
 
     /// <summary>Writes <paramref name="originstring"/> + <paramref name="time"/> seconds as "HH:MM:SS", days dropped.</summary>
-    public static void FormatNumberToMMHHDD(ITextLabel txt, long time, string originstring = "")
+    public static void FormatNumberToMMHHDD(Text txt, long time, string originstring = "")
     {
         ArgumentNullException.ThrowIfNull(txt);
         txt.text = originstring + (time < 0 ? "00:00:00" : Clock(FromSeconds(time)));

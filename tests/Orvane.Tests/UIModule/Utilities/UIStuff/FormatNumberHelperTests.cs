@@ -1,3 +1,6 @@
+using Engine.Core;
+using Engine.Hosts;
+using Engine.UI;
 using Orvane.UIModule.Utilities.UIStuff;
 
 namespace Orvane.Tests.UIModule.Utilities.UIStuff;
@@ -15,7 +18,8 @@ public sealed class FormatNumberHelperTests
     [InlineData(-1, "00:00:00", "00h:00m:00s", "00d:00h:00m:00s")]
     public void Remaining_time_labels_show_the_difference_or_zeros_once_it_has_passed(long remain, string clock, string hours, string days)
     {
-        var label = new Label();
+        using var host = new HeadlessHost();
+        var label = Label();
         const long now = 1_700_000_000_000;
 
         FormatNumberHelper.SetTimeRemain(label, now, now + remain);
@@ -32,7 +36,8 @@ public sealed class FormatNumberHelperTests
     [InlineData(-5, "Left 00:00:00")]
     public void Seconds_label_drops_days_and_shows_zeros_below_zero(long seconds, string expected)
     {
-        var label = new Label();
+        using var host = new HeadlessHost();
+        var label = Label();
         FormatNumberHelper.FormatNumberToMMHHDD(label, seconds, "Left ");
         Assert.Equal(expected, label.text);
     }
@@ -110,8 +115,5 @@ public sealed class FormatNumberHelperTests
         Assert.Equal("0 minutes ago", FormatNumberHelper.ConvertToTimeElapsed(DateTime.UtcNow.AddHours(2)));
     }
 
-    private sealed class Label : ITextLabel
-    {
-        public string text { get; set; } = "";
-    }
+    private static Text Label() => new GameObject("label", typeof(RectTransform)).AddComponent<Text>();
 }

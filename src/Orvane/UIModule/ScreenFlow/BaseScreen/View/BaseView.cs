@@ -13,7 +13,6 @@ namespace Orvane.UIModule.ScreenFlow.BaseScreen.View;
 public abstract class BaseView : Behaviour, IScreenView
 {
     private CanvasGroup? viewRoot;
-    private UIScreenTransition? screenTransition;
 
     /// <inheritdoc />
     public event Action? ViewDidClose;
@@ -38,17 +37,13 @@ public abstract class BaseView : Behaviour, IScreenView
     }
 
     /// <summary>The transition that plays the intro and outro; the one on the view's object unless set in the template.</summary>
-    public UIScreenTransition? ScreenTransition
-    {
-        get => screenTransition;
-        set => screenTransition = value;
-    }
+    public UIScreenTransition? ScreenTransition { get; set; }
 
     /// <inheritdoc />
     public virtual async Task Open()
     {
         UpdateAlpha(1f);
-        if (screenTransition) await screenTransition!.PlayIntroAnim();
+        if (ScreenTransition) await ScreenTransition!.PlayIntroAnim();
         Debug.Log("open screen view " + name);
         ViewDidOpen?.Invoke();
     }
@@ -56,7 +51,7 @@ public abstract class BaseView : Behaviour, IScreenView
     /// <inheritdoc />
     public virtual async Task Close()
     {
-        if (screenTransition) await screenTransition!.PlayOutroAnim();
+        if (ScreenTransition) await ScreenTransition!.PlayOutroAnim();
         Debug.Log("Close screen view " + name);
         UpdateAlpha(0f);
         ViewDidClose?.Invoke();
@@ -97,8 +92,8 @@ public abstract class BaseView : Behaviour, IScreenView
     protected sealed override void Awake()
     {
         ViewRoot ??= GetComponent<CanvasGroup>() ?? gameObject.AddComponent<CanvasGroup>();
-        screenTransition ??= GetComponent<UIScreenTransition>();
-        if (!screenTransition) Debug.LogError("Can not find UIScreenTransition component in " + name + " screen");
+        ScreenTransition ??= GetComponent<UIScreenTransition>();
+        if (!ScreenTransition) Debug.LogError("Can not find UIScreenTransition component in " + name + " screen");
         RectTransform = transform as RectTransform
             ?? throw new InvalidOperationException($"The view '{name}' needs a RectTransform on its root object.");
         UpdateAlpha(0f);

@@ -12,52 +12,28 @@ namespace Orvane.UIModule.ScreenFlow.BaseScreen.View;
 /// </summary>
 public sealed class UIScreenTransition : Behaviour
 {
-    private TimelinePlayer? introAnimation;
-    private TimelinePlayer? outroAnimation;
-    private bool lockInput = true;
-    private TimelineUpdateMode directorUpdateMode = TimelineUpdateMode.UnscaledGameTime;
-
     [NonSerialized] private EventSystem? eventSystem;
     [NonSerialized] private TaskCompletionSource? animationTask;
     [NonSerialized] private bool holdsInputLock;
     [NonSerialized] private Action<TimelinePlayer>? onPlayerStopped;
 
     /// <summary>The player of the opening animation; set in the template.</summary>
-    public TimelinePlayer? IntroAnimation
-    {
-        get => introAnimation;
-        set => introAnimation = value;
-    }
+    public TimelinePlayer? IntroAnimation { get; set; }
 
     /// <summary>The player of the closing animation; set in the template.</summary>
-    public TimelinePlayer? OutroAnimation
-    {
-        get => outroAnimation;
-        set => outroAnimation = value;
-    }
+    public TimelinePlayer? OutroAnimation { get; set; }
 
     /// <summary>Whether UI input is blocked while an animation plays; true unless set.</summary>
-    public bool LockInput
-    {
-        get => lockInput;
-        set => lockInput = value;
-    }
+    public bool LockInput { get; set; } = true;
 
     /// <summary>The clock both players follow, set on them at creation; unscaled game time unless set.</summary>
-    public TimelineUpdateMode DirectorUpdateMode
-    {
-        get => directorUpdateMode;
-        set => directorUpdateMode = value;
-    }
-
-    /// <summary>True while an animation started here has not finished.</summary>
-    public bool IsPlaying => animationTask is { Task.IsCompleted: false };
+    public TimelineUpdateMode DirectorUpdateMode { get; set; } = TimelineUpdateMode.UnscaledGameTime;
 
     /// <summary>Plays the intro; completes when it has finished, or at once when there is none or another animation plays.</summary>
-    public Task PlayIntroAnim() => PlayAnim(introAnimation);
+    public Task PlayIntroAnim() => PlayAnim(IntroAnimation);
 
     /// <summary>Plays the outro; completes when it has finished, or at once when there is none or another animation plays.</summary>
-    public Task PlayOutroAnim() => PlayAnim(outroAnimation);
+    public Task PlayOutroAnim() => PlayAnim(OutroAnimation);
 
     /// <summary>Plays <paramref name="director"/> with input blocked; completes when it stops. A player without a timeline, or one that cannot run, completes at once.</summary>
     public Task PlayAnim(TimelinePlayer? director)
@@ -88,8 +64,8 @@ public sealed class UIScreenTransition : Behaviour
     {
         eventSystem = EventSystem.current;
         onPlayerStopped = _ => OnAnimComplete();
-        Prepare(introAnimation, "Intro Animation for ");
-        Prepare(outroAnimation, "Outro animation for ");
+        Prepare(IntroAnimation, "Intro Animation for ");
+        Prepare(OutroAnimation, "Outro animation for ");
     }
 
     protected override void OnDisable() => OnAnimComplete();
@@ -97,13 +73,15 @@ public sealed class UIScreenTransition : Behaviour
     protected override void OnDestroy()
     {
         OnAnimComplete();
-        if (introAnimation) introAnimation!.Stopped -= onPlayerStopped;
-        if (outroAnimation) outroAnimation!.Stopped -= onPlayerStopped;
+        if (IntroAnimation) IntroAnimation!.Stopped -= onPlayerStopped;
+        if (OutroAnimation) OutroAnimation!.Stopped -= onPlayerStopped;
     }
+
+    private bool IsPlaying => animationTask is { Task.IsCompleted: false };
 
     private void BlockInput()
     {
-        if (holdsInputLock || !lockInput || !eventSystem) return;
+        if (holdsInputLock || !LockInput || !eventSystem) return;
         holdsInputLock = true;
         EventSystemLock.Of(eventSystem!).Acquire(eventSystem!);
     }
@@ -117,7 +95,7 @@ public sealed class UIScreenTransition : Behaviour
 
     private void Prepare(TimelinePlayer? director, string missingWarning)
     {
-        if (director) director!.UpdateMode = directorUpdateMode;
+        if (director) director!.UpdateMode = DirectorUpdateMode;
         if (!director || director!.Timeline is null)
         {
             Debug.LogWarning(missingWarning + name + " is not available");

@@ -26,7 +26,7 @@ public sealed class SliderBehaviour : ClipBehaviour
     /// <summary>Sets the bound slider's value.</summary>
     public override void ProcessFrame(in ClipFrame frame)
     {
-        if (TrackBinding.As<ISlider>(frame.BoundObject) is not { } slider) return;
+        if (TrackBinding.As<Engine.UI.Slider>(frame.BoundObject) is not { } slider) return;
         slider.value = startValue + (endValue - startValue) * ClipProgress.Slider(frame, curveType, curve);
     }
 }

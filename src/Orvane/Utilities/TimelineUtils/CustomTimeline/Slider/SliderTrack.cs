@@ -5,6 +5,6 @@ namespace Orvane.Utilities.TimelineUtils.CustomTimeline.Slider;
 /// <summary>A track that drives a slider.</summary>
 public sealed class SliderTrack : Track
 {
-    /// <summary>A slider.</summary>
-    public override Type BindingType => typeof(ISlider);
+    /// <summary>A UI slider.</summary>
+    public override Type BindingType => typeof(Engine.UI.Slider);
 }

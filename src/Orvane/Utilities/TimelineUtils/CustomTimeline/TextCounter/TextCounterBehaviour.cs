@@ -1,8 +1,9 @@
 using Engine.Timeline;
+using Engine.UI;
 
 namespace Orvane.Utilities.TimelineUtils.CustomTimeline.TextCounter;
 
-/// <summary>Counts a whole number from <see cref="startValue"/> to <see cref="endValue"/> over its clip into a world-space label.</summary>
+/// <summary>Counts a whole number from <see cref="startValue"/> to <see cref="endValue"/> over its clip into a text label.</summary>
 public sealed class TextCounterBehaviour : ClipBehaviour
 {
     /// <summary>The value at the clip's start.</summary>
@@ -25,7 +26,7 @@ public sealed class TextCounterBehaviour : ClipBehaviour
     /// <summary>Writes the value, rounded half to even, into the bound label.</summary>
     public override void ProcessFrame(in ClipFrame frame)
     {
-        if (TrackBinding.As<ITextLabel>(frame.BoundObject) is not { } label) return;
+        if (TrackBinding.As<Text>(frame.BoundObject) is not { } label) return;
         var progress = ClipProgress.Counter(frame, curveType, curve);
         var value = (int)MathF.Round(startValue + (endValue - startValue) * progress, MidpointRounding.ToEven);
         label.text = _text.Format(format, value);

@@ -1,4 +1,5 @@
 using Engine.Timeline;
+using Engine.UI;
 
 namespace Orvane.Utilities.TimelineUtils.CustomTimeline.UITextCounter;
 
@@ -28,7 +29,7 @@ public sealed class UITextCounterBehaviour : ClipBehaviour
     /// <summary>Writes the value into the bound label and tells <see cref="onUpdate"/>.</summary>
     public override void ProcessFrame(in ClipFrame frame)
     {
-        if (TrackBinding.As<ITextLabel>(frame.BoundObject) is not { } label) return;
+        if (TrackBinding.As<Text>(frame.BoundObject) is not { } label) return;
         var progress = ClipProgress.Counter(frame, curveType, curve);
         var value = (float)Math.Round(startValue + (endValue - startValue) * progress, 3, MidpointRounding.ToEven);
         label.text = _text.Format(format, value);
