@@ -1,3 +1,4 @@
+using Engine.Timeline;
 using Game.Boot;
 using Game.Proving;
 using Orvane.Models;
@@ -30,7 +31,7 @@ public sealed class GameStartTests : IDisposable
         using var run = new GameRun(persistentFolder);
         run.StepUntil(() => run.Top is ProvingScreenPresenter { ScreenStatus: ScreenStatus.Opened }, "The proving screen's opening");
         var screen = (ProvingScreenPresenter)run.Top!;
-        run.StepUntil(() => !screen.View.ScreenTransition!.IsPlaying, "The proving screen's intro");
+        run.StepUntil(() => screen.View.ScreenTransition!.IntroAnimation!.State == TimelineState.Stopped, "The proving screen's intro");
 
         run.Tap(screen.View.OpenPopupButton);
         run.StepUntil(() => run.Top is NotificationPopupPresenter, "The popup's opening");
