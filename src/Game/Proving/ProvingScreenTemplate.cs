@@ -1,13 +1,13 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.Drawing;
 using Engine.Drawing.Painting;
 using Engine.Mathematics;
 using Engine.Timeline;
 using Engine.Tweening;
 using Engine.UI;
-using Orvane.UIModule.CommonScreen;
 using Orvane.UIModule.ScreenFlow.BaseScreen.View;
+using Orvane.UIModule.Utilities.UIStuff;
+using static Orvane.UIModule.Utilities.UIStuff.ViewTemplateParts;
 
 namespace Game.Proving;
 
@@ -42,8 +42,8 @@ internal static class ProvingScreenTemplate
         var button = GlossyButton(card.transform, art.Button, new Vector2(0f, -280f));
 
         var transition = root.AddComponent<UIScreenTransition>();
-        transition.IntroAnimation = Player(root, card, 0.22, (0f, 1f, 0.94f, 1f, Ease.OutBack));
-        transition.OutroAnimation = Player(root, card, 0.15, (1f, 0f, 1f, 0.96f, Ease.InQuad));
+        transition.IntroAnimation = Player(root, card, 0.22, new PopChange(0f, 1f, 0.94f, 1f, Ease.OutBack));
+        transition.OutroAnimation = Player(root, card, 0.15, new PopChange(1f, 0f, 1f, 0.96f, Ease.InQuad));
 
         var view = root.AddComponent<ProvingScreenView>();
         view.ScreenTransition = transition;
@@ -51,33 +51,6 @@ internal static class ProvingScreenTemplate
         view.Message = message;
         view.OpenPopupButton = button;
         return root;
-    }
-
-    private static GameObject Node(string name, Transform parent, Vector2 size, Vector2 position)
-    {
-        var node = new GameObject(name, parent);
-        var rect = node.AddComponent<RectTransform>();
-        rect.sizeDelta = size;
-        rect.anchoredPosition = position;
-        return node;
-    }
-
-    private static void Stretch(RectTransform rect)
-    {
-        rect.anchorMin = Vector2.Zero;
-        rect.anchorMax = Vector2.One;
-        rect.sizeDelta = Vector2.Zero;
-        rect.anchoredPosition = Vector2.Zero;
-    }
-
-    private static Text Label(string name, Transform parent, Vector2 size, Vector2 position, int fontSize, Color ink)
-    {
-        var text = Node(name, parent, size, position).AddComponent<Text>();
-        text.fontSize = fontSize;
-        text.color = ink;
-        text.alignment = TextAnchor.MiddleCenter;
-        text.raycastTarget = false;
-        return text;
     }
 
     private static Button GlossyButton(Transform parent, PixelImage picture, Vector2 position)
@@ -93,31 +66,13 @@ internal static class ProvingScreenTemplate
         return button;
     }
 
-    /// <summary>A player that pops the card with the given alpha and scale change, waiting to be played.</summary>
-    private static TimelinePlayer Player(GameObject root, GameObject card, double seconds, (float FromAlpha, float ToAlpha, float FromScale, float ToScale, Ease Ease) pop)
+    /// <summary>A player that pops the card as <paramref name="change"/> says, waiting to be played.</summary>
+    private static TimelinePlayer Player(GameObject root, GameObject card, double seconds, PopChange change)
     {
         var timeline = new TimelineAsset();
-        var track = timeline.AddTrack(new PopupPopTrack { Name = "Card" });
-        var clip = new PopupPopClip();
-        clip.template.fromAlpha = pop.FromAlpha;
-        clip.template.toAlpha = pop.ToAlpha;
-        clip.template.fromScale = pop.FromScale;
-        clip.template.toScale = pop.ToScale;
-        clip.template.ease = pop.Ease;
-        track.AddClip(clip, 0, seconds);
-        var player = root.AddComponent<TimelinePlayer>();
-        player.PlayOnEnable = false;
-        player.Timeline = timeline;
+        var track = AddPopTrack(timeline, "Card", seconds, change);
+        var player = WaitingPlayer(root, timeline);
         player.SetBinding(track, card);
         return player;
-    }
-
-    private static Sprite ToSprite(PixelImage picture, string name)
-    {
-        var texture = Texture.FromPixels(picture.Width, picture.Height, picture.Span);
-        texture.filterMode = FilterMode.Bilinear;
-        var sprite = Sprite.Create(texture);
-        sprite.name = name;
-        return sprite;
     }
 }
