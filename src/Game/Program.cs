@@ -1,5 +1,11 @@
 using Engine.Hosts;
+using Engine.Injection.Contexts;
+using Engine.Scenes;
+using Game.Blueprints;
 using Game.Boot;
+using Game.Content;
+using Game.Developer;
+using Game.Services;
 
 namespace Game;
 
@@ -9,15 +15,16 @@ public static class Program
     public static int Main(string[] args)
     {
         HostCommandLine options;
+        GameCommandLine game;
         try
         {
             options = HostCommandLine.Parse(args);
-            if (options.Remaining.Count > 0) throw new FormatException($"Unknown option '{options.Remaining[0]}'.");
+            game = GameCommandLine.Parse(options.Remaining);
         }
         catch (FormatException e)
         {
             Console.Error.WriteLine(e.Message);
-            Console.Error.WriteLine("Usage: Marrowdeep [options]\n" + HostCommandLine.Usage);
+            Console.Error.WriteLine("Usage: Marrowdeep [options]\n" + HostCommandLine.Usage + "\n" + GameCommandLine.Usage);
             return 2;
         }
 
@@ -34,7 +41,27 @@ public static class Program
         }
         using (host)
         {
-            GameStart.Boot();
+            GameContent.Register(host.Runtime.Assets.Catalog);
+            if (game.Level is { } id)
+            {
+                LevelRecord level;
+                try
+                {
+                    level = LevelPreviewLoader.ReadLevel(id);
+                }
+                catch (InvalidDataException e)
+                {
+                    Console.Error.WriteLine(e.Message);
+                    return 2;
+                }
+                ProjectContext.Create().Build();
+                LevelPreviewScene.Register(level, game.Autoplay, new DeveloperSettings { DebugKeys = game.DebugKeys });
+                SceneManager.LoadScene(LevelPreviewScene.Key);
+            }
+            else
+            {
+                GameStart.Boot();
+            }
             host.Run(options.Frames);
             if (options.ScreenshotPath is { } path) ((WindowHost)host).SaveScreenshot(path);
         }

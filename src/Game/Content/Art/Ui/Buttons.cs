@@ -26,7 +26,7 @@ internal static class Buttons
         p.Fill(arrow, PaintColor.White, new Outline(8, ((PaintColor)"#FF9A3C").Darker(0.45f)));
     }
 
-    private static void Pill(Painter p, float width, float height, PaintColor color)
+    internal static void Pill(Painter p, float width, float height, PaintColor color)
     {
         var bottom = height - 38;
         var lip = Shape.RoundRect(10, 22, width - 20, bottom - 10, (bottom - 10) / 2);

@@ -1,0 +1,11 @@
+namespace FeatureTemplate.Scripts.Signals;
+
+/// <summary>Fired by a feature button after its own action has run.</summary>
+public sealed class FeaturePostProcessButtonClickSignal
+{
+    /// <summary>Name of the button's scene object.</summary>
+    public string ButtonName = "";
+
+    /// <summary>Screen view name from the button's model; null without a model.</summary>
+    public string? ScreenViewName;
+}

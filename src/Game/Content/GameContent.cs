@@ -1,0 +1,20 @@
+using Engine.Assets;
+using Game.Content.Art;
+using Game.Content.Levels.Level1;
+using Game.Content.Sounds;
+using Game.Content.Sprites;
+
+namespace Game.Content;
+
+/// <summary>Registers the game's content in an asset catalog: every art sprite by its key, the sounds by name, the level templates.</summary>
+public static class GameContent
+{
+    /// <summary>Registers everything, sharing one sprite cache; call once per running engine.</summary>
+    public static void Register(AssetCatalog catalog)
+    {
+        var sprites = new SpriteCache();
+        foreach (var entry in ArtCatalog.Entries.Concat(PanelArt.Entries)) catalog.Register(entry.Key, () => sprites.Get(entry));
+        GameSounds.Register(catalog);
+        catalog.RegisterTemplate(Level1Template.AddressPath, () => Level1Template.Build(sprites));
+    }
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+using Game.Content.Art.Character;
+
+namespace Game.Content.Levels.Level1;
+
+/// <summary>
+/// Where level 1's pieces sit, in frame pixels (1080 × 1920, y down): the character's box stands on the rug, the tools
+/// wait on the floor beside it, above the panel's bottom row.
+/// </summary>
+public static class Level1Layout
+{
+    /// <summary>Top-left corner of the character's box in the frame.</summary>
+    public static readonly (float X, float Y) CharacterCorner = (90f, 420f);
+
+    /// <summary>Centre of the character's box: the character's origin.</summary>
+    public static Vector3 CharacterOrigin => InFrame((CharacterLayout.Width / 2f, CharacterLayout.Height / 2f));
+
+    /// <summary>A point of the character's box (pixels, y down) in world units.</summary>
+    public static Vector3 InFrame((float X, float Y) box) => WorldFrame.ToWorld(CharacterCorner.X + box.X, CharacterCorner.Y + box.Y);
+
+    /// <summary>A point of the character's box relative to the character's origin, in world units.</summary>
+    public static Vector3 FromOrigin((float X, float Y) box) => InFrame(box) - CharacterOrigin;
+
+    /// <summary>Where the hammer lies, by its grip.</summary>
+    public static readonly Vector3 HammerHome = WorldFrame.ToWorld(940f, 1460f);
+
+    /// <summary>How far the resting hammer leans left (degrees, counter-clockwise); its turns are measured from there.</summary>
+    public const float HammerLean = 50f;
+
+    /// <summary>Wind-up and strike turns of the hammer from its lean: up to 25° from upright, down to 85°, face on the bone.</summary>
+    public const float HammerWindUp = -25f;
+
+    /// <summary>The strike turn; see <see cref="HammerWindUp"/>.</summary>
+    public const float HammerStrike = 35f;
+
+    /// <summary>Where the hammer's grip goes, from a bone, so that its face lands on the bone at the strike angle.</summary>
+    public static readonly Vector3 HammerReach = WorldFrame.Offset(253f, -103f);
+
+    /// <summary>Where the needle lies, by its tip.</summary>
+    public static readonly Vector3 NeedleHome = WorldFrame.ToWorld(150f, 1500f);
+
+    /// <summary>Where the wiper waits.</summary>
+    public static readonly Vector3 WiperHome = WorldFrame.ToWorld(190f, 1400f);
+
+    /// <summary>Where the ice bag waits.</summary>
+    public static readonly Vector3 IceBagHome = WorldFrame.ToWorld(900f, 1390f);
+
+    /// <summary>Where the tape roll waits.</summary>
+    public static readonly Vector3 TapeHome = WorldFrame.ToWorld(900f, 1400f);
+
+    /// <summary>Where the comb waits.</summary>
+    public static readonly Vector3 CombHome = WorldFrame.ToWorld(880f, 1430f);
+
+    /// <summary>Where the headphones wait.</summary>
+    public static readonly Vector3 HeadphoneHome = WorldFrame.ToWorld(200f, 1400f);
+
+    /// <summary>The tape's path around the ears: up to the left ear, over it, across the crown to the right ear, over it, away.</summary>
+    public static readonly Vector3[] TapePath =
+    [
+        InFrame((120f, 300f)), InFrame((178f, 370f)), InFrame((700f, 250f)), InFrame((722f, 370f)), WorldFrame.ToWorld(1300f, 1500f),
+    ];
+
+    /// <summary>How near the head the headphones must be dropped, in world units.</summary>
+    public const float HeadphoneReach = 1.5f;
+
+    /// <summary>How near the left ear the tape must be dropped.</summary>
+    public const float TapeReach = 1.6f;
+
+    /// <summary>Radius of the blood stain's area.</summary>
+    public const float WiperReach = 1.2f;
+
+    /// <summary>Radius of the black eye's area.</summary>
+    public const float IceBagReach = 1.2f;
+
+    /// <summary>Radius of the hair's area.</summary>
+    public const float CombReach = 1.6f;
+
+    /// <summary>Seconds of wiping the stain away.</summary>
+    public const float WiperHold = 2.5f;
+
+    /// <summary>Seconds of cooling the bruise away.</summary>
+    public const float IceBagHold = 2.5f;
+
+    /// <summary>Seconds of combing the tangles out.</summary>
+    public const float CombHold = 3f;
+}

@@ -1,0 +1,50 @@
+using System.Globalization;
+
+namespace Game.Developer;
+
+/// <summary>The game's own developer options, read from what the host options leave: --level N, --autoplay, --debug-keys.</summary>
+public sealed record GameCommandLine
+{
+    /// <summary>One line per option, for usage messages.</summary>
+    public const string Usage =
+        "  --level N           start straight into level N (developer preview)\n" +
+        "  --autoplay          with --level: a bot plays the level through the pointer\n" +
+        "  --debug-keys        let the debug keys act (Space ends a step, O finishes a test behaviour, N hides the controls)";
+
+    /// <summary>The level to start in; null for the normal start.</summary>
+    public string? Level { get; init; }
+
+    /// <summary>Let the bot play the level.</summary>
+    public bool Autoplay { get; init; }
+
+    /// <summary>Let the debug keys act.</summary>
+    public bool DebugKeys { get; init; }
+
+    /// <summary>Reads the options; anything else, or a malformed value, throws FormatException with a message for the user.</summary>
+    public static GameCommandLine Parse(IReadOnlyList<string> args)
+    {
+        var result = new GameCommandLine();
+        for (var i = 0; i < args.Count; i++)
+        {
+            switch (args[i])
+            {
+                case "--level":
+                    if (i + 1 >= args.Count || !int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var level) || level <= 0)
+                        throw new FormatException($"--level needs a level number (1, 2, …); got '{(i + 1 < args.Count ? args[i + 1] : "")}'.");
+                    result = result with { Level = level.ToString(CultureInfo.InvariantCulture) };
+                    i++;
+                    break;
+                case "--autoplay":
+                    result = result with { Autoplay = true };
+                    break;
+                case "--debug-keys":
+                    result = result with { DebugKeys = true };
+                    break;
+                default:
+                    throw new FormatException($"Unknown option '{args[i]}'.");
+            }
+        }
+        if (result.Autoplay && result.Level is null) throw new FormatException("--autoplay plays a level: give it one with --level N.");
+        return result;
+    }
+}

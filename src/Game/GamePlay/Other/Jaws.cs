@@ -1,0 +1,16 @@
+using Engine.Core;
+using Engine.Drawing;
+
+namespace Game.GamePlay.Other;
+
+/// <summary>Turns a prop's two jaws to their angles, the short way, in 0.3 s.</summary>
+internal static class Jaws
+{
+    private const float Seconds = 0.3f;
+
+    public static void Turn(Transform? first, Transform? second, float firstZ, float secondZ)
+    {
+        if (first) first!.LocalRotateTo(firstZ, Seconds);
+        if (second) second!.LocalRotateTo(secondZ, Seconds);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Game.Services;
+
+/// <summary>Switches for developers; all off unless the developer turns them on.</summary>
+public sealed class DeveloperSettings
+{
+    /// <summary>Lets the debug keys act: Space ends the current step, O finishes a test behaviour, N hides the level's controls.</summary>
+    public bool DebugKeys { get; init; }
+}

@@ -1,0 +1,44 @@
+using Game.Content.Levels.Level1;
+using Game.GamePlay.LevelMono.Level1;
+
+namespace Game.Tests.GamePlay;
+
+public sealed class LevelPlayTests
+{
+    [Fact]
+    public void Level_one_played_by_pointer_from_spawn_to_the_done_button_reports_every_behaviour_finished()
+    {
+        using var scene = new LevelScene(autoplay: true);
+        var firstTitle = scene.Panel.stepName!.text;
+        var session = scene.Level.gameDataState!.GamePlaySessionData;
+
+        scene.StepUntil(() => scene.Loader.Result is not null, 60f);
+
+        var result = scene.Loader.Result!;
+        Assert.Equal("Fix the arm", firstTitle);
+        Assert.Equal((7, 7), (result.AllBehaviour, result.CompletedBehaviour));
+        Assert.Same(session, result.GamePlaySessionData);
+        Assert.True(session.EndTime >= session.StartTime);
+        Assert.False(scene.Panel.btnDone!.gameObject.activeSelf);
+        Assert.True(scene.Level.skeletonAnimation!.gameObject.activeSelf);
+        Assert.Equal(Level1Winner.AnimationName, scene.Level.skeletonAnimation.animationName);
+        Assert.True(scene.Sounds.IsLooping(scene.Level.winningSoundName));
+    }
+
+    [Fact]
+    public void An_ad_gated_item_without_an_ad_can_only_be_skipped_and_counts_as_not_finished()
+    {
+        using var scene = new LevelScene(autoplay: true);
+        var ice = scene.Behaviour<Level1IceBagMoveProgressBehaviour>("IceBag");
+        ice.adsRequire = true;
+        ice.adSkinUnlock = "1_ice";
+
+        scene.StepUntil(() => scene.Loader.Result is not null, 60f);
+
+        Assert.Equal((7, 6), (scene.Loader.Result!.AllBehaviour, scene.Loader.Result.CompletedBehaviour));
+        Assert.False(ice.isFinished);
+        Assert.False(ice.gameObject.activeSelf);
+        Assert.Equal(Level1Winner.SkinName, scene.Level.levelSkinName);
+        Assert.True(ice.behaviourDoneEffect is { activeSelf: false });
+    }
+}

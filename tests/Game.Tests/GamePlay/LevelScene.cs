@@ -1,0 +1,103 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Drawing;
+using Engine.Hosts;
+using Engine.Injection.Contexts;
+using Engine.Input;
+using Engine.Loop;
+using Engine.Physics2D;
+using Engine.Scenes;
+using Engine.UI;
+using Game.Blueprints;
+using Game.Content;
+using Game.Developer;
+using Game.GamePlay.LevelMono.Base;
+using Game.Services;
+using Orvane.Utilities.Utils;
+
+namespace Game.Tests.GamePlay;
+
+/// <summary>A headless engine running a level in the developer preview, with helpers to reach its pieces and drive the pointer.</summary>
+internal sealed class LevelScene : IDisposable
+{
+    /// <summary>Level 1 from the shipped table, or the given level; extra content is registered first.</summary>
+    public LevelScene(bool autoplay = false, bool debugKeys = false, LevelRecord? level = null, Action<Engine.Assets.AssetCatalog>? content = null)
+    {
+        Host = new HeadlessHost();
+        Engine.Diagnostics.Debug.WriteToConsole = false;
+        var catalog = Host.Runtime.Assets.Catalog;
+        GameContent.Register(catalog);
+        content?.Invoke(catalog);
+        ProjectContext.Create().Build();
+        LevelPreviewScene.Register(level ?? LevelPreviewLoader.ReadLevel("1"), autoplay, new DeveloperSettings { DebugKeys = debugKeys });
+        SceneManager.LoadScene(LevelPreviewScene.Key);
+        StepUntil(() => EngineObject.FindObjectOfType<BaseLevel>() is { currentStep: not null }, 2f);
+        Level = EngineObject.FindObjectOfType<BaseLevel>()!;
+    }
+
+    public HeadlessHost Host { get; }
+
+    public BaseLevel Level { get; }
+
+    public ScriptedInput Pointer => Host.Input;
+
+    public LevelUIMono Panel => Level.levelUI!;
+
+    public LevelPreviewLoader Loader => EngineObject.FindObjectOfType<LevelPreviewLoader>()!;
+
+    public SoundPlayer Sounds => (SoundPlayer)ContainerUtils.GetCurrentContainer().Resolve<ISoundPlayer>();
+
+    /// <summary>The behaviour of the level's steps with this object name.</summary>
+    public T Behaviour<T>(string name) where T : BaseBehaviour =>
+        Level.steps.SelectMany(s => s.behaviours).OfType<T>().Single(b => b.name == name);
+
+    /// <summary>Runs frames until the condition holds; fails after the given seconds of game time.</summary>
+    public void StepUntil(Func<bool> condition, float seconds)
+    {
+        var frames = (int)MathF.Ceiling(seconds / Host.FrameDeltaTime);
+        for (var i = 0; i < frames && !condition(); i++) Host.Step();
+        Assert.True(condition(), $"the condition did not hold within {seconds} s");
+    }
+
+    /// <summary>Plays the queued pointer gestures and keys to their end, then one more frame.</summary>
+    public void Play()
+    {
+        while (!Pointer.IsIdle) Host.Step();
+        Host.Step();
+    }
+
+    /// <summary>Taps a panel button.</summary>
+    public void Tap(Button button)
+    {
+        Pointer.Tap(ToReference(button.transform.position));
+        Play();
+    }
+
+    /// <summary>Taps a key.</summary>
+    public void Key(KeyCode key)
+    {
+        Pointer.TapKey(key);
+        Play();
+    }
+
+    /// <summary>Takes the item the panel offers now: next (when shown), then the item; its behaviour then starts.</summary>
+    public void TakeItem()
+    {
+        if (Panel.btnNext!.gameObject.activeInHierarchy) Tap(Panel.btnNext);
+        Tap(Panel.btnItem!);
+    }
+
+    /// <summary>Where the pointer presses an object with a hit area, in reference coordinates.</summary>
+    public static Vector2 On(GameObject tool) => At(tool.GetComponent<Collider2D>()!.bounds.center with { Z = 0f });
+
+    /// <summary>A world point in reference coordinates (what the scripted pointer takes).</summary>
+    public static Vector2 At(Vector3 world) => ToReference(Camera.main!.WorldToScreenPoint(world));
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Engine.Diagnostics.Debug.WriteToConsole = true;
+    }
+
+    private static Vector2 ToReference(Vector3 screen) => EngineRuntime.Current.Display.ScreenToReference(new Vector2(screen.X, screen.Y));
+}

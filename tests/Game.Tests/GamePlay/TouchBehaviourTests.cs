@@ -1,0 +1,97 @@
+using System.Numerics;
+using Engine.Device;
+using Engine.Input;
+using Engine.Loop;
+using Game.Content.Sounds;
+using Game.GamePlay.LevelMono.Level1;
+
+namespace Game.Tests.GamePlay;
+
+public sealed class TouchBehaviourTests
+{
+    private static Haptics Haptics => EngineRuntime.Current.Haptics;
+
+    [Fact]
+    public void A_tap_counts_only_when_released_over_the_tool_and_only_a_counted_tap_vibrates()
+    {
+        using var scene = new LevelScene();
+        var hammer = scene.Behaviour<Level1TapRightHammerBehaviour>("Hammer");
+        scene.TakeItem();
+        var on = LevelScene.On(hammer.tapArea!);
+        var off = on + new Vector2(-500f, 300f);
+        var calls = Haptics.CallCount;
+
+        scene.Pointer.Press(on).MoveTo(off).Release();
+        scene.Play();
+        var afterOff = (hammer.tapCount, hammer.isInTween, Haptics.CallCount - calls);
+        scene.Pointer.Press(off).MoveTo(on).Release();
+        scene.Play();
+
+        Assert.Equal((2, false, 0), afterOff);
+        Assert.True(hammer.isInTween);
+        Assert.Equal(HapticPreset.MediumImpact, Haptics.RecentCalls[^1].Preset);
+    }
+
+    [Fact]
+    public void A_drag_released_exactly_at_the_threshold_is_not_placed_and_one_released_just_inside_is()
+    {
+        using var scene = new LevelScene(debugKeys: true);
+        scene.Key(KeyCode.Space);
+        scene.Key(KeyCode.Space);
+        var tape = scene.Behaviour<Level1MedicalTapeMoveBehaviour>("Tape");
+        scene.TakeItem();
+        var target = tape.correctPosition!.transform.position;
+
+        void DropNear(Func<float, float> threshold)
+        {
+            var tool = tape.moveObject!.transform;
+            scene.Pointer.Press(LevelScene.On(tape.moveObject)).MoveTo(LevelScene.At(target + new Vector3(0.7f, 0.4f, 0f)));
+            scene.Host.Step(2);
+            tape.correctThreshold = threshold(Vector3.Distance(tool.position, target));
+            scene.Pointer.Release();
+            scene.Play();
+        }
+
+        DropNear(distance => distance);
+        var placedAtThreshold = tape.isCorrectPosition;
+        DropNear(MathF.BitIncrement);
+
+        Assert.False(placedAtThreshold);
+        Assert.True(tape.isCorrectPosition);
+    }
+
+    [Fact]
+    public void Holding_adds_up_across_releases_and_a_full_bar_ignores_presses_while_its_effect_plays()
+    {
+        using var scene = new LevelScene(debugKeys: true);
+        scene.Key(KeyCode.Space);
+        var wiper = scene.Behaviour<Level1WiperMoveProgressBehaviour>("Wiper");
+        scene.TakeItem();
+        var fill = scene.Panel.fillBar!.transform;
+        var area = LevelScene.At(wiper.correctArea!.transform.position);
+
+        scene.Pointer.Press(LevelScene.On(wiper.moveObject!));
+        for (var frame = 1; frame <= 10; frame++) scene.Pointer.MoveTo(Vector2.Lerp(LevelScene.On(wiper.moveObject!), area, frame / 10f));
+        scene.Pointer.Hold(area, 1.5f);
+        scene.Play();
+        var afterFirstHold = fill.localScale.X;
+        var soundAfterRelease = scene.Sounds.IsLooping(GameSounds.Rub);
+        scene.Host.StepSeconds(1f);
+        var afterRest = fill.localScale.X;
+        scene.Pointer.Hold(LevelScene.On(wiper.moveObject!), 1.2f);
+        scene.Play();
+        var doneBeforeEffect = (wiper.isDoneProgress, wiper.isFinished);
+        scene.Pointer.Press(LevelScene.On(wiper.moveObject!));
+        scene.Host.Step();
+
+        Assert.InRange(afterFirstHold, 0.55f, 0.65f);
+        Assert.Equal(afterFirstHold, afterRest);
+        Assert.False(soundAfterRelease);
+        Assert.Equal((true, false), doneBeforeEffect);
+        Assert.False(wiper.isDragging);
+        Assert.False(scene.Sounds.IsLooping(GameSounds.Rub));
+        Assert.False(wiper.enableObjectOnTap!.activeSelf);
+        scene.Pointer.Release();
+        scene.StepUntil(() => wiper.isFinished, 1f);
+    }
+}
