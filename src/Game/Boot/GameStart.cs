@@ -1,3 +1,4 @@
+using Engine.Assets;
 using Engine.Injection;
 using Engine.Injection.Contexts;
 using Engine.Tasks;
@@ -16,11 +17,12 @@ internal static class GameStart
     public const string FirstScene = ProvingScene.Key;
 
     /// <summary>
-    /// Registers the scenes, builds the project context, announces the local records and starts loading the first scene;
+    /// Registers the framework's content and the scenes, builds the project context, announces the local records and starts loading the first scene;
     /// the host's frames finish it.
     /// </summary>
     public static DiContainer Boot()
     {
+        FrameworkContent.Register(AssetStore.Catalog);
         ProvingScene.Register();
         var project = ProjectContext.Create();
         project.gameObject.AddComponent<GameProjectInstaller>();

@@ -4,6 +4,7 @@ using Game.Proving;
 using Orvane.Models;
 using Orvane.UIModule.CommonScreen;
 using Orvane.UIModule.ScreenFlow.BaseScreen.Presenter;
+using Orvane.UIModule.ScreenFlow.BaseScreen.View;
 
 namespace Game.Tests.Boot;
 
@@ -25,20 +26,24 @@ public sealed class GameStartTests : IDisposable
         Assert.Equal(GameStart.FirstScene + "/" + nameof(ProvingScreenView), screen.ScreenId);
     }
 
-    [Fact]
-    public void The_button_opens_the_notification_popup_over_the_screen_and_the_back_key_closes_it()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_button_opens_the_notification_popup_over_the_screen_and_the_back_key_or_its_button_closes_it(bool backKey)
     {
         using var run = new GameRun(persistentFolder);
         run.StepUntil(() => run.Top is ProvingScreenPresenter { ScreenStatus: ScreenStatus.Opened }, "The proving screen's opening");
         var screen = (ProvingScreenPresenter)run.Top!;
-        run.StepUntil(() => screen.View.ScreenTransition!.IntroAnimation!.State == TimelineState.Stopped, "The proving screen's intro");
+        run.StepUntil(() => IntroDone(screen.View.ScreenTransition), "The proving screen's intro");
 
         run.Tap(screen.View.OpenPopupButton);
         run.StepUntil(() => run.Top is NotificationPopupPresenter, "The popup's opening");
         var popup = (NotificationPopupPresenter)run.Top!;
         var titleShown = popup.View.TxtTitle.text;
         var screenUnderPopup = screen.ScreenStatus;
-        run.PressBack();
+        run.StepUntil(() => IntroDone(popup.View.ScreenTransition), "The popup's intro");
+        if (backKey) run.PressBack();
+        else run.Tap(popup.View.BtnOk);
         run.StepUntil(() => popup.ScreenStatus == ScreenStatus.Closed && run.Top == screen, "The popup's closing");
 
         Assert.Equal(ProvingScreenPresenter.PopupTitle, titleShown);
@@ -66,4 +71,6 @@ public sealed class GameStartTests : IDisposable
     }
 
     public void Dispose() => Directory.Delete(persistentFolder, recursive: true);
+
+    private static bool IntroDone(UIScreenTransition? transition) => transition!.IntroAnimation!.State == TimelineState.Stopped;
 }
