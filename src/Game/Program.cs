@@ -2,9 +2,9 @@ using Engine.Hosts;
 using Engine.Injection.Contexts;
 using Engine.Scenes;
 using Game.Blueprints;
+using Game.Boot;
 using Game.Content;
 using Game.Developer;
-using Game.Proving;
 using Game.Services;
 
 namespace Game;
@@ -28,6 +28,7 @@ public static class Program
             return 2;
         }
 
+        StartUpWarmUp.Begin();
         Host host;
         try
         {
@@ -59,8 +60,7 @@ public static class Program
             }
             else
             {
-                ProvingScene.Register();
-                SceneManager.LoadScene(ProvingScene.Key);
+                GameStart.Boot();
             }
             host.Run(options.Frames);
             if (options.ScreenshotPath is { } path) ((WindowHost)host).SaveScreenshot(path);

@@ -1,22 +1,56 @@
 using System.Numerics;
+using Engine.Assets;
 using Engine.Core;
+using Engine.EventSystems;
+using Engine.Injection.Contexts;
 using Engine.Scenes;
+using Engine.UI;
+using Orvane.UIModule.ScreenFlow.Managers;
 
 namespace Game.Proving;
 
-/// <summary>A small scene that shows the loop runs: a shape circling the screen and a label with the frame count.</summary>
+/// <summary>
+/// The default scene until the game's home screen exists: an event system, a UI canvas with the screen manager's show,
+/// hidden and overlay roots, and a scene context whose installer opens the proving screen.
+/// </summary>
 public static class ProvingScene
 {
     public const string Key = "Proving";
 
-    /// <summary>Registers the scene's builder with the running engine.</summary>
-    public static void Register() => SceneManager.Register(Key, Build);
+    /// <summary>
+    /// Registers the scene with the asset store and its builder with the engine, and the proving screen's view template,
+    /// whose pictures start painting now on a worker thread.
+    /// </summary>
+    public static void Register()
+    {
+        var art = ProvingScreenArt.PaintAsync();
+        AssetStore.Catalog.RegisterScene(Key);
+        SceneManager.Register(Key, Build);
+        AssetStore.Catalog.RegisterTemplate(ProvingScreenPresenter.ScreenAssetKey, () => ProvingScreenTemplate.Build(art.GetAwaiter().GetResult()));
+    }
 
     private static void Build(Scene scene)
     {
-        var shape = new GameObject("Shape");
-        shape.transform.position = new Vector3(540f, 960f, 0f);
-        shape.AddComponent<Orbiter>();
-        new GameObject("View").AddComponent<ProvingView>().Shape = shape.transform;
+        new GameObject("EventSystem").AddComponent<EventSystem>();
+        var canvas = new GameObject("Canvas", typeof(RectTransform));
+        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<CanvasScaler>();
+        canvas.AddComponent<GraphicRaycaster>();
+        var root = canvas.AddComponent<RootUICanvas>();
+        root.RootUIShowTransform = Stretched("Show", canvas.transform);
+        root.RootUIClosedTransform = Stretched("Hidden", canvas.transform);
+        root.RootUIOverlayTransform = Stretched("Overlay", canvas.transform);
+        var context = new GameObject("SceneContext");
+        context.AddComponent<SceneContext>();
+        context.AddComponent<ProvingSceneInstaller>().RootUICanvas = root;
+    }
+
+    private static RectTransform Stretched(string name, Transform parent)
+    {
+        var rect = new GameObject(name, parent).AddComponent<RectTransform>();
+        rect.anchorMin = Vector2.Zero;
+        rect.anchorMax = Vector2.One;
+        rect.sizeDelta = Vector2.Zero;
+        return rect;
     }
 }

@@ -7,13 +7,17 @@ public static class ReflectionUtils
 {
     private const BindingFlags AllInstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    /// <summary>Lazily lists the concrete classes assignable to <typeparamref name="T"/>, in module then declaration order.</summary>
+    /// <summary>
+    /// Lazily lists the concrete classes assignable to <typeparamref name="T"/>, in module then declaration order. Only
+    /// modules that reference the module of <typeparamref name="T"/>, directly or through others, are read.
+    /// </summary>
     public static IEnumerable<Type> GetAllDerivedTypes<T>(bool sameAssembly = false)
     {
         var home = typeof(T).Assembly;
+        var modules = new ModuleReach(home);
         foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())
         {
-            if (assembly.IsDynamic || (sameAssembly && assembly != home)) continue;
+            if (assembly.IsDynamic || (sameAssembly ? assembly != home : !modules.Reaches(assembly))) continue;
             foreach (var type in GetTypesSafely(assembly))
                 if (IsConcreteClassOf<T>(type)) yield return type;
         }

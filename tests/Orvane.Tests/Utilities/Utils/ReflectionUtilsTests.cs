@@ -29,6 +29,22 @@ public sealed class ReflectionUtilsTests
         Assert.Equal([typeof(Creature), typeof(Mole)], ReflectionUtils.GetAllDriveType<Creature>());
     }
 
+    public sealed class LocalError : Exception;
+
+    [Fact]
+    public void Discovery_finds_classes_of_the_type_s_module_of_the_modules_that_reference_it_and_of_the_runtime()
+    {
+        var behaviours = ReflectionUtils.GetAllDerivedTypes<Engine.Core.Behaviour>().ToArray();
+        var errors = ReflectionUtils.GetAllDerivedTypes<Exception>().ToArray();
+
+        Assert.Contains(typeof(Orvane.Utilities.ApplicationServices.Fps), behaviours);
+        Assert.Contains(typeof(Engine.UI.Button), behaviours);
+        Assert.Contains(typeof(Orvane.Tests.UIModule.ScreenFlow.TestView), behaviours);
+        Assert.Contains(typeof(ArgumentException), errors);
+        Assert.Contains(typeof(System.Text.Json.JsonException), errors);
+        Assert.Contains(typeof(LocalError), errors);
+    }
+
     [Fact]
     public void SameAssembly_leaves_out_classes_of_other_modules()
     {

@@ -1,0 +1,21 @@
+using Engine.Injection;
+using Orvane;
+using Orvane.Models;
+using Orvane.UIModule.ScreenFlow.Managers;
+
+namespace Game.Boot;
+
+/// <summary>
+/// The game's project installer: the framework, the local records the framework's services are given, and the back key
+/// on (Escape closes the top screen, or asks before quitting when only one is open).
+/// </summary>
+internal sealed class GameProjectInstaller : ComponentInstaller
+{
+    /// <inheritdoc />
+    public override void InstallBindings()
+    {
+        Container.Install<OrvaneInstaller>();
+        Container.BindLocalRecord<SoundSetting>();
+        Container.Resolve<ScreenManager>().EnableBackToClose(true);
+    }
+}

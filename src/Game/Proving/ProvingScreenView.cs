@@ -1,0 +1,17 @@
+using Engine.UI;
+using Orvane.UIModule.ScreenFlow.BaseScreen.View;
+
+namespace Game.Proving;
+
+/// <summary>The proving screen's view: a title, a short text and the button that opens a popup.</summary>
+internal sealed class ProvingScreenView : BaseView
+{
+    /// <summary>The title label.</summary>
+    public Text Title { get; set; } = null!;
+
+    /// <summary>The text under the title.</summary>
+    public Text Message { get; set; } = null!;
+
+    /// <summary>The button that opens the notification popup.</summary>
+    public Button OpenPopupButton { get; set; } = null!;
+}

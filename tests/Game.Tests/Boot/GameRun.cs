@@ -1,0 +1,83 @@
+using System.Numerics;
+using Engine.Diagnostics;
+using Engine.Hosts;
+using Engine.Injection;
+using Engine.UI;
+using Game.Boot;
+using Orvane.UIModule.ScreenFlow.BaseScreen.Presenter;
+using Orvane.UIModule.ScreenFlow.Managers;
+
+namespace Game.Tests.Boot;
+
+/// <summary>
+/// One start of the game on a headless host, as the executable starts it, keeping the player's data in
+/// <paramref name="persistentFolder"/>. Disposing it ends the engine without quitting (as a killed process would); an
+/// exception in the engine log fails the test then. Make it inside the test method.
+/// </summary>
+internal sealed class GameRun : IDisposable
+{
+    private const int FrameLimit = 600;
+
+    private readonly List<string> exceptions = [];
+    private readonly IDisposable logListener;
+    private readonly bool wroteToConsole = Debug.WriteToConsole;
+
+    public GameRun(string persistentFolder)
+    {
+        Debug.WriteToConsole = false;
+        logListener = Debug.Listen((type, text) =>
+        {
+            if (type == LogType.Exception) lock (exceptions) exceptions.Add(text);
+        });
+        Host = new HeadlessHost(new HeadlessOptions { PersistentDataPath = persistentFolder });
+        Container = GameStart.Boot();
+        Screens = Container.Resolve<ScreenManager>();
+    }
+
+    public HeadlessHost Host { get; }
+
+    public DiContainer Container { get; }
+
+    public ScreenManager Screens { get; }
+
+    /// <summary>The screen on top, the one the player sees.</summary>
+    public IScreenPresenter? Top => Screens.CurrentActiveScreen.CurrentValue;
+
+    /// <summary>Steps frames until <paramref name="condition"/> holds; fails naming <paramref name="what"/> when it never does.</summary>
+    public int StepUntil(Func<bool> condition, string what)
+    {
+        for (var frame = 0; frame < FrameLimit; frame++)
+        {
+            if (condition()) return frame;
+            Host.Step();
+        }
+        throw new TimeoutException($"{what} did not happen within {FrameLimit} frames.");
+    }
+
+    /// <summary>Taps the middle of <paramref name="button"/> and plays the tap out.</summary>
+    public void Tap(Button button)
+    {
+        var corners = new Vector3[4];
+        ((RectTransform)button.transform).GetWorldCorners(corners);
+        var centre = (corners[0] + corners[2]) / 2f;
+        Host.Input.Tap(new Vector2(centre.X, centre.Y));
+        StepUntil(() => Host.Input.IsIdle, "The tap");
+        Host.Step();
+    }
+
+    /// <summary>Presses and releases the back key.</summary>
+    public void PressBack()
+    {
+        Host.Input.TapKey(Engine.Input.KeyCode.Escape);
+        StepUntil(() => Host.Input.IsIdle, "The back key");
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        SceneDirector.CurrentSceneName = null;
+        logListener.Dispose();
+        Debug.WriteToConsole = wroteToConsole;
+        Assert.Empty(exceptions);
+    }
+}
