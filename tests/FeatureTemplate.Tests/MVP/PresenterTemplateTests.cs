@@ -7,6 +7,8 @@ public sealed class PresenterTemplateTests
 {
     private static void RegisterViews()
     {
+        TemplateStage.RegisterView<TemplateScreenView>("HomeTemplate");
+        TemplateStage.RegisterView<TemplateScreenView>("ResultTemplate");
         TemplateStage.RegisterView<TemplatePopupView>("SettingsTemplate");
         TemplateStage.RegisterView<TemplatePopupView>("ConfirmTemplate");
     }
@@ -31,17 +33,56 @@ public sealed class PresenterTemplateTests
     }
 
     [Fact]
-    public void A_popup_always_activates_the_scene_it_opens()
+    public void Screens_of_the_templates_open_screens_with_and_without_models_and_popups_over_them()
+    {
+        using var stage = new TemplateStage();
+        RegisterViews();
+
+        var home = stage.Run(stage.Manager.OpenScreen<HomeTemplateScreen>())!;
+        var result = stage.Run(home.OpenResult("3 of 4"))!;
+        var homeUnderResult = home.ScreenStatus;
+        var settings = stage.Run(stage.Run(result.Home())!.OpenSettings())!;
+
+        Assert.Equal("3 of 4", result.Title);
+        Assert.Equal(ScreenStatus.Hide, homeUnderResult);
+        Assert.Same(settings, stage.Manager.CurrentActiveScreen.CurrentValue);
+        Assert.Equal(ScreenStatus.Opened, home.ScreenStatus);
+    }
+
+    [Fact]
+    public void A_popup_always_activates_the_scene_it_opens_and_a_screen_may_leave_it_waiting()
     {
         using var stage = new TemplateStage();
         RegisterViews();
         TemplateStage.RegisterUiScene("Second");
+        TemplateStage.RegisterUiScene("Third");
         var settings = stage.Run(stage.Manager.OpenScreen<SettingsTemplatePopup>())!;
 
         stage.Run(settings.Open("Second"));
+        var afterPopup = Engine.Scenes.SceneManager.GetActiveScene().name;
+        var home = stage.Run(stage.Manager.OpenScreen<HomeTemplateScreen>())!;
+        var waiting = stage.Run(home.Open("Third", activeOnload: false));
+        var activatedAtOnce = waiting.IsActivated;
+        stage.Run(waiting.ActivateAsync().task);
 
-        Assert.Equal("Second", Engine.Scenes.SceneManager.GetActiveScene().name);
-        Assert.Equal("Second", Orvane.UIModule.ScreenFlow.Managers.SceneDirector.CurrentSceneName);
+        Assert.Equal("Second", afterPopup);
+        Assert.False(activatedAtOnce);
+        Assert.True(waiting.IsActivated);
+        Assert.Equal("Third", Engine.Scenes.SceneManager.GetActiveScene().name);
+    }
+
+    [Fact]
+    public void A_screen_reloads_the_current_scene_with_new_presenters()
+    {
+        using var stage = new TemplateStage();
+        RegisterViews();
+        var home = stage.Run(stage.Manager.OpenScreen<HomeTemplateScreen>())!;
+
+        var reloaded = stage.Run(home.Reload());
+        var homeAfter = stage.Run(stage.Manager.OpenScreen<HomeTemplateScreen>())!;
+
+        Assert.Equal(TemplateStage.MainScene, reloaded.Scene.name);
+        Assert.NotSame(home, homeAfter);
     }
 
     [Fact]

@@ -12,13 +12,14 @@ using Orvane.AssetLibrary;
 using Orvane.Plugins.Signals;
 using Orvane.UIModule.ScreenFlow.BaseScreen.View;
 using Orvane.UIModule.ScreenFlow.Managers;
+using Orvane.UIModule.Utilities.GameQueueAction;
 using Orvane.Utilities.LogService;
 
 namespace FeatureTemplate.Tests.MVP;
 
 /// <summary>
-/// A headless engine with the screen flow wired as the game wires it (signal bus, log, asset library, screen flow, the
-/// preload signal) and UI scenes in the catalog, "Main" loaded. Make it inside the test method.
+/// A headless engine with the screen flow wired as the game wires it (signal bus, log, asset library, screen flow, game
+/// action queue, the preload signal) and UI scenes in the catalog, "Main" loaded. Make it inside the test method.
 /// </summary>
 public sealed class TemplateStage : IDisposable
 {
@@ -125,6 +126,7 @@ public sealed class TemplateStage : IDisposable
             Container.Bind<ILogService>().To<LogService>().AsSingle();
             Container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
             Container.Install<ScreenFlowInstaller>();
+            Container.Install<GameQueueActionInstaller>();
             Container.DeclareSignal<FeatureManuallyPreloadSignal>();
         }
     }
