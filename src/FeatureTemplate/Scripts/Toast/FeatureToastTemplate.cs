@@ -4,7 +4,7 @@ using Engine.Drawing;
 using Engine.Drawing.Painting;
 using Engine.Mathematics;
 using Engine.UI;
-using FeatureTemplate.Scripts.MonoUltils;
+using Orvane.UIModule.Utilities.UIStuff;
 
 namespace FeatureTemplate.Scripts.Toast;
 
@@ -27,33 +27,36 @@ public static class FeatureToastTemplate
     /// <summary>Adds the canvas under <paramref name="host"/> and a wired <see cref="FeatureToastController"/> on it.</summary>
     public static FeatureToastController Build(GameObject host)
     {
-        var canvasObject = FeatureUiBuilder.Stretched("ToastCanvas", host.transform);
+        var canvasObject = Stretched("ToastCanvas", host.transform);
         var canvas = canvasObject.AddComponent<Canvas>();
         canvas.renderMode = RenderMode.ScreenSpaceOverlay;
         canvas.sortingOrder = SortingOrder;
         canvasObject.AddComponent<CanvasScaler>().matchWidthOrHeight = 0.5f;
 
-        var toast = FeatureUiBuilder.Node("Toast", canvasObject.transform, ToastSize, Vector2.Zero);
+        var toast = ViewTemplateParts.Node("Toast", canvasObject.transform, ToastSize, Vector2.Zero);
         var pill = toast.AddComponent<Image>();
         pill.sprite = PillSprite();
         pill.type = Image.Type.Sliced;
         pill.sliceBorder = new Vector4(PillShadow + PillRadius);
         pill.raycastTarget = false;
-        var text = FeatureUiBuilder.Node("TxtToast", toast.transform, ToastSize - new Vector2(96f, 24f), Vector2.Zero).AddComponent<Text>();
-        text.fontSize = 44;
-        text.color = Message;
-        text.alignment = TextAnchor.MiddleCenter;
-        text.raycastTarget = false;
+        var text = ViewTemplateParts.Label("TxtToast", toast.transform, ToastSize - new Vector2(96f, 24f), Vector2.Zero, 44, Message);
         toast.SetActive(false);
 
         var controller = canvasObject.AddComponent<FeatureToastController>();
-        controller.TopObj = FeatureUiBuilder.Node("Top", canvasObject.transform, Vector2.Zero, new Vector2(0f, AnchorDistance));
-        controller.CenterObj = FeatureUiBuilder.Node("Center", canvasObject.transform, Vector2.Zero, Vector2.Zero);
-        controller.BottomObj = FeatureUiBuilder.Node("Bottom", canvasObject.transform, Vector2.Zero, new Vector2(0f, -AnchorDistance));
+        controller.TopObj = ViewTemplateParts.Node("Top", canvasObject.transform, Vector2.Zero, new Vector2(0f, AnchorDistance));
+        controller.CenterObj = ViewTemplateParts.Node("Center", canvasObject.transform, Vector2.Zero, Vector2.Zero);
+        controller.BottomObj = ViewTemplateParts.Node("Bottom", canvasObject.transform, Vector2.Zero, new Vector2(0f, -AnchorDistance));
         controller.ToastObj = toast;
         controller.TxtToast = text;
         toast.transform.SetParent(controller.BottomObj.transform, false);
         return controller;
+    }
+
+    private static GameObject Stretched(string name, Transform parent)
+    {
+        var node = ViewTemplateParts.Node(name, parent, Vector2.Zero, Vector2.Zero);
+        ViewTemplateParts.Stretch((RectTransform)node.transform);
+        return node;
     }
 
     private static Sprite PillSprite()
@@ -66,6 +69,6 @@ public static class FeatureToastTemplate
             painter.Fill(body, Brush.Linear(0f, PillShadow, 0f, PillTexture - PillShadow, new PaintColor(46, 50, 64, 236), new PaintColor(24, 27, 36, 236)));
             painter.Save().Clip(body).Fill(Shape.Rect(PillShadow, PillShadow, inner, 3f), new PaintColor(255, 255, 255, 34)).Restore();
         });
-        return FeatureUiBuilder.Sprite(picture, "Toast pill");
+        return ViewTemplateParts.ToSprite(picture, "Toast pill");
     }
 }

@@ -5,7 +5,7 @@ using Engine.Drawing;
 using Engine.Drawing.Painting;
 using Engine.Mathematics;
 using Engine.UI;
-using FeatureTemplate.Scripts.MonoUltils;
+using Orvane.UIModule.Utilities.UIStuff;
 
 namespace Game.GamePlay.MVP;
 
@@ -34,30 +34,25 @@ public static class LevelControllerViewTemplate
         var preGame = new GameObject("PreGame", root.transform);
 
         var backCanvas = CanvasNode("BackCanvas", preGame.transform, RenderMode.ScreenSpaceCamera, SortingOrder);
-        var background = FeatureUiBuilder.Stretched("BackGround", backCanvas.transform).AddComponent<Image>();
+        var background = Stretched("BackGround", backCanvas.transform).AddComponent<Image>();
         background.raycastTarget = false;
 
         var front = CanvasNode("FrontCanvas", preGame.transform, RenderMode.ScreenSpaceOverlay, SortingOrder + 1);
-        var maskIcon = FeatureUiBuilder.Node("ImgMaskIcon", front.transform, IconSize, new Vector2(0f, 120f)).AddComponent<Image>();
+        var maskIcon = ViewTemplateParts.Node("ImgMaskIcon", front.transform, IconSize, new Vector2(0f, 120f)).AddComponent<Image>();
         maskIcon.preserveAspect = true;
         maskIcon.transform.localScale = Vector3.Zero;
-        var icon = FeatureUiBuilder.Node("ImgIcon", front.transform, IconSize, new Vector2(0f, 120f)).AddComponent<Image>();
+        var icon = ViewTemplateParts.Node("ImgIcon", front.transform, IconSize, new Vector2(0f, 120f)).AddComponent<Image>();
         icon.preserveAspect = true;
         icon.transform.localScale = new Vector3(0.85f);
 
-        var loading = FeatureUiBuilder.Node("Loading", front.transform, new Vector2(BarSize.X, 160f), new Vector2(0f, -520f));
-        var label = FeatureUiBuilder.Node("Caption", loading.transform, new Vector2(BarSize.X, 70f), new Vector2(0f, 50f)).AddComponent<Text>();
-        label.text = "Loading...";
-        label.fontSize = 46;
-        label.color = Caption;
-        label.alignment = TextAnchor.MiddleCenter;
-        label.raycastTarget = false;
-        var track = FeatureUiBuilder.Node("Track", loading.transform, BarSize, new Vector2(0f, -20f)).AddComponent<Image>();
+        var loading = ViewTemplateParts.Node("Loading", front.transform, new Vector2(BarSize.X, 160f), new Vector2(0f, -520f));
+        ViewTemplateParts.Label("Caption", loading.transform, new Vector2(BarSize.X, 70f), new Vector2(0f, 50f), 46, Caption).text = "Loading...";
+        var track = ViewTemplateParts.Node("Track", loading.transform, BarSize, new Vector2(0f, -20f)).AddComponent<Image>();
         track.sprite = Rounded(new PaintColor(90, 58, 42, 70), new PaintColor(90, 58, 42, 70));
         track.type = Image.Type.Sliced;
         track.sliceBorder = new Vector4(TrackRadius);
         track.raycastTarget = false;
-        var fill = FeatureUiBuilder.Node("FakeLoadingFill", track.transform, BarSize - new Vector2(12f, 12f), Vector2.Zero).AddComponent<Image>();
+        var fill = ViewTemplateParts.Node("FakeLoadingFill", track.transform, BarSize - new Vector2(12f, 12f), Vector2.Zero).AddComponent<Image>();
         fill.sprite = Rounded(PaintColor.Hex("#FFB36B"), PaintColor.Hex("#FF7A59"));
         fill.type = Image.Type.Filled;
         fill.fillMethod = Image.FillMethod.Horizontal;
@@ -77,7 +72,7 @@ public static class LevelControllerViewTemplate
 
     private static GameObject CanvasNode(string name, Transform parent, RenderMode mode, int order)
     {
-        var node = FeatureUiBuilder.Stretched(name, parent);
+        var node = Stretched(name, parent);
         var canvas = node.AddComponent<Canvas>();
         canvas.renderMode = mode;
         canvas.sortingOrder = order;
@@ -85,10 +80,17 @@ public static class LevelControllerViewTemplate
         return node;
     }
 
+    private static GameObject Stretched(string name, Transform parent)
+    {
+        var node = ViewTemplateParts.Node(name, parent, Vector2.Zero, Vector2.Zero);
+        ViewTemplateParts.Stretch((RectTransform)node.transform);
+        return node;
+    }
+
     private static Sprite Rounded(PaintColor top, PaintColor bottom)
     {
         var picture = Painter.Paint(TrackTexture, TrackTexture, painter =>
             painter.Fill(Shape.RoundRect(0f, 0f, TrackTexture, TrackTexture, TrackRadius), Brush.Linear(0f, 0f, 0f, TrackTexture, top, bottom)));
-        return FeatureUiBuilder.Sprite(picture, "Level loading bar");
+        return ViewTemplateParts.ToSprite(picture, "Level loading bar");
     }
 }
