@@ -3,6 +3,7 @@ using Game.Content.Art;
 using Game.Content.Levels.Level1;
 using Game.Content.Sounds;
 using Game.Content.Sprites;
+using Game.GamePlay.MVP;
 
 namespace Game.Content;
 
@@ -16,5 +17,7 @@ public static class GameContent
         foreach (var entry in ArtCatalog.Entries.Concat(PanelArt.Entries)) catalog.Register(entry.Key, () => sprites.Get(entry));
         GameSounds.Register(catalog);
         catalog.RegisterTemplate(Level1Template.AddressPath, () => Level1Template.Build(sprites));
+        catalog.Register(NoneTexture.Key, NoneTexture.Create);
+        LevelControllerViewTemplate.Register(catalog);
     }
 }

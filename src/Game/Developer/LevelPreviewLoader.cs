@@ -4,6 +4,7 @@ using Engine.Loop;
 using Engine.Storage;
 using Engine.Tasks;
 using Game.Blueprints;
+using Game.GamePlay.MVP;
 using Game.StateMachine;
 using Orvane.Plugins.Signals;
 using Debug = Engine.Diagnostics.Debug;
@@ -11,8 +12,8 @@ using Debug = Engine.Diagnostics.Debug;
 namespace Game.Developer;
 
 /// <summary>
-/// Starts a level the way the level controller does: makes its record the session's current level, loads its object
-/// template by its address path, copies it into the scene and injects it. Reports the level's result in the log.
+/// Starts a level through the level controller: makes its record the session's current level and lets the controller
+/// load, spawn, inject and reveal it. Reports the level's result in the log.
 /// </summary>
 public sealed class LevelPreviewLoader : Behaviour
 {
@@ -23,7 +24,7 @@ public sealed class LevelPreviewLoader : Behaviour
     public LevelRecord? Record;
 
     [Inject]
-    private DiContainer container = null!;
+    private LevelControllerLauncher levelControllerLauncher = null!;
 
     [Inject]
     private GameDataState gameDataState = null!;
@@ -31,8 +32,10 @@ public sealed class LevelPreviewLoader : Behaviour
     [Inject]
     private ISignalBus signalBus = null!;
 
+    private LevelControllerPresenter? controller;
+
     /// <summary>The spawned level's object, once it exists.</summary>
-    public GameObject? Level { get; private set; }
+    public GameObject? Level => controller?.Level;
 
     /// <summary>The level's result, once the player has pressed its done button.</summary>
     public LevelCompleteSignal? Result { get; private set; }
@@ -52,12 +55,13 @@ public sealed class LevelPreviewLoader : Behaviour
     private async Task Spawn()
     {
         var record = Record ?? throw new InvalidOperationException("The level preview was given no level to start.");
-        gameDataState.GamePlaySessionData = new GamePlaySessionData { CurrentLevel = record, StartTime = DateTime.Now };
+        gameDataState.GamePlaySessionData = new GamePlaySessionData { CurrentLevel = record };
         signalBus.Subscribe<LevelCompleteSignal>(OnLevelComplete);
-        var template = await EngineRuntime.Current.Assets.LoadAssetAsync<GameObject>(record.AddressPath);
-        Level = Instantiate(template);
-        container.InjectGameObject(Level);
+        controller = await levelControllerLauncher.StartLevel(OnLevelLoaded);
     }
+
+    /// <summary>The level exists: the preview has no play state, so it stamps the start as that state would.</summary>
+    private void OnLevelLoaded() => gameDataState.GamePlaySessionData.StartTime = DateTime.Now;
 
     private void OnLevelComplete(LevelCompleteSignal result)
     {

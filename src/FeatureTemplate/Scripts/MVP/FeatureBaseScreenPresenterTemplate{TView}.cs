@@ -1,0 +1,58 @@
+using Engine.Assets;
+using Engine.Scenes;
+using Orvane.Plugins.Signals;
+using Orvane.UIModule.ScreenFlow.BaseScreen.Presenter;
+using Orvane.UIModule.ScreenFlow.Managers;
+using Orvane.UIModule.Utilities.GameQueueAction;
+using Orvane.Utilities.LogService;
+
+namespace FeatureTemplate.Scripts.MVP;
+
+/// <summary>A feature screen: opens other screens, changes and reloads scenes and asks for preloads.</summary>
+public abstract class FeatureBaseScreenPresenterTemplate<TView> : BaseScreenPresenter<TView>
+    where TView : FeatureBaseScreenViewTemplate
+{
+    /// <summary>The game-action queue of the screens.</summary>
+    protected readonly GameQueueActionContext GameQueueActionContext;
+
+    /// <summary>The log the screen writes through.</summary>
+    protected readonly ILogService Logger;
+
+    /// <summary>The screen manager that opens other screens.</summary>
+    protected readonly IScreenManager ScreenManager;
+
+    /// <summary>The director that changes scenes.</summary>
+    protected readonly SceneDirector SceneDirector;
+
+    /// <summary>A screen that fires its signals on <paramref name="signalBus"/>.</summary>
+    public FeatureBaseScreenPresenterTemplate(
+        ISignalBus signalBus, GameQueueActionContext gameQueueActionContext, ILogService logger, IScreenManager screenManager, SceneDirector sceneDirector)
+        : base(signalBus)
+    {
+        GameQueueActionContext = gameQueueActionContext;
+        Logger = logger;
+        ScreenManager = screenManager;
+        SceneDirector = sceneDirector;
+    }
+
+    /// <summary>Opens the screen of <typeparamref name="T"/> through the screen manager.</summary>
+    protected virtual Task<T?> OpenScreen<T>()
+        where T : class, IScreenPresenter => ScreenManager.OpenScreen<T>();
+
+    /// <summary>Opens the screen of <typeparamref name="TPresenter"/> with <paramref name="model"/> through the screen manager.</summary>
+    protected virtual Task<TPresenter?> OpenScreen<TPresenter, TModel>(TModel model)
+        where TPresenter : class, IScreenPresenter<TModel> => ScreenManager.OpenScreen<TPresenter, TModel>(model);
+
+    /// <summary>Loads <paramref name="sceneName"/> as the only scene, activating it on load when <paramref name="activeOnload"/>.</summary>
+    protected virtual Task<LoadedScene> OpenScene(string sceneName, bool activeOnload) =>
+        SceneDirector.LoadSingleSceneAsync(sceneName, LoadSceneMode.Single, activeOnload);
+
+    /// <summary>Unloads the current scene and loads it again.</summary>
+    protected virtual Task<LoadedScene> ReloadCurrentScene() => SceneDirector.ReloadCurrentScene();
+
+    /// <summary>Asks the asset preload service for the given keys against <paramref name="targetScene"/>.</summary>
+    protected virtual void PreloadAsset(
+        string targetScene, List<string>? listObjectTemplate, List<string>? listTextures, List<string>? listSprite,
+        List<string>? listSettingsAsset, List<string>? listTextAssets, List<string>? listAudio) =>
+        FeaturePresenterOperations.PreloadAsset(SignalBus, targetScene, listObjectTemplate, listTextures, listSprite, listSettingsAsset, listTextAssets, listAudio);
+}

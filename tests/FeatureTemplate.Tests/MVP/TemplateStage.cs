@@ -1,0 +1,133 @@
+using System.Numerics;
+using Engine.Assets;
+using Engine.Core;
+using Engine.EventSystems;
+using Engine.Hosts;
+using Engine.Injection;
+using Engine.Injection.Contexts;
+using Engine.Scenes;
+using Engine.UI;
+using FeatureTemplate.Scripts.Signals;
+using Orvane.AssetLibrary;
+using Orvane.Plugins.Signals;
+using Orvane.UIModule.ScreenFlow.BaseScreen.View;
+using Orvane.UIModule.ScreenFlow.Managers;
+using Orvane.UIModule.Utilities.GameQueueAction;
+using Orvane.Utilities.LogService;
+
+namespace FeatureTemplate.Tests.MVP;
+
+/// <summary>
+/// A headless engine with the screen flow wired as the game wires it (signal bus, log, asset library, screen flow, game
+/// action queue, the preload signal) and UI scenes in the catalog, "Main" loaded. Make it inside the test method.
+/// </summary>
+public sealed class TemplateStage : IDisposable
+{
+    public const string MainScene = "Main";
+
+    public TemplateStage()
+    {
+        Host = new HeadlessHost();
+        SceneDirector.CurrentSceneName = null;
+        var project = ProjectContext.Create();
+        project.gameObject.AddComponent<StageProjectInstaller>();
+        project.Build();
+        Project = project.Container;
+        Manager = Project.Resolve<ScreenManager>();
+        Signals = Project.Resolve<ISignalBus>();
+        RegisterUiScene(MainScene);
+        Run(Project.Resolve<IGameAssets>().LoadSceneAsync(MainScene).Task);
+        SceneDirector.CurrentSceneName = MainScene;
+    }
+
+    public HeadlessHost Host { get; }
+
+    public DiContainer Project { get; }
+
+    public ScreenManager Manager { get; }
+
+    public ISignalBus Signals { get; }
+
+    /// <summary>Registers a catalog scene with an event system, a root canvas and a scene context that hands the canvas over.</summary>
+    public static void RegisterUiScene(string name)
+    {
+        AssetStore.Catalog.RegisterScene(name);
+        SceneManager.Register(name, _ => BuildUiScene());
+    }
+
+    /// <summary>Registers a full-screen view template of <typeparamref name="TView"/> under <paramref name="key"/>.</summary>
+    public static void RegisterView<TView>(string key)
+        where TView : BaseView, new() =>
+        AssetStore.Catalog.RegisterTemplate(key, () =>
+        {
+            var root = GameObject.CreateTemplate(key);
+            Stretch(root.AddComponent<RectTransform>());
+            root.AddComponent<CanvasGroup>();
+            root.AddComponent<UIScreenTransition>();
+            root.AddComponent<TView>();
+            return root;
+        });
+
+    /// <summary>Steps frames until <paramref name="task"/> ends (at most 600) and gives its result, or raises its error.</summary>
+    public T Run<T>(Task<T> task)
+    {
+        Run((Task)task);
+        return task.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Steps frames until <paramref name="task"/> ends (at most 600); raises its error.</summary>
+    public void Run(Task task)
+    {
+        for (var frame = 0; frame < 600 && !task.IsCompleted; frame++) Host.Step();
+        Assert.True(task.IsCompleted, "The task did not end within 600 frames.");
+        task.GetAwaiter().GetResult();
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        SceneDirector.CurrentSceneName = null;
+    }
+
+    private static void BuildUiScene()
+    {
+        new GameObject("EventSystem").AddComponent<EventSystem>();
+        var canvas = new GameObject("Canvas", typeof(RectTransform));
+        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<CanvasScaler>();
+        var root = canvas.AddComponent<RootUICanvas>();
+        root.RootUIShowTransform = Stretched("Show", canvas.transform);
+        root.RootUIClosedTransform = Stretched("Hidden", canvas.transform);
+        root.RootUIOverlayTransform = Stretched("Overlay", canvas.transform);
+        var context = new GameObject("SceneContext");
+        context.AddComponent<SceneContext>();
+        context.AddComponent<BaseSceneInstaller>().RootUICanvas = root;
+    }
+
+    private static RectTransform Stretched(string name, Transform parent)
+    {
+        var rect = new GameObject(name, parent).AddComponent<RectTransform>();
+        Stretch(rect);
+        return rect;
+    }
+
+    private static void Stretch(RectTransform rect)
+    {
+        rect.anchorMin = Vector2.Zero;
+        rect.anchorMax = Vector2.One;
+        rect.sizeDelta = Vector2.Zero;
+    }
+
+    private sealed class StageProjectInstaller : ComponentInstaller
+    {
+        public override void InstallBindings()
+        {
+            Container.Install<SignalBusInstaller>();
+            Container.Bind<ILogService>().To<LogService>().AsSingle();
+            Container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
+            Container.Install<ScreenFlowInstaller>();
+            Container.Install<GameQueueActionInstaller>();
+            Container.DeclareSignal<FeatureManuallyPreloadSignal>();
+        }
+    }
+}

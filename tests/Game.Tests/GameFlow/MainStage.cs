@@ -1,0 +1,160 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Drawing;
+using Engine.EventSystems;
+using Engine.Hosts;
+using Engine.Injection;
+using Engine.Injection.Contexts;
+using Engine.Scenes;
+using FeatureTemplate.Scripts.Services.Ads;
+using FeatureTemplate.Scripts.Services.Common;
+using FeatureTemplate.Scripts.StateMachine;
+using Game.Content;
+using Game.GamePlay.LevelMono.Base;
+using Game.GamePlay.MVP;
+using Game.Services;
+using Game.StateMachine;
+using Orvane.AssetLibrary;
+using Orvane.Plugins.Signals;
+using Orvane.UIModule.ScreenFlow.Managers;
+using Orvane.UIModule.Utilities.LoadImage;
+using Orvane.Utilities.LogService;
+using Orvane.Utilities.ObjectPool;
+using Orvane.Utilities.Utils;
+
+namespace Game.Tests.GameFlow;
+
+/// <summary>
+/// A headless engine with a project container (signal bus, log, asset library, pool, image loader, screen flow, the
+/// play-session holder) and the catalog scene "Main" with the game camera, the game's states on their machine, the level
+/// controller's launcher and what a level is injected with. The screens the states open are recorded. Make it inside
+/// the test method.
+/// </summary>
+internal sealed class MainStage : IDisposable
+{
+    public const string MainScene = "Main";
+
+    private readonly List<(Engine.Diagnostics.LogType Type, string Text)> log = [];
+    private readonly IDisposable listening;
+
+    public MainStage()
+    {
+        Host = new HeadlessHost();
+        Engine.Diagnostics.Debug.WriteToConsole = false;
+        listening = Engine.Diagnostics.Debug.Listen((type, text) => log.Add((type, text)));
+        try
+        {
+            var catalog = Host.Runtime.Assets.Catalog;
+            GameContent.Register(catalog);
+            var project = ProjectContext.Create();
+            project.gameObject.AddComponent<ProjectInstaller>();
+            project.Build();
+            Project = project.Container;
+            catalog.RegisterScene(MainScene);
+            SceneManager.Register(MainScene, _ => BuildMainScene(Screens));
+            Run(Project.Resolve<IGameAssets>().LoadSceneAsync(MainScene).Task);
+            SceneDirector.CurrentSceneName = MainScene;
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public HeadlessHost Host { get; }
+
+    public DiContainer Project { get; }
+
+    public RecordingScreens Screens { get; } = new();
+
+    public DiContainer Scene => ContainerUtils.GetCurrentContainer();
+
+    public GameDataState GameData => Project.Resolve<GameDataState>();
+
+    public GameStateMachine Machine => Scene.Resolve<GameStateMachine>();
+
+    public IReadOnlyList<(Engine.Diagnostics.LogType Type, string Text)> Log => log;
+
+    /// <summary>Runs frames until <paramref name="task"/> ends (at most 600) and gives its result, or raises its error.</summary>
+    public T Run<T>(Task<T> task)
+    {
+        for (var frame = 0; frame < 600 && !task.IsCompleted; frame++) Host.Step();
+        Assert.True(task.IsCompleted, "The task did not end within 600 frames.");
+        return task.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Runs frames until the condition holds; fails after the given seconds of unscaled time.</summary>
+    public void StepUntil(Func<bool> condition, float seconds)
+    {
+        var frames = (int)MathF.Ceiling(seconds / Host.FrameDeltaTime);
+        for (var i = 0; i < frames && !condition(); i++) Host.Step();
+        Assert.True(condition(), $"the condition did not hold within {seconds} s");
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        SceneDirector.CurrentSceneName = null;
+        listening.Dispose();
+        Engine.Diagnostics.Debug.WriteToConsole = true;
+        Assert.DoesNotContain(log, line => line.Type == Engine.Diagnostics.LogType.Exception);
+    }
+
+    private static void BuildMainScene(RecordingScreens screens)
+    {
+        var camera = new GameObject("GameCamera") { tag = Tags.MainCamera };
+        camera.transform.position = new Vector3(0f, 0f, -10f);
+        camera.AddComponent<Camera>();
+        new GameObject("EventSystem").AddComponent<EventSystem>();
+        var context = new GameObject("SceneContext");
+        context.AddComponent<SceneContext>();
+        context.AddComponent<MainInstaller>().Screens = screens;
+    }
+
+    private sealed class ProjectInstaller : ComponentInstaller
+    {
+        public override void InstallBindings()
+        {
+            Container.Install<SignalBusInstaller>();
+            Container.Bind<ILogService>().To<LogService>().AsSingle();
+            Container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
+            Container.Bind<ObjectPoolManager>().AsSingle().Eager();
+            Container.Bind<LoadImageHelper>().AsSingle();
+            Container.Install<ScreenFlowInstaller>();
+            Container.Bind<GameDataState>().AsSingle();
+        }
+    }
+
+    private sealed class MainInstaller : ComponentInstaller
+    {
+        public RecordingScreens Screens = null!;
+
+        public override void InstallBindings()
+        {
+            Container.DeclareSignal<FeatureManuallyChangeStateSignal>();
+            Container.DeclareSignal<FeatureOnStateEnterSignal>();
+            Container.DeclareSignal<FeatureOnStateExitSignal>();
+            Container.DeclareSignal<LevelCompleteSignal>();
+            Container.Bind<IGameScreens>().FromInstance(Screens);
+            Container.Bind<IFeatureGameState>().To<GameHomeState>().AsSingle();
+            Container.Bind<IFeatureGameState>().To<GamePlayState>().AsSingle();
+            Container.Bind<IFeatureGameState>().To<GameEndState>().AsSingle();
+            Container.BindInterfacesAndSelfTo<GameStateMachine>().AsSingle().Eager();
+            Container.Bind<LevelControllerLauncher>().AsSingle();
+            Container.Bind<FeatureAdsServices>().AsSingle();
+            Container.Bind<IFeatureVibrationService>().To<FeatureVibrateServices>().AsSingle();
+            Container.Bind<ISoundPlayer>().To<SoundPlayer>().AsSingle();
+        }
+    }
+}
+
+/// <summary>Counts the screens the game asked to open.</summary>
+internal sealed class RecordingScreens : IGameScreens
+{
+    public List<string> Opened { get; } = [];
+
+    public void OpenHomeScreen() => Opened.Add("home");
+
+    public void OpenPlayScreen() => Opened.Add("play");
+}
