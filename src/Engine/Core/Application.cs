@@ -3,7 +3,7 @@ using Engine.Loop;
 namespace Engine.Core;
 
 /// <summary>The running application for game code: folders, platform, version, frame rate, pause, focus and quit.</summary>
-public static class Application
+public static partial class Application
 {
     private static ApplicationState State => EngineRuntime.Current.Application;
 

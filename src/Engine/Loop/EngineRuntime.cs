@@ -118,6 +118,9 @@ public sealed class EngineRuntime : IDisposable
     /// <summary>The haptics device.</summary>
     public Haptics Haptics { get; } = new();
 
+    /// <summary>The links the app is opened or resumed with.</summary>
+    public DeepLinks DeepLinks { get; } = new();
+
     /// <summary>Opens web addresses for the player.</summary>
     public UrlLauncher UrlLauncher { get; } = new();
 
