@@ -72,4 +72,23 @@ public sealed class FeatureExtensionSpatialTests
         Assert.All(shown, s => Assert.Contains(s.Item, items));
         Assert.Equal([(shown[2].At, "b")], completed);
     }
+
+    [Fact]
+    public void A_spin_started_on_a_held_handle_stops_the_one_held_and_disposing_the_handle_stops_it_too()
+    {
+        using var host = new HeadlessHost(new HeadlessOptions { FrameDeltaTime = 0.05f });
+        var first = new List<int>();
+        var second = new List<int>();
+        IDisposable? timer = null;
+
+        FeatureExtension.GachaItemWithTimer([1, 2], ref timer, first.Add, first.Add, remainingTime: 10f, cycleLength: 0.5f);
+        host.StepSeconds(0.2f);
+        FeatureExtension.GachaItemWithTimer([1, 2], ref timer, second.Add, second.Add, remainingTime: 10f, cycleLength: 0.5f);
+        host.StepSeconds(0.6f);
+        timer!.Dispose();
+        host.StepSeconds(2f);
+
+        Assert.Single(first);
+        Assert.Equal(2, second.Count);
+    }
 }
