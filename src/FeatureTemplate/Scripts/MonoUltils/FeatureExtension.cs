@@ -12,7 +12,7 @@ using Random = Engine.Mathematics.Random;
 namespace FeatureTemplate.Scripts.MonoUltils;
 
 /// <summary>Shortcuts the feature and game code share.</summary>
-public static class FeatureExtension
+public static partial class FeatureExtension
 {
     /// <summary>Logs the message in the colour through the current scene container's log service.</summary>
     public static void LogMessage(this object self, string message, Color color) =>
