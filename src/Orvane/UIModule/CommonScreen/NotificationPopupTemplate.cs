@@ -7,6 +7,8 @@ using Engine.Timeline;
 using Engine.Tweening;
 using Engine.UI;
 using Orvane.UIModule.ScreenFlow.BaseScreen.View;
+using Orvane.UIModule.Utilities.UIStuff;
+using static Orvane.UIModule.Utilities.UIStuff.ViewTemplateParts;
 
 namespace Orvane.UIModule.CommonScreen;
 
@@ -62,8 +64,8 @@ internal static class NotificationPopupTemplate
         var ok = PillButton("BtnOk", closeGroup.transform, pill, "OK", Vector2.Zero, new Vector2(440f, 120f), Confirm, Color.white);
 
         var transition = root.AddComponent<UIScreenTransition>();
-        transition.IntroAnimation = Player(root, 0.26, dim, (0f, 1f, 1f, 1f, Ease.Linear), panel, (0f, 1f, 0.86f, 1f, Ease.OutBack));
-        transition.OutroAnimation = Player(root, 0.16, dim, (1f, 0f, 1f, 1f, Ease.Linear), panel, (1f, 0f, 1f, 0.92f, Ease.InQuad));
+        transition.IntroAnimation = Player(root, 0.26, dim, new PopChange(0f, 1f, 1f, 1f, Ease.Linear), panel, new PopChange(0f, 1f, 0.86f, 1f, Ease.OutBack));
+        transition.OutroAnimation = Player(root, 0.16, dim, new PopChange(1f, 0f, 1f, 1f, Ease.Linear), panel, new PopChange(1f, 0f, 1f, 0.92f, Ease.InQuad));
 
         var view = root.AddComponent<NotificationPopupUIView>();
         view.ScreenTransition = transition;
@@ -75,33 +77,6 @@ internal static class NotificationPopupTemplate
         view.NoticeObj = noticeGroup;
         view.CloseObj = closeGroup;
         return root;
-    }
-
-    private static GameObject Node(string name, Transform parent, Vector2 size, Vector2 position)
-    {
-        var node = new GameObject(name, parent);
-        var rect = node.AddComponent<RectTransform>();
-        rect.sizeDelta = size;
-        rect.anchoredPosition = position;
-        return node;
-    }
-
-    private static void Stretch(RectTransform rect)
-    {
-        rect.anchorMin = Vector2.Zero;
-        rect.anchorMax = Vector2.One;
-        rect.sizeDelta = Vector2.Zero;
-        rect.anchoredPosition = Vector2.Zero;
-    }
-
-    private static Text Label(string name, Transform parent, Vector2 size, Vector2 position, int fontSize, Color ink)
-    {
-        var text = Node(name, parent, size, position).AddComponent<Text>();
-        text.fontSize = fontSize;
-        text.color = ink;
-        text.alignment = TextAnchor.MiddleCenter;
-        text.raycastTarget = false;
-        return text;
     }
 
     private static Button PillButton(string name, Transform parent, Sprite pill, string caption, Vector2 position, Vector2 size, Color fill, Color ink)
@@ -121,43 +96,19 @@ internal static class NotificationPopupTemplate
     }
 
     /// <summary>An intro or outro: the backdrop fades and the card scales and fades, on a player that waits to be played.</summary>
-    private static TimelinePlayer Player(
-        GameObject root, double seconds, GameObject dim, (float FromAlpha, float ToAlpha, float FromScale, float ToScale, Ease Ease) dimPop,
-        GameObject panel, (float FromAlpha, float ToAlpha, float FromScale, float ToScale, Ease Ease) panelPop)
+    private static TimelinePlayer Player(GameObject root, double seconds, GameObject dim, PopChange dimPop, GameObject panel, PopChange panelPop)
     {
         var timeline = new TimelineAsset();
-        var dimTrack = PopTrack(timeline, "Dim", seconds, dimPop);
-        var panelTrack = PopTrack(timeline, "Panel", seconds, panelPop);
-        var player = root.AddComponent<TimelinePlayer>();
-        player.PlayOnEnable = false;
-        player.Timeline = timeline;
+        var dimTrack = AddPopTrack(timeline, "Dim", seconds, dimPop);
+        var panelTrack = AddPopTrack(timeline, "Panel", seconds, panelPop);
+        var player = WaitingPlayer(root, timeline);
         player.SetBinding(dimTrack, dim);
         player.SetBinding(panelTrack, panel);
         return player;
     }
 
-    private static PopupPopTrack PopTrack(
-        TimelineAsset timeline, string name, double seconds, (float FromAlpha, float ToAlpha, float FromScale, float ToScale, Ease Ease) pop)
-    {
-        var track = timeline.AddTrack(new PopupPopTrack { Name = name });
-        var clip = new PopupPopClip();
-        clip.template.fromAlpha = pop.FromAlpha;
-        clip.template.toAlpha = pop.ToAlpha;
-        clip.template.fromScale = pop.FromScale;
-        clip.template.toScale = pop.ToScale;
-        clip.template.ease = pop.Ease;
-        track.AddClip(clip, 0, seconds);
-        return track;
-    }
-
-    private static Sprite SlicedSprite(PixelImage picture, int border)
-    {
-        var texture = Texture.FromPixels(picture.Width, picture.Height, picture.Span);
-        texture.filterMode = FilterMode.Bilinear;
-        var sprite = Sprite.Create(texture);
-        sprite.name = $"{NotificationPopupPresenter.ScreenAssetKey} {border}";
-        return sprite;
-    }
+    private static Sprite SlicedSprite(PixelImage picture, int border) =>
+        ToSprite(picture, $"{NotificationPopupPresenter.ScreenAssetKey} {border}");
 
     private static PixelImage PaintCard() => Painter.Paint(CardTexture, CardTexture, painter =>
     {

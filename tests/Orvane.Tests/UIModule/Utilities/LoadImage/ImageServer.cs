@@ -1,5 +1,5 @@
 using System.Net;
-using System.Net.Sockets;
+using Engine.Tests.Web;
 
 namespace Orvane.Tests.UIModule.Utilities.LoadImage;
 
@@ -9,25 +9,21 @@ namespace Orvane.Tests.UIModule.Utilities.LoadImage;
 /// </summary>
 internal sealed class ImageServer : IDisposable
 {
-    private readonly HttpListener listener = new();
+    private readonly TestServer server;
     private readonly Dictionary<string, byte[]> files = [];
     private readonly Dictionary<string, int> failures = [];
     private readonly Dictionary<string, int> hits = [];
     private readonly ManualResetEventSlim open = new(true);
     private readonly Lock gate = new();
 
-    public ImageServer()
+    public ImageServer() => server = new TestServer((context, _) =>
     {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        BaseAddress = $"http://127.0.0.1:{((IPEndPoint)probe.LocalEndpoint).Port}";
-        probe.Stop();
-        listener.Prefixes.Add(BaseAddress + "/");
-        listener.Start();
-        _ = Task.Run(ServeAsync);
-    }
+        Answer(context);
+        return Task.CompletedTask;
+    });
 
-    public string BaseAddress { get; }
+    /// <summary>Scheme and host, without a closing slash.</summary>
+    public string BaseAddress => server.BaseAddress.TrimEnd('/');
 
     /// <summary>Serves <paramref name="bytes"/> at <paramref name="path"/>, failing its first <paramref name="failFirst"/> requests; returns its address.</summary>
     public string Publish(string path, byte[] bytes, int failFirst = 0)
@@ -53,24 +49,7 @@ internal sealed class ImageServer : IDisposable
     public void Dispose()
     {
         open.Set();
-        listener.Close();
-    }
-
-    private async Task ServeAsync()
-    {
-        while (listener.IsListening)
-        {
-            HttpListenerContext context;
-            try
-            {
-                context = await listener.GetContextAsync();
-            }
-            catch (Exception exception) when (exception is HttpListenerException or ObjectDisposedException or InvalidOperationException)
-            {
-                return;
-            }
-            _ = Task.Run(() => Answer(context));
-        }
+        server.Dispose();
     }
 
     private void Answer(HttpListenerContext context)
@@ -87,19 +66,11 @@ internal sealed class ImageServer : IDisposable
         }
         open.Wait(TimeSpan.FromSeconds(10));
         var response = context.Response;
-        try
+        response.StatusCode = body is null ? 404 : fail ? 500 : 200;
+        if (response.StatusCode == 200)
         {
-            response.StatusCode = body is null ? 404 : fail ? 500 : 200;
-            if (response.StatusCode == 200)
-            {
-                response.ContentLength64 = body!.Length;
-                response.OutputStream.Write(body);
-            }
-            response.Close();
-        }
-        catch (Exception exception) when (exception is HttpListenerException or ObjectDisposedException or IOException)
-        {
-            response.Abort();
+            response.ContentLength64 = body!.Length;
+            response.OutputStream.Write(body);
         }
     }
 }
