@@ -24,6 +24,9 @@ internal static class ProvingWorld
 
     private const float CharacterScale = 0.85f;
 
+    /// <summary>How far below the head's centre, in pixels, the head turns: at the neck.</summary>
+    private const float NeckBelowHeadCentre = 220f;
+
     private static readonly (string Key, float X, float Y, float Scale, float Delay)[] Effects =
     [
         (ProvingWorldArt.HeartKey, 150f, 980f, 0.9f, 0f),
@@ -70,7 +73,7 @@ internal static class ProvingWorld
         character.position = WorldFrame.ToWorld(CharacterCentre);
         character.localScale = new Vector3(CharacterScale, CharacterScale, 1f);
         var head = new GameObject("HeadPivot", character).transform;
-        head.localPosition = FromCentre(CharacterLayout.BodyCenter.X, CharacterLayout.HeadCenter.Y + 220f);
+        head.localPosition = FromCentre(CharacterLayout.BodyCenter.X, CharacterLayout.HeadCenter.Y + NeckBelowHeadCentre);
 
         for (var order = 0; order < ProvingWorldArt.CharacterParts.Count; order++)
         {
