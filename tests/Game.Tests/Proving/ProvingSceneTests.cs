@@ -76,7 +76,7 @@ public sealed class ProvingSceneTests : IDisposable
 
         run.BeginTap(screen.View.OpenPopupButton);
         run.StepUntil(() => PlayingSources() > 0, "A sound playing on the audio device");
-        var asked = audio.Played.ToArray();
+        var asked = audio.Played.Distinct().ToArray();
         run.StepUntil(() => run.Top is NotificationPopupPresenter, "The popup's opening");
 
         Assert.Equal(0, playingBefore);
