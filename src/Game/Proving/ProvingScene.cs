@@ -1,36 +1,42 @@
 using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
+using Engine.Drawing.Painting;
 using Engine.EventSystems;
 using Engine.Injection.Contexts;
 using Engine.Scenes;
 using Engine.UI;
+using Game.Content.Sprites;
 using Orvane.UIModule.ScreenFlow.Managers;
 
 namespace Game.Proving;
 
 /// <summary>
-/// The default scene until the game's home screen exists: an event system, a UI canvas with the screen manager's show,
-/// hidden and overlay roots, and a scene context whose installer opens the proving screen.
+/// The default scene until the game's home screen exists: the sprite world under an orthographic main camera, an event
+/// system, a UI canvas over it with the screen manager's show, hidden and overlay roots, and a scene context whose
+/// installer loads the data tables and opens the proving screen.
 /// </summary>
 public static class ProvingScene
 {
     public const string Key = "Proving";
 
     /// <summary>
-    /// Registers the scene with the asset store and its builder with the engine, and the proving screen's view template,
-    /// whose pictures start painting now on a worker thread.
+    /// Registers the scene with the asset store and its builder with the engine, and the proving screen's view template;
+    /// the world's and the screen's pictures start painting now on worker threads.
     /// </summary>
     public static void Register()
     {
         var art = ProvingScreenArt.PaintAsync();
+        var worldArt = ProvingWorldArt.PaintAsync();
+        var sprites = new SpriteCache();
         AssetStore.Catalog.RegisterScene(Key);
-        SceneManager.Register(Key, Build);
+        SceneManager.Register(Key, scene => Build(sprites, worldArt.GetAwaiter().GetResult()));
         AssetStore.Catalog.RegisterTemplate(ProvingScreenPresenter.ScreenAssetKey, () => ProvingScreenTemplate.Build(art.GetAwaiter().GetResult()));
     }
 
-    private static void Build(Scene scene)
+    private static void Build(SpriteCache sprites, IReadOnlyDictionary<string, PixelImage> worldArt)
     {
+        ProvingWorld.Build(sprites, worldArt);
         new GameObject("EventSystem").AddComponent<EventSystem>();
         var canvas = new GameObject("Canvas", typeof(RectTransform));
         canvas.AddComponent<Canvas>();

@@ -1,27 +1,24 @@
 using Engine.Drawing.Painting;
-using Game.Content.Art;
 using Game.Content.Art.Style;
 
 namespace Game.Proving;
 
-/// <summary>The proving screen's pictures: the loading backdrop of the game's art, the card and the button.</summary>
-internal sealed record ProvingScreenArt(PixelImage Background, PixelImage Card, PixelImage Button)
+/// <summary>The proving screen's pictures: the card and the button.</summary>
+internal sealed record ProvingScreenArt(PixelImage Card, PixelImage Button)
 {
     private const int CardWidth = 920;
-    private const int CardHeight = 900;
-    private const int ButtonWidth = 620;
-    private const int ButtonHeight = 180;
-    private const string BackgroundKey = "Ui/LoadingBackground";
+    private const int CardHeight = 700;
+    private const int ButtonWidth = 560;
+    private const int ButtonHeight = 160;
 
     private static readonly PaintColor ButtonColour = Palette.Plastic;
 
     /// <summary>Paints the pictures on a worker thread, so that they are ready by the time the screen is first asked for.</summary>
     public static Task<ProvingScreenArt> PaintAsync() => Task.Run(() => new ProvingScreenArt(
-        ArtCatalog.Get(BackgroundKey).Paint(),
         Painter.Paint(CardWidth, CardHeight, PaintCard),
         Painter.Paint(ButtonWidth, ButtonHeight, PaintButton)));
 
-    /// <summary>A rounded white card, slightly translucent so the backdrop glows through, with a soft drop shadow.</summary>
+    /// <summary>A rounded white card, slightly translucent so the world glows through, with a soft drop shadow.</summary>
     private static void PaintCard(Painter p)
     {
         const float inset = 28f;

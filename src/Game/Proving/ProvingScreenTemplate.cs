@@ -12,13 +12,15 @@ using static Orvane.UIModule.Utilities.UIStuff.ViewTemplateParts;
 namespace Game.Proving;
 
 /// <summary>
-/// The proving screen's view template: the backdrop, a soft white card with the title and the text, and a glossy button;
+/// The proving screen's view template, over the world: a soft white card near the top with the title, the text, the
+/// table status and a glossy button;
 /// the card fades and grows in when the screen opens and fades out when it closes.
 /// </summary>
 internal static class ProvingScreenTemplate
 {
     private static readonly Color TitleInk = Color.Parse("#3A2318");
     private static readonly Color MessageInk = Color.Parse("#6B4A3A");
+    private static readonly Color StatusInk = Color.Parse("#2E8C7E");
 
     /// <summary>A new template named after the screen's asset key, showing <paramref name="art"/>.</summary>
     public static GameObject Build(ProvingScreenArt art)
@@ -27,19 +29,16 @@ internal static class ProvingScreenTemplate
         Stretch(root.AddComponent<RectTransform>());
         root.AddComponent<CanvasGroup>();
 
-        var background = Node("Background", root.transform, Vector2.Zero, Vector2.Zero);
-        Stretch((RectTransform)background.transform);
-        background.AddComponent<Image>().sprite = ToSprite(art.Background, "Proving/Background");
-
-        var card = Node("Card", root.transform, new Vector2(art.Card.Width, art.Card.Height), new Vector2(0f, 60f));
+        var card = Node("Card", root.transform, new Vector2(art.Card.Width, art.Card.Height), new Vector2(0f, 540f));
         var cardImage = card.AddComponent<Image>();
         cardImage.sprite = ToSprite(art.Card, "Proving/Card");
         cardImage.raycastTarget = false;
         card.AddComponent<CanvasGroup>();
 
-        var title = Label("Title", card.transform, new Vector2(800f, 150f), new Vector2(0f, 300f), 104, TitleInk);
-        var message = Label("Message", card.transform, new Vector2(760f, 330f), new Vector2(0f, 40f), 44, MessageInk);
-        var button = GlossyButton(card.transform, art.Button, new Vector2(0f, -280f));
+        var title = Label("Title", card.transform, new Vector2(800f, 130f), new Vector2(0f, 240f), 92, TitleInk);
+        var message = Label("Message", card.transform, new Vector2(780f, 220f), new Vector2(0f, 60f), 38, MessageInk);
+        var status = Label("Status", card.transform, new Vector2(780f, 60f), new Vector2(0f, -90f), 34, StatusInk);
+        var button = GlossyButton(card.transform, art.Button, new Vector2(0f, -220f));
 
         var transition = root.AddComponent<UIScreenTransition>();
         transition.IntroAnimation = Player(root, card, 0.22, new PopChange(0f, 1f, 0.94f, 1f, Ease.OutBack));
@@ -49,6 +48,7 @@ internal static class ProvingScreenTemplate
         view.ScreenTransition = transition;
         view.Title = title;
         view.Message = message;
+        view.Status = status;
         view.OpenPopupButton = button;
         return root;
     }
@@ -61,7 +61,7 @@ internal static class ProvingScreenTemplate
         image.sprite = ToSprite(picture, "Proving/Button");
         var button = node.AddComponent<Button>();
         button.targetGraphic = image;
-        var label = Label("Label", node.transform, size - new Vector2(0f, 30f), new Vector2(0f, 10f), 56, Color.white);
+        var label = Label("Label", node.transform, size - new Vector2(0f, 30f), new Vector2(0f, 10f), 50, Color.white);
         label.text = "Open a popup";
         return button;
     }

@@ -57,12 +57,18 @@ internal sealed class GameRun : IDisposable
     /// <summary>Taps the middle of <paramref name="button"/> and plays the tap out.</summary>
     public void Tap(Button button)
     {
+        BeginTap(button);
+        StepUntil(() => Host.Input.IsIdle, "The tap");
+        Host.Step();
+    }
+
+    /// <summary>Queues a tap on the middle of <paramref name="button"/>; the next frames play it.</summary>
+    public void BeginTap(Button button)
+    {
         var corners = new Vector3[4];
         ((RectTransform)button.transform).GetWorldCorners(corners);
         var centre = (corners[0] + corners[2]) / 2f;
         Host.Input.Tap(new Vector2(centre.X, centre.Y));
-        StepUntil(() => Host.Input.IsIdle, "The tap");
-        Host.Step();
     }
 
     /// <summary>Presses and releases the back key.</summary>

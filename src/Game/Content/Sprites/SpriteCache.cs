@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Drawing;
+using Engine.Drawing.Painting;
 using Engine.Loop;
 using Engine.Mathematics;
 using Game.Content.Art;
@@ -23,10 +24,16 @@ public sealed class SpriteCache
     public Sprite Get(string key) => Get(ArtCatalog.Get(key));
 
     /// <summary>The sprite of an art entry, made on first use.</summary>
-    public Sprite Get(ArtEntry entry)
+    public Sprite Get(ArtEntry entry) => Get(entry, null);
+
+    /// <summary>
+    /// The sprite of an art entry, made on first use from <paramref name="painted"/> (a picture of the entry painted ahead,
+    /// on a worker thread, say) or painted now when it is null.
+    /// </summary>
+    public Sprite Get(ArtEntry entry, PixelImage? painted)
     {
         if (_sprites.TryGetValue(entry.Key, out var sprite)) return sprite;
-        var pixels = _paint ? entry.Paint().Span : new byte[entry.Width * entry.Height * 4];
+        var pixels = _paint ? (painted ?? entry.Paint()).Span : new byte[entry.Width * entry.Height * 4];
         var texture = Texture.FromPixels(entry.Width, entry.Height, pixels);
         texture.name = entry.Key;
         sprite = Sprite.Create(texture, new Rect(0f, 0f, entry.Width, entry.Height), new Vector2(entry.Pivot.X, 1f - entry.Pivot.Y), PixelsPerUnit);
