@@ -68,7 +68,7 @@ public sealed class ViewAndTransitionTests
 
         var open = view.Open();
 
-        Assert.Contains((LogType.Error, "Can not find UIScreenTransition component in bare screen"), stage.Log);
+        Assert.Contains((LogType.Error, "Can not find UIScreenTransition component in bare screen"), stage.Log.Lines);
         Assert.True(view.IsReadyToUse && open.IsCompleted);
         Assert.Equal(1f, view.ViewRoot!.alpha);
     }

@@ -49,7 +49,7 @@ public sealed class AudioServiceTests
     public void A_looping_name_already_looping_plays_once_warns_once_and_returns_the_second_source()
     {
         using var host = new HeadlessHost();
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
         var world = new AudioWorld();
 
         world.Audio.PlaySound("hum", isLoop: true);
@@ -65,7 +65,7 @@ public sealed class AudioServiceTests
     public void Stopping_all_sounds_ends_loops_at_once_forgets_their_names_and_stops_one_shots_on_callers_sources()
     {
         using var host = new HeadlessHost();
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
         var world = new AudioWorld();
         var sender = new GameObject("sender").AddComponent<AudioSource>();
         world.Audio.PlaySound("hum", isLoop: true);
@@ -132,7 +132,7 @@ public sealed class AudioServiceTests
     public void Releasing_a_clip_silences_its_sound_first_and_its_looping_name_can_be_played_again()
     {
         using var host = new HeadlessHost();
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
         var world = new AudioWorld();
         world.Audio.PlaySound("hum", isLoop: true);
         host.Step(3);
