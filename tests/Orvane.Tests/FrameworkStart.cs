@@ -40,7 +40,7 @@ internal sealed class FrameworkStart : IDisposable
         var project = ProjectContext.Create();
         project.gameObject.AddComponent<RootInstallerProject>().LaterBindings = laterBindings;
         project.Build();
-        return Container = project.Container;
+        return Container = project.container;
     }
 
     public void Dispose()
@@ -61,9 +61,9 @@ internal sealed class FrameworkStart : IDisposable
 
         public override void InstallBindings()
         {
-            Container.Install<OrvaneInstaller>();
-            Container.Bind<SoundSetting>().AsSingle();
-            LaterBindings?.Invoke(Container);
+            container.Install<OrvaneInstaller>();
+            container.Bind<SoundSetting>().AsSingle();
+            LaterBindings?.Invoke(container);
         }
     }
 }
