@@ -43,7 +43,7 @@ internal sealed class MainStage : HeadlessStage
             var project = ProjectContext.Create();
             project.gameObject.AddComponent<ProjectInstaller>();
             project.Build();
-            Project = project.Container;
+            Project = project.container;
             catalog.RegisterScene(MainScene);
             SceneManager.Register(MainScene, _ => BuildMainScene(Screens));
             Run(Project.Resolve<IGameAssets>().LoadSceneAsync(MainScene).Task);
@@ -81,13 +81,13 @@ internal sealed class MainStage : HeadlessStage
     {
         public override void InstallBindings()
         {
-            Container.Install<SignalBusInstaller>();
-            Container.Bind<ILogService>().To<LogService>().AsSingle();
-            Container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
-            Container.Bind<ObjectPoolManager>().AsSingle().Eager();
-            Container.Bind<LoadImageHelper>().AsSingle();
-            Container.Install<ScreenFlowInstaller>();
-            Container.Bind<GameDataState>().AsSingle();
+            container.Install<SignalBusInstaller>();
+            container.Bind<ILogService>().To<LogService>().AsSingle();
+            container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
+            container.Bind<ObjectPoolManager>().AsSingle().Eager();
+            container.Bind<LoadImageHelper>().AsSingle();
+            container.Install<ScreenFlowInstaller>();
+            container.Bind<GameDataState>().AsSingle();
         }
     }
 
@@ -97,19 +97,19 @@ internal sealed class MainStage : HeadlessStage
 
         public override void InstallBindings()
         {
-            Container.DeclareSignal<FeatureManuallyChangeStateSignal>();
-            Container.DeclareSignal<FeatureOnStateEnterSignal>();
-            Container.DeclareSignal<FeatureOnStateExitSignal>();
-            Container.DeclareSignal<LevelCompleteSignal>();
-            Container.Bind<IGameScreens>().FromInstance(Screens);
-            Container.Bind<IFeatureGameState>().To<GameHomeState>().AsSingle();
-            Container.Bind<IFeatureGameState>().To<GamePlayState>().AsSingle();
-            Container.Bind<IFeatureGameState>().To<GameEndState>().AsSingle();
-            Container.BindInterfacesAndSelfTo<GameStateMachine>().AsSingle().Eager();
-            Container.Bind<LevelControllerLauncher>().AsSingle();
-            Container.Bind<FeatureAdsServices>().AsSingle();
-            Container.Bind<IFeatureVibrationService>().To<FeatureVibrateServices>().AsSingle();
-            Container.Bind<ISoundPlayer>().To<SoundPlayer>().AsSingle();
+            container.DeclareSignal<FeatureManuallyChangeStateSignal>();
+            container.DeclareSignal<FeatureOnStateEnterSignal>();
+            container.DeclareSignal<FeatureOnStateExitSignal>();
+            container.DeclareSignal<LevelCompleteSignal>();
+            container.Bind<IGameScreens>().FromInstance(Screens);
+            container.Bind<IFeatureGameState>().To<GameHomeState>().AsSingle();
+            container.Bind<IFeatureGameState>().To<GamePlayState>().AsSingle();
+            container.Bind<IFeatureGameState>().To<GameEndState>().AsSingle();
+            container.BindInterfacesAndSelfTo<GameStateMachine>().AsSingle().Eager();
+            container.Bind<LevelControllerLauncher>().AsSingle();
+            container.Bind<FeatureAdsServices>().AsSingle();
+            container.Bind<IFeatureVibrationService>().To<FeatureVibrateServices>().AsSingle();
+            container.Bind<ISoundPlayer>().To<SoundPlayer>().AsSingle();
         }
     }
 }

@@ -38,7 +38,7 @@ internal sealed class FrameworkStart : HeadlessStage
         var project = ProjectContext.Create();
         project.gameObject.AddComponent<RootInstallerProject>().LaterBindings = laterBindings;
         project.Build();
-        return Container = project.Container;
+        return Container = project.container;
     }
 
     protected override void BeforeEngineEnds()
@@ -56,9 +56,9 @@ internal sealed class FrameworkStart : HeadlessStage
 
         public override void InstallBindings()
         {
-            Container.Install<OrvaneInstaller>();
-            Container.Bind<SoundSetting>().AsSingle();
-            LaterBindings?.Invoke(Container);
+            container.Install<OrvaneInstaller>();
+            container.Bind<SoundSetting>().AsSingle();
+            LaterBindings?.Invoke(container);
         }
     }
 }

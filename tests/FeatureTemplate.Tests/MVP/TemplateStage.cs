@@ -30,7 +30,7 @@ public sealed class TemplateStage : HeadlessStage
         var project = ProjectContext.Create();
         project.gameObject.AddComponent<StageProjectInstaller>();
         project.Build();
-        Project = project.Container;
+        Project = project.container;
         Manager = Project.Resolve<ScreenManager>();
         Signals = Project.Resolve<ISignalBus>();
         RegisterUiScene(MainScene);
@@ -98,12 +98,12 @@ public sealed class TemplateStage : HeadlessStage
     {
         public override void InstallBindings()
         {
-            Container.Install<SignalBusInstaller>();
-            Container.Bind<ILogService>().To<LogService>().AsSingle();
-            Container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
-            Container.Install<ScreenFlowInstaller>();
-            Container.Install<GameQueueActionInstaller>();
-            Container.DeclareSignal<FeatureManuallyPreloadSignal>();
+            container.Install<SignalBusInstaller>();
+            container.Bind<ILogService>().To<LogService>().AsSingle();
+            container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
+            container.Install<ScreenFlowInstaller>();
+            container.Install<GameQueueActionInstaller>();
+            container.DeclareSignal<FeatureManuallyPreloadSignal>();
         }
     }
 }

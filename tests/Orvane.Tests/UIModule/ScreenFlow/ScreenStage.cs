@@ -33,7 +33,7 @@ public sealed class ScreenStage : HeadlessStage
         var installer = project.gameObject.AddComponent<StageProjectInstaller>();
         installer.Stage = this;
         project.Build();
-        Project = project.Container;
+        Project = project.container;
         Manager = Project.Resolve<ScreenManager>();
         Signals = Project.Resolve<ISignalBus>();
         Assets = Project.Resolve<IGameAssets>();
@@ -127,8 +127,8 @@ public sealed class ScreenStage : HeadlessStage
         var timeline = new TimelineAsset();
         timeline.AddMarker("end", seconds);
         var player = root.AddComponent<TimelinePlayer>();
-        player.PlayOnEnable = false;
-        player.Timeline = timeline;
+        player.playOnEnable = false;
+        player.timeline = timeline;
         return player;
     }
 
@@ -138,12 +138,12 @@ public sealed class ScreenStage : HeadlessStage
 
         public override void InstallBindings()
         {
-            Container.Install<SignalBusInstaller>();
-            Container.Bind<ILogService>().To<LogService>().AsSingle();
-            Container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
-            Container.Bind<IAudioService>().FromInstance(Stage.Audio);
-            Container.Bind<ScreenJournal>().FromInstance(Stage.Journal);
-            Container.Install<ScreenFlowInstaller>();
+            container.Install<SignalBusInstaller>();
+            container.Bind<ILogService>().To<LogService>().AsSingle();
+            container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
+            container.Bind<IAudioService>().FromInstance(Stage.Audio);
+            container.Bind<ScreenJournal>().FromInstance(Stage.Journal);
+            container.Install<ScreenFlowInstaller>();
         }
     }
 
@@ -154,7 +154,7 @@ public sealed class ScreenStage : HeadlessStage
         public override void InstallBindings()
         {
             base.InstallBindings();
-            Bindings?.Invoke(Container);
+            Bindings?.Invoke(container);
         }
     }
 }
