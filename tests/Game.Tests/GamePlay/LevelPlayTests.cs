@@ -1,5 +1,8 @@
+using Engine.Audio;
+using Engine.Core;
 using Game.Content.Levels.Level1;
 using Game.GamePlay.LevelMono.Level1;
+using Orvane.Models;
 
 namespace Game.Tests.GamePlay;
 
@@ -26,6 +29,24 @@ public sealed class LevelPlayTests
     }
 
     [Fact]
+    public void The_win_loop_follows_the_players_sound_setting_and_ends_with_the_audio_services_stop_all()
+    {
+        using var scene = new LevelScene(autoplay: true);
+        var win = scene.Level.winningSoundName;
+        scene.StepUntil(() => scene.Sounds.IsLooping(win), 60f);
+        var loop = Playing(win).Single();
+        scene.StepUntil(() => loop.volume > 0.5f, 2f);
+
+        scene.Project.Resolve<SoundSetting>().SoundValue.Value = 0f;
+        scene.StepUntil(() => loop.volume == 0f, 3f);
+        scene.Sounds.StopAllSound();
+        scene.Host.Step();
+
+        Assert.False(scene.Sounds.IsLooping(win));
+        Assert.Empty(Playing(win));
+    }
+
+    [Fact]
     public void An_ad_gated_item_without_an_ad_can_only_be_skipped_and_counts_as_not_finished()
     {
         using var scene = new LevelScene(autoplay: true);
@@ -41,4 +62,7 @@ public sealed class LevelPlayTests
         Assert.Equal(Level1Winner.SkinName, scene.Level.levelSkinName);
         Assert.True(ice.behaviourDoneEffect is { activeSelf: false });
     }
+
+    private static IEnumerable<AudioSource> Playing(string clip) =>
+        EngineObject.FindObjectsOfType<AudioSource>().Where(source => source.isPlaying && source.clip?.Name == clip);
 }

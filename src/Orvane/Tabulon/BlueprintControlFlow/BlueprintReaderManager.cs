@@ -25,7 +25,8 @@ public class BlueprintReaderManager(
     BlueprintConfig config,
     FetchBlueprintInfo fetchBlueprintInfo,
     BlueprintDownloader blueprintDownloader,
-    Resources resources)
+    Resources resources,
+    MainThreadContext mainThread)
 {
     private const string Prefix = "[BlueprintReader] ";
 
@@ -72,7 +73,6 @@ public class BlueprintReaderManager(
         signalBus.Fire(progress);
         var archive = config.BlueprintZipFilepath;
         var download = archive + ".download";
-        var mainThread = EngineRuntime.Current.MainThread;
         try
         {
             var downloaded = await blueprintDownloader.DownloadBlueprintAsync(url, download, (received, total) =>

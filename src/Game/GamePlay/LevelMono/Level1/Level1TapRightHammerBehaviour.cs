@@ -78,7 +78,7 @@ public sealed class Level1TapRightHammerBehaviour : StagedTapBehaviour
             hammerEffect.transform.position = hammerEffectPos!.position;
             hammerEffect.Play();
         }
-        soundPlayer.PlaySound(HammerSound);
+        audioService.PlaySound(HammerSound);
         boneRenderers[bone].sprite = rightBone[bone];
     }
 }
