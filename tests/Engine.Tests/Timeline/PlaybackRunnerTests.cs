@@ -77,8 +77,8 @@ public sealed class PlaybackRunnerLifetimeTests
         using (var first = new HeadlessHost(new HeadlessOptions { FrameDeltaTime = 0.25f }))
         {
             var player = new GameObject("player").AddComponent<TimelinePlayer>();
-            player.Timeline = timeline;
-            player.Stopped += _ => stopped++;
+            player.timeline = timeline;
+            player.stopped += _ => stopped++;
             player.Play();
             first.Step(2);
         }

@@ -76,7 +76,7 @@ public sealed class ProvingSceneTests : IDisposable
         var audio = new RecordingAudio(run.Container.Resolve<IAudioService>());
         run.Container.Rebind<IAudioService>().FromInstance(audio);
         var screen = OpenedScreen(run);
-        run.StepUntil(() => screen.View.ScreenTransition!.IntroAnimation!.State == TimelineState.Stopped, "The proving screen's intro");
+        run.StepUntil(() => screen.View.ScreenTransition!.IntroAnimation!.state == TimelineState.Stopped, "The proving screen's intro");
         var playingBefore = PlayingSources();
 
         run.BeginTap(screen.View.OpenPopupButton);
@@ -87,7 +87,7 @@ public sealed class ProvingSceneTests : IDisposable
         Assert.Equal(0, playingBefore);
         Assert.Equal([ProvingScreenPresenter.ClickSound], asked);
 
-        static int PlayingSources() => EngineObject.FindObjectsOfType<AudioSource>().Count(source => source.IsPlaying);
+        static int PlayingSources() => EngineObject.FindObjectsOfType<AudioSource>().Count(source => source.isPlaying);
     }
 
     [Fact]

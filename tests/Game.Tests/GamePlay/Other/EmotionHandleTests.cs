@@ -5,7 +5,7 @@ using Engine.Hosts;
 using Engine.Mathematics;
 using Game.GamePlay.Other;
 
-namespace Game.Tests.GamePlay;
+namespace Game.Tests.GamePlay.Other;
 
 public sealed class EmotionHandleTests
 {

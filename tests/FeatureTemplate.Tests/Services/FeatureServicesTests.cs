@@ -4,37 +4,10 @@ using FeatureTemplate.Scripts.Services.Ads;
 using FeatureTemplate.Scripts.Services.Common;
 using Orvane.Utilities.LogService;
 
-namespace Game.Tests.FeatureTemplate;
+namespace FeatureTemplate.Tests.Services;
 
 public sealed class FeatureServicesTests
 {
-    private sealed class Recorder : ILogService
-    {
-        public List<string> Warnings { get; } = [];
-
-        public void Log(string logContent, LogLevel logLevel = LogLevel.LOG)
-        {
-        }
-
-        public void LogWithColor(string logContent, Color? c = null)
-        {
-        }
-
-        public void Warning(string logContent) => Warnings.Add(logContent);
-
-        public void Error(string logContent)
-        {
-        }
-
-        public void Exception(Exception exception)
-        {
-        }
-
-        public void Exception(Exception exception, string message)
-        {
-        }
-    }
-
     [Fact]
     public void Every_vibration_preset_plays_the_haptic_preset_of_its_name_and_values_outside_them_are_refused()
     {
@@ -57,7 +30,7 @@ public sealed class FeatureServicesTests
     [Fact]
     public void Without_an_ad_network_a_rewarded_request_fails_and_an_interstitial_is_refused_with_warnings()
     {
-        var log = new Recorder();
+        var log = new RecordingLog();
         var ads = new FeatureAdsServices(log);
         var (completed, failed, finished) = (false, false, (bool?)null);
 

@@ -22,7 +22,7 @@ using Orvane.Utilities.LogService;
 using Orvane.Utilities.ObjectPool;
 using Orvane.Utilities.Utils;
 
-namespace Game.Tests.GameFlow;
+namespace Game.Tests;
 
 /// <summary>
 /// A headless engine with a project container (signal bus, log, asset library, pool, image loader, screen flow, the
@@ -30,18 +30,12 @@ namespace Game.Tests.GameFlow;
 /// controller's launcher and what a level is injected with. The screens the states open are recorded. Make it inside
 /// the test method.
 /// </summary>
-internal sealed class MainStage : IDisposable
+internal sealed class MainStage : HeadlessStage
 {
     public const string MainScene = "Main";
 
-    private readonly List<(Engine.Diagnostics.LogType Type, string Text)> log = [];
-    private readonly IDisposable listening;
-
     public MainStage()
     {
-        Host = new HeadlessHost();
-        Engine.Diagnostics.Debug.WriteToConsole = false;
-        listening = Engine.Diagnostics.Debug.Listen((type, text) => log.Add((type, text)));
         try
         {
             var catalog = Host.Runtime.Assets.Catalog;
@@ -49,7 +43,7 @@ internal sealed class MainStage : IDisposable
             var project = ProjectContext.Create();
             project.gameObject.AddComponent<ProjectInstaller>();
             project.Build();
-            Project = project.Container;
+            Project = project.container;
             catalog.RegisterScene(MainScene);
             SceneManager.Register(MainScene, _ => BuildMainScene(Screens));
             Run(Project.Resolve<IGameAssets>().LoadSceneAsync(MainScene).Task);
@@ -62,8 +56,6 @@ internal sealed class MainStage : IDisposable
         }
     }
 
-    public HeadlessHost Host { get; }
-
     public DiContainer Project { get; }
 
     public RecordingScreens Screens { get; } = new();
@@ -73,33 +65,6 @@ internal sealed class MainStage : IDisposable
     public GameDataState GameData => Project.Resolve<GameDataState>();
 
     public GameStateMachine Machine => Scene.Resolve<GameStateMachine>();
-
-    public IReadOnlyList<(Engine.Diagnostics.LogType Type, string Text)> Log => log;
-
-    /// <summary>Runs frames until <paramref name="task"/> ends (at most 600) and gives its result, or raises its error.</summary>
-    public T Run<T>(Task<T> task)
-    {
-        for (var frame = 0; frame < 600 && !task.IsCompleted; frame++) Host.Step();
-        Assert.True(task.IsCompleted, "The task did not end within 600 frames.");
-        return task.GetAwaiter().GetResult();
-    }
-
-    /// <summary>Runs frames until the condition holds; fails after the given seconds of unscaled time.</summary>
-    public void StepUntil(Func<bool> condition, float seconds)
-    {
-        var frames = (int)MathF.Ceiling(seconds / Host.FrameDeltaTime);
-        for (var i = 0; i < frames && !condition(); i++) Host.Step();
-        Assert.True(condition(), $"the condition did not hold within {seconds} s");
-    }
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        SceneDirector.CurrentSceneName = null;
-        listening.Dispose();
-        Engine.Diagnostics.Debug.WriteToConsole = true;
-        Assert.DoesNotContain(log, line => line.Type == Engine.Diagnostics.LogType.Exception);
-    }
 
     private static void BuildMainScene(RecordingScreens screens)
     {
@@ -116,13 +81,13 @@ internal sealed class MainStage : IDisposable
     {
         public override void InstallBindings()
         {
-            Container.Install<SignalBusInstaller>();
-            Container.Bind<ILogService>().To<LogService>().AsSingle();
-            Container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
-            Container.Bind<ObjectPoolManager>().AsSingle().Eager();
-            Container.Bind<LoadImageHelper>().AsSingle();
-            Container.Install<ScreenFlowInstaller>();
-            Container.Bind<GameDataState>().AsSingle();
+            container.Install<SignalBusInstaller>();
+            container.Bind<ILogService>().To<LogService>().AsSingle();
+            container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
+            container.Bind<ObjectPoolManager>().AsSingle().Eager();
+            container.Bind<LoadImageHelper>().AsSingle();
+            container.Install<ScreenFlowInstaller>();
+            container.Bind<GameDataState>().AsSingle();
         }
     }
 
@@ -132,19 +97,19 @@ internal sealed class MainStage : IDisposable
 
         public override void InstallBindings()
         {
-            Container.DeclareSignal<FeatureManuallyChangeStateSignal>();
-            Container.DeclareSignal<FeatureOnStateEnterSignal>();
-            Container.DeclareSignal<FeatureOnStateExitSignal>();
-            Container.DeclareSignal<LevelCompleteSignal>();
-            Container.Bind<IGameScreens>().FromInstance(Screens);
-            Container.Bind<IFeatureGameState>().To<GameHomeState>().AsSingle();
-            Container.Bind<IFeatureGameState>().To<GamePlayState>().AsSingle();
-            Container.Bind<IFeatureGameState>().To<GameEndState>().AsSingle();
-            Container.BindInterfacesAndSelfTo<GameStateMachine>().AsSingle().Eager();
-            Container.Bind<LevelControllerLauncher>().AsSingle();
-            Container.Bind<FeatureAdsServices>().AsSingle();
-            Container.Bind<IFeatureVibrationService>().To<FeatureVibrateServices>().AsSingle();
-            Container.Bind<ISoundPlayer>().To<SoundPlayer>().AsSingle();
+            container.DeclareSignal<FeatureManuallyChangeStateSignal>();
+            container.DeclareSignal<FeatureOnStateEnterSignal>();
+            container.DeclareSignal<FeatureOnStateExitSignal>();
+            container.DeclareSignal<LevelCompleteSignal>();
+            container.Bind<IGameScreens>().FromInstance(Screens);
+            container.Bind<IFeatureGameState>().To<GameHomeState>().AsSingle();
+            container.Bind<IFeatureGameState>().To<GamePlayState>().AsSingle();
+            container.Bind<IFeatureGameState>().To<GameEndState>().AsSingle();
+            container.BindInterfacesAndSelfTo<GameStateMachine>().AsSingle().Eager();
+            container.Bind<LevelControllerLauncher>().AsSingle();
+            container.Bind<FeatureAdsServices>().AsSingle();
+            container.Bind<IFeatureVibrationService>().To<FeatureVibrateServices>().AsSingle();
+            container.Bind<ISoundPlayer>().To<SoundPlayer>().AsSingle();
         }
     }
 }

@@ -1,7 +1,7 @@
 using Game.StateMachine;
 using Orvane.UIModule.ScreenFlow.Managers;
 
-namespace Game.Tests.GameFlow;
+namespace Game.Tests.StateMachine;
 
 public sealed class GameStateTests
 {
@@ -14,7 +14,7 @@ public sealed class GameStateTests
         Assert.IsType<GameHomeState>(stage.Machine.CurrentFeatureGameState);
         Assert.Null(stage.GameData.GamePlaySessionData.CurrentLevel);
         Assert.Equal(["home"], stage.Screens.Opened);
-        Assert.Contains(stage.Log, line => line.Text == "<color=#00FFFF>Entering Game Home State</color>");
+        Assert.Contains(stage.Log.Lines, line => line.Text == "<color=#00FFFF>Entering Game Home State</color>");
         Assert.True(stage.GameData.GamePlaySessionData.StartTime < before);
     }
 

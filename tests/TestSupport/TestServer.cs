@@ -1,10 +1,10 @@
 using System.Net;
 using System.Net.Sockets;
 
-namespace Engine.Tests.Web;
+namespace TestSupport;
 
 /// <summary>An HTTP server on 127.0.0.1 that answers each request with a handler; disposing it cancels handlers still waiting.</summary>
-internal sealed class TestServer : IDisposable
+public sealed class TestServer : IDisposable
 {
     private readonly HttpListener _listener = new();
     private readonly CancellationTokenSource _stopping = new();

@@ -1,9 +1,9 @@
 using Engine.Diagnostics;
 
-namespace Engine.Tests;
+namespace TestSupport;
 
 /// <summary>Collects engine log lines for the life of a test (optionally only those mentioning a text) and keeps them off the console.</summary>
-internal sealed class LogCapture : IDisposable
+public sealed class LogCapture : IDisposable
 {
     private readonly List<LogLine> _lines = [];
     private readonly IDisposable _subscription;
@@ -19,6 +19,7 @@ internal sealed class LogCapture : IDisposable
         });
     }
 
+    /// <summary>The lines so far, oldest first.</summary>
     public IReadOnlyList<LogLine> Lines
     {
         get
@@ -27,6 +28,12 @@ internal sealed class LogCapture : IDisposable
         }
     }
 
+    /// <summary>Every line as its level, a colon and its text.</summary>
+    public IEnumerable<string> Typed => Lines.Select(line => $"{line.Type}: {line.Text}");
+
+    /// <summary>The lines of one level, text only.</summary>
+    public IEnumerable<string> Of(LogType type) => Lines.Where(line => line.Type == type).Select(line => line.Text);
+
     public void Dispose()
     {
         _subscription.Dispose();
@@ -34,7 +41,11 @@ internal sealed class LogCapture : IDisposable
     }
 }
 
-internal readonly record struct LogLine(LogType Type, string Text)
+/// <summary>One engine log line.</summary>
+public readonly record struct LogLine(LogType Type, string Text)
 {
     public bool Contains(string value) => Text.Contains(value, StringComparison.Ordinal);
+
+    /// <summary>A line from its level and text, so that tests can write the lines they expect as pairs.</summary>
+    public static implicit operator LogLine((LogType Type, string Text) line) => new(line.Type, line.Text);
 }

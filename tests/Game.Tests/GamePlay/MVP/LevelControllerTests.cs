@@ -6,7 +6,7 @@ using Game.GamePlay.MVP;
 using Game.StateMachine;
 using Orvane.Utilities.ObjectPool;
 
-namespace Game.Tests.GameFlow;
+namespace Game.Tests.GamePlay.MVP;
 
 public sealed class LevelControllerTests
 {
@@ -98,7 +98,7 @@ public sealed class LevelControllerTests
         Assert.False(called);
         Assert.Null(presenter.Level);
         Assert.True(presenter.View!.PreGame.activeSelf);
-        Assert.Contains(stage.Log, line => line.Text.Contains("Level9/Missing"));
+        Assert.Contains(stage.Log.Lines, line => line.Text.Contains("Level9/Missing"));
     }
 
     [Fact]
