@@ -83,7 +83,7 @@ public sealed class OstraConfigTests
     [Fact]
     public void A_class_listed_twice_keeps_the_configuration_and_the_entries_before_it()
     {
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
         const string json = """
             { "gameName": "Marrowdeep", "gameConfigs": [
               { "kind": "TableConfig", "currentBlueprintVersion": "first" },
