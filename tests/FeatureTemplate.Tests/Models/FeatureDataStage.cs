@@ -17,26 +17,24 @@ namespace FeatureTemplate.Tests.Models;
 /// <summary>
 /// One start of a headless engine whose project context binds the user-data store, the feature tables and signals, and
 /// the feature local data installer, keeping the player's data in <paramref name="persistentFolder"/> so that a second
-/// stage on the same folder is the next start. Signals of the feature data are written to <see cref="Journal"/>, log lines to <see cref="Log"/>.
+/// stage on the same folder is the next start. Signals of the feature data are written to <see cref="Journal"/>, log lines to <see cref="Logged"/>.
 /// </summary>
-public sealed class FeatureDataStage : IDisposable
+public sealed class FeatureDataStage : HeadlessStage
 {
     public FeatureDataStage(string persistentFolder, Action<DiContainer>? laterBindings = null, GameModules? modules = null)
+        : base(new HeadlessOptions { PersistentDataPath = persistentFolder })
     {
-        Host = new HeadlessHost(new HeadlessOptions { PersistentDataPath = persistentFolder });
         var project = ProjectContext.Create();
         var installer = project.gameObject.AddComponent<StageInstaller>();
         installer.Stage = this;
         installer.LaterBindings = laterBindings;
         installer.Modules = modules;
         project.Build();
-        Container = project.Container;
+        Container = project.container;
         Signals = Container.Resolve<ISignalBus>();
         Signals.Subscribe<FeatureOnUpdateCurrencySignal>(s => Journal.Add($"update {s.Id} {s.Amount} {s.FinalValue} '{s.Source}'"));
         Signals.Subscribe<FeatureOnNotEnoughCurrencySignal>(s => Journal.Add("not enough " + s.Id));
     }
-
-    public HeadlessHost Host { get; }
 
     public DiContainer Container { get; }
 
@@ -44,8 +42,8 @@ public sealed class FeatureDataStage : IDisposable
 
     public Journal Journal { get; } = new();
 
-    /// <summary>What was logged, one line per call.</summary>
-    public Journal Log { get; } = new();
+    /// <summary>What the feature code logged, one line per call.</summary>
+    public RecordingLog Logged { get; } = new();
 
     public PreferenceStore Preferences => Host.Runtime.Preferences;
 
@@ -68,8 +66,6 @@ public sealed class FeatureDataStage : IDisposable
     /// <summary>Announces that the tables have loaded.</summary>
     public void TablesLoaded() => Signals.Fire(new LoadBlueprintDataSucceedSignal());
 
-    public void Dispose() => Host.Dispose();
-
     private static void Finish(Task task) => task.GetAwaiter().GetResult();
 
     /// <summary>The tables every feature data test reads, with a coin, two items and five levels.</summary>
@@ -89,24 +85,24 @@ public sealed class FeatureDataStage : IDisposable
 
         public override void InstallBindings()
         {
-            Container.Install<SignalBusInstaller>();
-            Container.Bind<ILogService>().FromInstance(new JournalLog(Stage.Log)).AsSingle();
-            Container.Bind<PreferenceStore>().FromInstance(Stage.Host.Runtime.Preferences).AsSingle();
-            Container.Bind<IHandleUserDataServices>().To<HandleLocalUserDataServices>().AsSingle();
-            Container.DeclareSignal<UserDataLoadedSignal>();
-            Container.DeclareSignal<LoadBlueprintDataSucceedSignal>();
-            Container.DeclareSignal<FeatureOnUpdateCurrencySignal>();
-            Container.DeclareSignal<FeatureOnNotEnoughCurrencySignal>();
-            Container.DeclareSignal<FeatureLevelStartedSignal>();
-            Container.DeclareSignal<FeatureLevelEndedSignal>();
-            Container.DeclareSignal<FeatureLevelSkippedSignal>();
-            Container.Bind<FeatureCurrencyBlueprint>().AsSingle();
-            Container.Bind<FeatureItemBlueprint>().AsSingle();
-            Container.Bind<FeatureShopBlueprint>().AsSingle();
-            Container.Bind<FeatureLevelBlueprint>().AsSingle();
-            if (Modules is not null) Container.Bind<GameModules>().FromInstance(Modules).AsSingle();
-            Container.Install<FeatureLocalDataInstaller>();
-            LaterBindings?.Invoke(Container);
+            container.Install<SignalBusInstaller>();
+            container.Bind<ILogService>().FromInstance(Stage.Logged).AsSingle();
+            container.Bind<PreferenceStore>().FromInstance(Stage.Host.Runtime.Preferences).AsSingle();
+            container.Bind<IHandleUserDataServices>().To<HandleLocalUserDataServices>().AsSingle();
+            container.DeclareSignal<UserDataLoadedSignal>();
+            container.DeclareSignal<LoadBlueprintDataSucceedSignal>();
+            container.DeclareSignal<FeatureOnUpdateCurrencySignal>();
+            container.DeclareSignal<FeatureOnNotEnoughCurrencySignal>();
+            container.DeclareSignal<FeatureLevelStartedSignal>();
+            container.DeclareSignal<FeatureLevelEndedSignal>();
+            container.DeclareSignal<FeatureLevelSkippedSignal>();
+            container.Bind<FeatureCurrencyBlueprint>().AsSingle();
+            container.Bind<FeatureItemBlueprint>().AsSingle();
+            container.Bind<FeatureShopBlueprint>().AsSingle();
+            container.Bind<FeatureLevelBlueprint>().AsSingle();
+            if (Modules is not null) container.Bind<GameModules>().FromInstance(Modules).AsSingle();
+            container.Install<FeatureLocalDataInstaller>();
+            LaterBindings?.Invoke(container);
         }
     }
 }

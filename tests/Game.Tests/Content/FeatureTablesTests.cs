@@ -3,7 +3,7 @@ using Orvane.Tabulon.BlueprintControlFlow;
 using Orvane.Tabulon.BlueprintReader;
 using System.Reflection;
 
-namespace Game.Tests.FeatureTemplate;
+namespace Game.Tests.Content;
 
 public sealed class FeatureTablesTests
 {
