@@ -72,7 +72,7 @@ public sealed class OrvaneInstallerTests
     public void A_later_binding_of_the_log_service_replaces_it_before_it_is_made_and_the_framework_works_with_it()
     {
         using var start = new FrameworkStart();
-        var silent = new SilentLog();
+        var silent = new RecordingLog();
 
         var container = start.Build(later => later.Rebind<ILogService>().FromInstance(silent).AsSingle());
 
@@ -103,33 +103,6 @@ public sealed class OrvaneInstallerTests
         catch (InvalidOperationException)
         {
             return null;
-        }
-    }
-
-    private sealed class SilentLog : ILogService
-    {
-        public void Log(string logContent, LogLevel logLevel = LogLevel.LOG)
-        {
-        }
-
-        public void LogWithColor(string logContent, Engine.Mathematics.Color? c = null)
-        {
-        }
-
-        public void Warning(string logContent)
-        {
-        }
-
-        public void Error(string logContent)
-        {
-        }
-
-        public void Exception(Exception exception)
-        {
-        }
-
-        public void Exception(Exception exception, string message)
-        {
         }
     }
 }

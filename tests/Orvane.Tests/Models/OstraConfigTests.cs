@@ -58,7 +58,7 @@ public sealed class OstraConfigTests
     [Fact]
     public void A_missing_class_gives_none_and_logs_its_name()
     {
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
         var configured = JsonSerializer.Deserialize<OstraConfig>(Configured)!;
         var empty = JsonSerializer.Deserialize<OstraConfig>("""{ "gameConfigs": [] }""")!;
 

@@ -99,6 +99,15 @@ public abstract class BaseHandleUserDataServices(ILogService logService) : IHand
         logService.LogWithColor("Saved all data", Green);
     }
 
+    /// <inheritdoc />
+    public void ReplaceCachedRecord(Type type, ILocalData record)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        if (!type.IsInstanceOfType(record))
+            throw new ArgumentException($"A {record.GetType().FullName} cannot be cached as the {type.FullName} record.", nameof(record));
+        userDataCache[KeyOf(type)] = record;
+    }
+
     /// <summary>Stores each text under its key, in order, then writes the storage to disk once.</summary>
     protected abstract Task SaveJsons(IReadOnlyList<(string Key, string Json)> pairs);
 

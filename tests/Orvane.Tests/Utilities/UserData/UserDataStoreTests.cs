@@ -10,7 +10,7 @@ namespace Orvane.Tests.Utilities.UserData;
 public sealed class UserDataStoreTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("user-data-").FullName;
-    private readonly EngineLogRecorder log = new();
+    private readonly LogCapture log = new();
 
     public void Dispose()
     {

@@ -1,3 +1,4 @@
+using Game.Content.Art;
 using System.Numerics;
 using Engine.Core;
 using Engine.Drawing;
@@ -19,7 +20,7 @@ public sealed class Level1Behaviours(TemplateBuilder build, Level1Character char
     /// <summary>The hammer: three taps mend the three breaks of the right arm's bone.</summary>
     public Level1TapRightHammerBehaviour Hammer(Transform step)
     {
-        var (go, tool) = Tool(step, "Hammer", "Level1/Tool/Hammer", Level1Layout.HammerHome);
+        var (go, tool) = Tool(step, "Hammer", ArtCatalog.Level1.Tool.Hammer, Level1Layout.HammerHome);
         var lean = TemplateBuilder.Marker("Lean", go.transform, Level1Layout.HammerHome).transform;
         lean.localEulerAngles = new Vector3(0f, 0f, Level1Layout.HammerLean);
         tool.transform.SetParent(lean, worldPositionStays: false);
@@ -34,11 +35,11 @@ public sealed class Level1Behaviours(TemplateBuilder build, Level1Character char
             TemplateBuilder.Marker($"Strike{i + 1}", go.transform, Level1Layout.InFrame(at) + Level1Layout.HammerReach).transform).ToArray();
         (hammer.targetPos1, hammer.targetPos2, hammer.targetPos3) = (strikes[0], strikes[1], strikes[2]);
         hammer.hammerEffectPos = TemplateBuilder.Marker("EffectPoint", go.transform, Level1Layout.InFrame(CharacterLayout.BoneCenters[1])).transform;
-        hammer.hammerEffect = build.Effect("HammerSparks", effects, hammer.hammerEffectPos.position, "Effects/Star",
+        hammer.hammerEffect = build.Effect("HammerSparks", effects, hammer.hammerEffectPos.position, ArtCatalog.Effects.Star,
             new Emission(10, 0f, 0.5f, false, false) { Lifetime = new(0.25f, 0.4f), Speed = new(3f, 6f), Size = new(0.25f, 0.45f) });
         hammer.rotateValue1 = Level1Layout.HammerWindUp;
         hammer.rotateValue2 = Level1Layout.HammerStrike;
-        hammer.rightBone = [.. Enumerable.Repeat(build.Sprites.Get("Level1/Hurt/BoneMended"), 3)];
+        hammer.rightBone = [.. Enumerable.Repeat(build.Sprites.Get(ArtCatalog.Level1.Hurt.BoneMended), 3)];
         hammer.boneRenderers = [.. character.Bones];
         return hammer;
     }
@@ -46,7 +47,7 @@ public sealed class Level1Behaviours(TemplateBuilder build, Level1Character char
     /// <summary>The needle: four taps sew four stitches along the cut.</summary>
     public Level1SewingNeedleTapBehaviour Needle(Transform step)
     {
-        var (go, tool) = Tool(step, "Needle", "Level1/Tool/Needle", Level1Layout.NeedleHome);
+        var (go, tool) = Tool(step, "Needle", ArtCatalog.Level1.Tool.Needle, Level1Layout.NeedleHome);
         var needle = go.AddComponent<Level1SewingNeedleTapBehaviour>();
         Describe(needle, tool, Level1Layout.InFrame(CharacterLayout.CutCenter));
         needle.tapArea = tool.gameObject;
@@ -55,7 +56,7 @@ public sealed class Level1Behaviours(TemplateBuilder build, Level1Character char
         needle.tutorial = build.TapHint(go.transform, TemplateBuilder.HitCentre(tool));
         var points = CharacterLayout.StitchCenters.Select((at, i) => TemplateBuilder.Marker($"Stitch{i + 1}", go.transform, Level1Layout.InFrame(at)).transform).ToArray();
         (needle.targetPos1, needle.targetPos2, needle.targetPos3, needle.targetPos4) = (points[0], points[1], points[2], points[3]);
-        needle.stitchesSprite = [.. Enumerable.Repeat(build.Sprites.Get("Level1/Hurt/Stitch"), 4)];
+        needle.stitchesSprite = [.. Enumerable.Repeat(build.Sprites.Get(ArtCatalog.Level1.Hurt.Stitch), 4)];
         needle.stitchesRenderer = [.. character.Stitches];
         return needle;
     }
@@ -64,8 +65,8 @@ public sealed class Level1Behaviours(TemplateBuilder build, Level1Character char
     public Level1WiperMoveProgressBehaviour Wiper(Transform step)
     {
         var target = Level1Layout.InFrame(CharacterLayout.BloodStainCenter);
-        var wiper = Progress<Level1WiperMoveProgressBehaviour>(step, "Wiper", "Level1/Tool/Wiper", Level1Layout.WiperHome, target,
-            Level1Layout.WiperReach, Level1Layout.WiperHold, "Effects/Bubble");
+        var wiper = Progress<Level1WiperMoveProgressBehaviour>(step, "Wiper", ArtCatalog.Level1.Tool.Wiper, Level1Layout.WiperHome, target,
+            Level1Layout.WiperReach, Level1Layout.WiperHold, ArtCatalog.Effects.Bubble);
         wiper.bloods = character.BloodStain;
         return wiper;
     }
@@ -74,8 +75,8 @@ public sealed class Level1Behaviours(TemplateBuilder build, Level1Character char
     public Level1IceBagMoveProgressBehaviour IceBag(Transform step)
     {
         var target = Level1Layout.InFrame(CharacterLayout.BlackEyeCenter);
-        var ice = Progress<Level1IceBagMoveProgressBehaviour>(step, "IceBag", "Level1/Tool/IceBag", Level1Layout.IceBagHome, target,
-            Level1Layout.IceBagReach, Level1Layout.IceBagHold, "Effects/Drop");
+        var ice = Progress<Level1IceBagMoveProgressBehaviour>(step, "IceBag", ArtCatalog.Level1.Tool.IceBag, Level1Layout.IceBagHome, target,
+            Level1Layout.IceBagReach, Level1Layout.IceBagHold, ArtCatalog.Effects.Drop);
         ice.playSoundOnCol = true;
         ice.hurtingEye = character.BlackEye;
         return ice;
@@ -85,8 +86,8 @@ public sealed class Level1Behaviours(TemplateBuilder build, Level1Character char
     public Level1CombMoveProgressBehaviour Comb(Transform step)
     {
         var target = Level1Layout.InFrame(CharacterLayout.HairCenter);
-        var comb = Progress<Level1CombMoveProgressBehaviour>(step, "Comb", "Level1/Tool/Comb", Level1Layout.CombHome, target,
-            Level1Layout.CombReach, Level1Layout.CombHold, "Effects/Sparkle");
+        var comb = Progress<Level1CombMoveProgressBehaviour>(step, "Comb", ArtCatalog.Level1.Tool.Comb, Level1Layout.CombHome, target,
+            Level1Layout.CombReach, Level1Layout.CombHold, ArtCatalog.Effects.Sparkle);
         comb.failHairTangled = character.HairTangled;
         comb.trueHairTangled = character.HairCombed;
         return comb;
@@ -95,7 +96,7 @@ public sealed class Level1Behaviours(TemplateBuilder build, Level1Character char
     /// <summary>The tape: dropped by the left ear, it wraps both sore ears, which heal a moment later.</summary>
     public Level1MedicalTapeMoveBehaviour Tape(Transform step)
     {
-        var (go, tool) = Tool(step, "Tape", "Level1/Tool/TapeRoll", Level1Layout.TapeHome);
+        var (go, tool) = Tool(step, "Tape", ArtCatalog.Level1.Tool.TapeRoll, Level1Layout.TapeHome);
         var tape = go.AddComponent<Level1MedicalTapeMoveBehaviour>();
         var target = Level1Layout.InFrame(CharacterLayout.EarLeftCenter);
         Describe(tape, tool, target);
@@ -106,10 +107,10 @@ public sealed class Level1Behaviours(TemplateBuilder build, Level1Character char
         var path = Level1Layout.TapePath.Select((at, i) => TemplateBuilder.Marker($"Path{i + 1}", go.transform, at).transform).ToArray();
         (tape.tweenPos1, tape.tweenPos2, tape.tweenPos3, tape.tweenPos4, tape.tweenPos5) = (path[0], path[1], path[2], path[3], path[4]);
         tape.hurtingEars = [character.EarLeft, character.EarRight];
-        tape.earsBandageSprite = [build.Sprites.Get("Level1/Hurt/EarLeftTaped"), build.Sprites.Get("Level1/Hurt/EarRightTaped")];
-        tape.earsSprite = [build.Sprites.Get("Character/EarLeft"), build.Sprites.Get("Character/EarRight")];
+        tape.earsBandageSprite = [build.Sprites.Get(ArtCatalog.Level1.Hurt.EarLeftTaped), build.Sprites.Get(ArtCatalog.Level1.Hurt.EarRightTaped)];
+        tape.earsSprite = [build.Sprites.Get(ArtCatalog.Character.EarLeft), build.Sprites.Get(ArtCatalog.Character.EarRight)];
         var heads = Level1Layout.InFrame(CharacterLayout.HeadphoneCenter);
-        tape.behaviourEffect = Hidden(build.Effect("EarHearts", effects, heads, "Effects/Heart", Emission.Once(12) with { Radius = 2.5f }).gameObject);
+        tape.behaviourEffect = Hidden(build.Effect("EarHearts", effects, heads, ArtCatalog.Effects.Heart, Emission.Once(12) with { Radius = 2.5f }).gameObject);
         return tape;
     }
 
@@ -118,7 +119,7 @@ public sealed class Level1Behaviours(TemplateBuilder build, Level1Character char
     {
         var wear = Level1Layout.InFrame(CharacterLayout.HeadphoneCenter);
         var go = TemplateBuilder.Marker("Headphone", step, wear);
-        var tool = build.Picture("Tool", go.transform, Level1Layout.HeadphoneHome, "Level1/Tool/Headphone", ToolOrder, "Item");
+        var tool = build.Picture("Tool", go.transform, Level1Layout.HeadphoneHome, ArtCatalog.Level1.Tool.Headphone, ToolOrder, "Item");
         TemplateBuilder.HitArea(tool);
         var headphone = go.AddComponent<Level1HearPhoneMoveBehaviour>();
         Describe(headphone, tool, wear);
@@ -127,8 +128,8 @@ public sealed class Level1Behaviours(TemplateBuilder build, Level1Character char
         headphone.correctThreshold = Level1Layout.HeadphoneReach;
         headphone.tutorial = build.Hint(go.transform, Level1Layout.HeadphoneHome, wear);
         headphone.hearPhoneRenderer = character.WornHeadphone;
-        headphone.hearPhoneSprite = build.Sprites.Get("Level1/Wear/Headphone");
-        headphone.behaviourEffect = Hidden(build.Effect("Notes", effects, wear, "Effects/MusicNote", Emission.Once(10) with
+        headphone.hearPhoneSprite = build.Sprites.Get(ArtCatalog.Level1.Wear.Headphone);
+        headphone.behaviourEffect = Hidden(build.Effect("Notes", effects, wear, ArtCatalog.Effects.MusicNote, Emission.Once(10) with
         {
             Radius = 2.5f, Gravity = new(0f, 1f), Speed = new(0.5f, 1.5f), Lifetime = new(1.2f, 1.8f),
         }).gameObject);
@@ -136,10 +137,10 @@ public sealed class Level1Behaviours(TemplateBuilder build, Level1Character char
         return headphone;
     }
 
-    private T Progress<T>(Transform step, string name, string key, Vector3 home, Vector3 target, float reach, float hold, string streamKey)
+    private T Progress<T>(Transform step, string name, ArtEntry art, Vector3 home, Vector3 target, float reach, float hold, ArtEntry stream)
         where T : MoveProgressBehaviour, new()
     {
-        var (go, tool) = Tool(step, name, key, home);
+        var (go, tool) = Tool(step, name, art, home);
         var behaviour = go.AddComponent<T>();
         Describe(behaviour, tool, target);
         behaviour.moveObject = tool.gameObject;
@@ -149,20 +150,20 @@ public sealed class Level1Behaviours(TemplateBuilder build, Level1Character char
         behaviour.audioName = GameSounds.Rub;
         behaviour.levelVibrationOnTap = "1";
         behaviour.tutorial = build.Hint(go.transform, home, target);
-        var stream = build.Effect("Stream", tool.transform, home, streamKey, Emission.Stream(8f) with
+        var streaming = build.Effect("Stream", tool.transform, home, stream, Emission.Stream(8f) with
         {
             Radius = 0.6f, Speed = new(0.5f, 1.5f), Size = new(0.3f, 0.5f), Gravity = new(0f, -2f),
         });
-        behaviour.enableObjectOnTap = Hidden(stream.gameObject);
-        behaviour.behaviourEffect = Hidden(build.Effect(name + "Glow", effects, target, "Effects/Sparkle", Emission.Once(14)).gameObject);
+        behaviour.enableObjectOnTap = Hidden(streaming.gameObject);
+        behaviour.behaviourEffect = Hidden(build.Effect(name + "Glow", effects, target, ArtCatalog.Effects.Sparkle, Emission.Once(14)).gameObject);
         return behaviour;
     }
 
     /// <summary>A hidden behaviour object under the step with its tool on the floor: a picture above the character, with a hit area.</summary>
-    private (GameObject Behaviour, SpriteRenderer Tool) Tool(Transform step, string name, string key, Vector3 home)
+    private (GameObject Behaviour, SpriteRenderer Tool) Tool(Transform step, string name, ArtEntry art, Vector3 home)
     {
         var go = new GameObject(name, step);
-        var tool = build.Picture("Tool", go.transform, home, key, ToolOrder, "Item");
+        var tool = build.Picture("Tool", go.transform, home, art, ToolOrder, "Item");
         TemplateBuilder.HitArea(tool);
         go.SetActive(false);
         return (go, tool);
@@ -172,7 +173,7 @@ public sealed class Level1Behaviours(TemplateBuilder build, Level1Character char
     private void Describe(BaseBehaviour behaviour, SpriteRenderer tool, Vector3 healed)
     {
         behaviour.icon = tool.sprite;
-        behaviour.behaviourDoneEffect = Hidden(build.Effect(behaviour.name + "Done", effects, healed, "Effects/Sparkle", Emission.Once(16) with
+        behaviour.behaviourDoneEffect = Hidden(build.Effect(behaviour.name + "Done", effects, healed, ArtCatalog.Effects.Sparkle, Emission.Once(16) with
         {
             Radius = 0.8f, Speed = new(1f, 3f),
         }).gameObject);

@@ -25,22 +25,22 @@ public static class Level1Winner
         var winner = TemplateBuilder.Marker("Winner", parent, Level1Layout.CharacterOrigin);
         var bodyBone = TemplateBuilder.Marker("Root", winner.transform, Level1Layout.CharacterOrigin).transform;
         var headBone = TemplateBuilder.Marker("Head", bodyBone, Level1Layout.InFrame(CharacterLayout.HeadCenter)).transform;
-        void Put(Transform bone, string name, string key, (float X, float Y) at, int order) =>
-            build.Picture(name, bone, Level1Layout.InFrame(at), key, order);
+        void Put(Transform bone, string name, ArtEntry art, (float X, float Y) at, int order) =>
+            build.Picture(name, bone, Level1Layout.InFrame(at), art, order);
 
-        Put(headBone, "EarLeft", "Character/EarLeft", CharacterLayout.EarLeftCenter, 0);
-        Put(headBone, "EarRight", "Character/EarRight", CharacterLayout.EarRightCenter, 0);
-        Put(bodyBone, "Body", "Character/Body", CharacterLayout.BodyCenter, 1);
-        Put(bodyBone, "Cut", "Level1/Hurt/Cut", CharacterLayout.CutCenter, 3);
-        foreach (var (at, i) in CharacterLayout.StitchCenters.Select((at, i) => (at, i))) Put(bodyBone, $"Stitch{i + 1}", "Level1/Hurt/Stitch", at, 4);
-        foreach (var (at, i) in CharacterLayout.BoneCenters.Select((at, i) => (at, i))) Put(bodyBone, $"Bone{i + 1}", "Level1/Hurt/BoneMended", at, 4);
-        Put(headBone, "Head", "Character/Head", CharacterLayout.HeadCenter, 2);
-        Put(headBone, "IrisLeft", "Face/IrisLeft", CharacterLayout.IrisLeftCenter, 5);
-        Put(headBone, "IrisRight", "Face/IrisRight", CharacterLayout.IrisRightCenter, 5);
-        Put(headBone, "Eyelids", ArtCatalog.EyelidsKey(Emotions.Default), CharacterLayout.EyelidsCenter, 6);
-        Put(headBone, "Mouth", ArtCatalog.MouthKey(Emotions.Default), CharacterLayout.MouthCenter, 8);
-        Put(headBone, "Hair", "Character/Hair", CharacterLayout.HairCenter, 9);
-        Put(headBone, "Headphone", "Level1/Wear/Headphone", CharacterLayout.HeadphoneCenter, 11);
+        Put(headBone, "EarLeft", ArtCatalog.Character.EarLeft, CharacterLayout.EarLeftCenter, 0);
+        Put(headBone, "EarRight", ArtCatalog.Character.EarRight, CharacterLayout.EarRightCenter, 0);
+        Put(bodyBone, "Body", ArtCatalog.Character.Body, CharacterLayout.BodyCenter, 1);
+        Put(bodyBone, "Cut", ArtCatalog.Level1.Hurt.Cut, CharacterLayout.CutCenter, 3);
+        foreach (var (at, i) in CharacterLayout.StitchCenters.Select((at, i) => (at, i))) Put(bodyBone, $"Stitch{i + 1}", ArtCatalog.Level1.Hurt.Stitch, at, 4);
+        foreach (var (at, i) in CharacterLayout.BoneCenters.Select((at, i) => (at, i))) Put(bodyBone, $"Bone{i + 1}", ArtCatalog.Level1.Hurt.BoneMended, at, 4);
+        Put(headBone, "Head", ArtCatalog.Character.Head, CharacterLayout.HeadCenter, 2);
+        Put(headBone, "IrisLeft", ArtCatalog.Face.IrisLeft, CharacterLayout.IrisLeftCenter, 5);
+        Put(headBone, "IrisRight", ArtCatalog.Face.IrisRight, CharacterLayout.IrisRightCenter, 5);
+        Put(headBone, "Eyelids", ArtCatalog.Face.Eyelids[Emotions.Default], CharacterLayout.EyelidsCenter, 6);
+        Put(headBone, "Mouth", ArtCatalog.Face.Mouth[Emotions.Default], CharacterLayout.MouthCenter, 8);
+        Put(headBone, "Hair", ArtCatalog.Character.Hair, CharacterLayout.HairCenter, 9);
+        Put(headBone, "Headphone", ArtCatalog.Level1.Wear.Headphone, CharacterLayout.HeadphoneCenter, 11);
 
         var skeleton = winner.AddComponent<SkeletonAnimation>();
         skeleton.skeletonData = Data(build);
@@ -52,11 +52,11 @@ public static class Level1Winner
     public static ParticleSystem Particles(Transform parent, TemplateBuilder build)
     {
         var at = WorldFrame.ToWorld(540f, 1000f);
-        var stars = build.Effect("WinParticles", parent, at, "Effects/Star", new Emission(24, 4f, 2f, true, true)
+        var stars = build.Effect("WinParticles", parent, at, ArtCatalog.Effects.Star, new Emission(24, 4f, 2f, true, true)
         {
             Lifetime = new(1.4f, 2f), Speed = new(6f, 9f), Size = new(0.35f, 0.6f), Gravity = new(0f, -7f), Spread = 100f, Radius = 3.6f,
         });
-        build.Effect("Hearts", stars.transform, at, "Effects/Heart", new Emission(10, 2f, 2f, true, true)
+        build.Effect("Hearts", stars.transform, at, ArtCatalog.Effects.Heart, new Emission(10, 2f, 2f, true, true)
         {
             Lifetime = new(1.6f, 2.2f), Speed = new(5f, 8f), Size = new(0.45f, 0.7f), Gravity = new(0f, -5f), Spread = 90f, Radius = 3.4f,
         });
@@ -68,8 +68,8 @@ public static class Level1Winner
     {
         var happy = new Dictionary<string, Sprite>
         {
-            ["Eyelids"] = build.Sprites.Get(ArtCatalog.EyelidsKey(Emotions.High)),
-            ["Mouth"] = build.Sprites.Get(ArtCatalog.MouthKey(Emotions.High)),
+            ["Eyelids"] = build.Sprites.Get(ArtCatalog.Face.Eyelids[Emotions.High]),
+            ["Mouth"] = build.Sprites.Get(ArtCatalog.Face.Mouth[Emotions.High]),
         };
         var win = new SkeletonClip(AnimationName, 1.2f)
             .Add("Root", BoneProperty.Y, new(0f, 0f, Ease.OutQuad), new(0.3f, 0.2f, Ease.InQuad), new(0.6f, 0f, Ease.OutQuad),
