@@ -132,7 +132,7 @@ public sealed class AnalyticServicesTests
 
         Assert.Equal(["event heartbeat {}"], first.Calls);
         Assert.Equal(["event heartbeat {}"], second.Calls);
-        Assert.Equal(2, stage.Log.Of(LogType.Exception).Count);
+        Assert.Equal(2, stage.Log.Of(LogType.Exception).Count());
     }
 
     [Fact]
@@ -180,7 +180,7 @@ public sealed class AnalyticServicesTests
     [MemberData(nameof(Receipts))]
     public void A_store_receipt_is_replaced_by_its_payload_and_anything_else_passes_unchanged(string receipt, string expected)
     {
-        using var log = new EngineLog();
+        using var log = new LogCapture();
 
         Assert.Equal(expected, BaseTracker.CheckReceiptFormat(receipt));
         Assert.Equal(expected != receipt ? 1 : 0, log.Of(LogType.Warning).Count(line => line.StartsWith("[AnalyticService BaseTracker] Wrong receipt")));

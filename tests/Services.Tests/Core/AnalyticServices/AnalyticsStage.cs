@@ -36,7 +36,7 @@ internal sealed class AnalyticsStage : IDisposable
 
     public IAnalyticServices Service { get; }
 
-    public EngineLog Log { get; } = new();
+    public LogCapture Log { get; } = new();
 
     /// <summary>A folder of this stage's own, deleted with it.</summary>
     public string Folder => folder;

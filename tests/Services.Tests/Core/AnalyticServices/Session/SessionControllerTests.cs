@@ -39,7 +39,9 @@ public sealed class SessionControllerTests
             Host.Step();
         }
 
-        public HeadlessHost Host { get; } = new();
+        private readonly HeadlessStage engine = new();
+
+        public HeadlessHost Host => engine.Host;
 
         public EventList Events { get; } = new();
 
@@ -57,7 +59,7 @@ public sealed class SessionControllerTests
 
         public void Dispose()
         {
-            Host.Dispose();
+            engine.Dispose();
             analytics.Dispose();
         }
     }

@@ -9,7 +9,8 @@ public sealed class UnScaleInGameStopWatchManagerTests
     [Fact]
     public void A_stopped_stopwatch_is_handed_out_again_reset_to_zero()
     {
-        using var host = new HeadlessHost();
+        using var stage = new HeadlessStage();
+        var host = stage.Host;
         var manager = new GameObject("Timers").AddComponent<UnScaleInGameStopWatchManager>();
         var first = manager.StartNew();
         Thread.Sleep(20);
@@ -24,7 +25,8 @@ public sealed class UnScaleInGameStopWatchManagerTests
     [Fact]
     public void Time_spent_with_the_application_paused_is_not_counted()
     {
-        using var host = new HeadlessHost();
+        using var stage = new HeadlessStage();
+        var host = stage.Host;
         var manager = new GameObject("Timers").AddComponent<UnScaleInGameStopWatchManager>();
         host.Step();
         var stopwatch = manager.StartNew();
