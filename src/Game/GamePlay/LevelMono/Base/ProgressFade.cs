@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.Drawing;
 
 namespace Game.GamePlay.LevelMono.Base;
@@ -13,6 +14,6 @@ public static class ProgressFade
 
     private static void SetAlpha(SpriteRenderer? renderer, float alpha)
     {
-        if (renderer) renderer!.color = renderer.color.WithAlpha(Math.Clamp(alpha, 0f, 1f));
+        if (renderer.IsAlive()) renderer.color = renderer.color.WithAlpha(Math.Clamp(alpha, 0f, 1f));
     }
 }

@@ -73,9 +73,9 @@ public sealed class Level1TapRightHammerBehaviour : StagedTapBehaviour
     private void Strike(int bone)
     {
         StrikeFeedback();
-        if (hammerEffect)
+        if (hammerEffect.IsAlive())
         {
-            hammerEffect!.transform.position = hammerEffectPos!.position;
+            hammerEffect.transform.position = hammerEffectPos!.position;
             hammerEffect.Play();
         }
         soundPlayer.PlaySound(HammerSound);
