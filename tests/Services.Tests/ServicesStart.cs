@@ -48,7 +48,7 @@ public sealed class ServicesStart : IDisposable
         var project = ProjectContext.Create();
         project.gameObject.AddComponent<BaseServicesInstaller>().Setup(this, bindings);
         project.Build();
-        return Container = project.Container;
+        return Container = project.container;
     }
 
     /// <summary>Every raise of <typeparamref name="TSignal"/> from now on, in order; the signal must be declared.</summary>
@@ -92,12 +92,12 @@ public sealed class ServicesStart : IDisposable
 
         public override void InstallBindings()
         {
-            Container.Install<SignalBusInstaller>();
-            Container.Bind<ILogService>().FromInstance(start.Log).AsSingle();
-            Container.Bind<FrameScheduler>().FromInstance(start.Host.Runtime.Scheduler).AsSingle();
-            Container.Bind<PreferenceStore>().FromInstance(start.Host.Runtime.Preferences).AsSingle();
-            Container.Bind<Resources>().FromInstance(start.Resources).AsSingle();
-            bindings(Container);
+            container.Install<SignalBusInstaller>();
+            container.Bind<ILogService>().FromInstance(start.Log).AsSingle();
+            container.Bind<FrameScheduler>().FromInstance(start.Host.Runtime.Scheduler).AsSingle();
+            container.Bind<PreferenceStore>().FromInstance(start.Host.Runtime.Preferences).AsSingle();
+            container.Bind<Resources>().FromInstance(start.Resources).AsSingle();
+            bindings(container);
         }
     }
 }
