@@ -1,5 +1,6 @@
 using Game.Content.Art.Character;
 using Game.Content.Art.Effects;
+using Game.Content.Art.Levels;
 using Game.Content.Art.Tools;
 using Game.Content.Art.Ui;
 
@@ -92,11 +93,12 @@ public static class ArtCatalog
             new("Ui/ItemFrame", ItemFrame.Width, ItemFrame.Height, ItemFrame.Draw),
             new("Ui/LoadingBackground", LoadingBackground.Width, LoadingBackground.Height, LoadingBackground.Draw),
 
-            new("Level1/Background", LevelBackground.Width, LevelBackground.Height, LevelBackground.Draw),
+            new("Level1/Background", LevelBackground.Width, LevelBackground.Height, p => LevelBackground.Draw(p, Room.Clinic)),
             new("Level1/LoadingIcon", 560, 560, p => Portrait.Draw(p, healed: false)),
             new("Level1/Icon", 320, 320, p => Portrait.Draw(p, healed: false)),
             new("Level1/CompleteIcon", 560, 560, p => Portrait.Draw(p, healed: true)),
         ]);
+        entries.AddRange(Level2Art.Entries());
         return [.. entries];
     }
 }

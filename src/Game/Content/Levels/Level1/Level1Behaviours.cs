@@ -18,16 +18,15 @@ public sealed class Level1Behaviours(BehaviourKit kit, Level1Character character
     public Level1TapRightHammerBehaviour Hammer(Transform step)
     {
         var hammer = kit.Tap<Level1TapRightHammerBehaviour>(step, "Hammer", "Level1/Tool/Hammer", Level1Layout.HammerHome,
-            CharacterFrame.InFrame(CharacterLayout.BoneCenters[1]), tapCount: 2, lean: Level1Layout.HammerLean);
+            CharacterFrame.InFrame(CharacterLayout.BoneCenters[1]), tapCount: 2, lean: HammerSwing.Lean);
         var go = hammer.gameObject;
         var strikes = CharacterLayout.BoneCenters.Select((at, i) =>
-            TemplateBuilder.Marker($"Strike{i + 1}", go.transform, CharacterFrame.InFrame(at) + Level1Layout.HammerReach).transform).ToArray();
+            TemplateBuilder.Marker($"Strike{i + 1}", go.transform, CharacterFrame.InFrame(at) + HammerSwing.Reach).transform).ToArray();
         (hammer.targetPos1, hammer.targetPos2, hammer.targetPos3) = (strikes[0], strikes[1], strikes[2]);
         hammer.hammerEffectPos = TemplateBuilder.Marker("EffectPoint", go.transform, CharacterFrame.InFrame(CharacterLayout.BoneCenters[1])).transform;
-        hammer.hammerEffect = Build.Effect("HammerSparks", kit.Effects, hammer.hammerEffectPos.position, "Effects/Star",
-            new Emission(10, 0f, 0.5f, false, false) { Lifetime = new(0.25f, 0.4f), Speed = new(3f, 6f), Size = new(0.25f, 0.45f) });
-        hammer.rotateValue1 = Level1Layout.HammerWindUp;
-        hammer.rotateValue2 = Level1Layout.HammerStrike;
+        hammer.hammerEffect = kit.StrikeSparks(hammer.hammerEffectPos.position);
+        hammer.rotateValue1 = HammerSwing.WindUp;
+        hammer.rotateValue2 = HammerSwing.Strike;
         hammer.rightBone = [.. Enumerable.Repeat(Build.Sprites.Get("Level1/Hurt/BoneMended"), 3)];
         hammer.boneRenderers = [.. character.Bones];
         return hammer;

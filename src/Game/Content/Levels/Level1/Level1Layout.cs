@@ -12,18 +12,6 @@ public static class Level1Layout
     /// <summary>Where the hammer lies, by its grip.</summary>
     public static readonly Vector3 HammerHome = WorldFrame.ToWorld(940f, 1460f);
 
-    /// <summary>How far the resting hammer leans left (degrees, counter-clockwise); its turns are measured from there.</summary>
-    public const float HammerLean = 50f;
-
-    /// <summary>Wind-up and strike turns of the hammer from its lean: up to 25° from upright, down to 85°, face on the bone.</summary>
-    public const float HammerWindUp = -25f;
-
-    /// <summary>The strike turn; see <see cref="HammerWindUp"/>.</summary>
-    public const float HammerStrike = 35f;
-
-    /// <summary>Where the hammer's grip goes, from a bone, so that its face lands on the bone at the strike angle.</summary>
-    public static readonly Vector3 HammerReach = WorldFrame.Offset(253f, -103f);
-
     /// <summary>Where the needle lies, by its tip.</summary>
     public static readonly Vector3 NeedleHome = WorldFrame.ToWorld(150f, 1500f);
 

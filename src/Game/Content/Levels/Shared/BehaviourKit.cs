@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Drawing;
+using Engine.Effects;
 using Game.Content.Sounds;
 using Game.GamePlay.LevelMono.Base;
 
@@ -100,6 +101,10 @@ public sealed class BehaviourKit(TemplateBuilder build, Transform effects)
             Radius = 0.8f, Speed = new(1f, 3f),
         }).gameObject);
     }
+
+    /// <summary>The stars that fly where a tool strikes, played by the behaviour at each strike.</summary>
+    public ParticleSystem StrikeSparks(Vector3 at) => build.Effect("StrikeSparks", effects, at, "Effects/Star",
+        new Emission(10, 0f, 0.5f, false, false) { Lifetime = new(0.25f, 0.4f), Speed = new(3f, 6f), Size = new(0.25f, 0.45f) });
 
     /// <summary>A one-off burst of the art under the key, hidden until shown.</summary>
     public GameObject Burst(string name, Vector3 at, string key, int count, float radius = 1f) =>
