@@ -37,7 +37,7 @@ public class ScreenFlowBenchmarks
         var project = ProjectContext.Create();
         project.gameObject.AddComponent<BenchProjectInstaller>();
         project.Build();
-        manager = project.Container.Resolve<ScreenManager>();
+        manager = project.container.Resolve<ScreenManager>();
         AssetStore.Catalog.RegisterTemplate(BenchScreen.Key, BuildView);
         SceneManager.Register("Bench", _ => BuildScene());
         SceneManager.LoadScene("Bench");
@@ -108,10 +108,10 @@ public class ScreenFlowBenchmarks
     {
         public override void InstallBindings()
         {
-            Container.Install<SignalBusInstaller>();
-            Container.Bind<ILogService>().To<LogService>().AsSingle();
-            Container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
-            Container.Install<ScreenFlowInstaller>();
+            container.Install<SignalBusInstaller>();
+            container.Bind<ILogService>().To<LogService>().AsSingle();
+            container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
+            container.Install<ScreenFlowInstaller>();
         }
     }
 }

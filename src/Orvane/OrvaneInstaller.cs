@@ -33,7 +33,7 @@ public sealed class OrvaneInstaller : Installer
         Container.Bind<PreferenceStore>().FromMethod(_ => EngineRuntime.Current.Preferences).AsCached();
         Container.Bind<Resources>().FromMethod(_ => EngineRuntime.Current.Resources).AsCached();
         Container.Install<SignalBusInstaller>();
-        Container.Bind<OstraConfig>().FromResource(OstraConfigPath).AsSingle().Eager();
+        Container.Bind<OstraConfig>().FromMethod(context => OstraConfig.Load(context.Container.Resolve<Resources>(), OstraConfigPath)).AsSingle().Eager();
         Container.Bind<IGameAssets>().To<GameAssets>().AsCached().Lazy();
         Container.Bind<ObjectPoolManager>().AsCached().Eager();
         Container.BindInterfacesTo<AudioService>().AsCached().Eager();

@@ -3,7 +3,6 @@ using Engine.Hosts;
 using Engine.Injection;
 using Engine.Injection.Contexts;
 using Orvane.Models;
-using Orvane.Tests.Utilities.LogService;
 using Orvane.UIModule.ScreenFlow.Managers;
 
 namespace Orvane.Tests;
@@ -14,20 +13,19 @@ namespace Orvane.Tests;
 /// comes from this test project's resources folder, the player's data from a fresh folder. An exception in the engine log
 /// fails the test when it is disposed. Make it inside the test method.
 /// </summary>
-internal sealed class FrameworkStart : IDisposable
+internal sealed class FrameworkStart : HeadlessStage
 {
-    private readonly string persistentFolder = Directory.CreateTempSubdirectory("framework-start-").FullName;
+    private readonly string persistentFolder;
 
     /// <summary>Starts the engine; <see cref="Build"/> builds the project context.</summary>
     public FrameworkStart()
+        : this(Directory.CreateTempSubdirectory("framework-start-").FullName)
     {
-        SceneDirector.CurrentSceneName = null;
-        Host = new HeadlessHost(new HeadlessOptions { PersistentDataPath = persistentFolder });
     }
 
-    public HeadlessHost Host { get; }
-
-    public EngineLogRecorder Log { get; } = new();
+    private FrameworkStart(string persistentFolder)
+        : base(new HeadlessOptions { PersistentDataPath = persistentFolder }) =>
+        this.persistentFolder = persistentFolder;
 
     public DiContainer Container { get; private set; } = null!;
 
@@ -40,20 +38,17 @@ internal sealed class FrameworkStart : IDisposable
         var project = ProjectContext.Create();
         project.gameObject.AddComponent<RootInstallerProject>().LaterBindings = laterBindings;
         project.Build();
-        return Container = project.Container;
+        return Container = project.container;
     }
 
-    public void Dispose()
+    protected override void BeforeEngineEnds()
     {
         Host.Quit();
         foreach (var root in Host.Runtime.Scenes.persistentScene.GetRootGameObjects()) EngineObject.Destroy(root);
         Host.Step();
-        Host.Dispose();
-        Log.Dispose();
-        SceneDirector.CurrentSceneName = null;
-        Directory.Delete(persistentFolder, recursive: true);
-        Assert.DoesNotContain(Log.Lines, line => line.Type == Engine.Diagnostics.LogType.Exception);
     }
+
+    protected override void AfterEngineEnds() => Directory.Delete(persistentFolder, recursive: true);
 
     private sealed class RootInstallerProject : ComponentInstaller
     {
@@ -61,9 +56,9 @@ internal sealed class FrameworkStart : IDisposable
 
         public override void InstallBindings()
         {
-            Container.Install<OrvaneInstaller>();
-            Container.Bind<SoundSetting>().AsSingle();
-            LaterBindings?.Invoke(Container);
+            container.Install<OrvaneInstaller>();
+            container.Bind<SoundSetting>().AsSingle();
+            LaterBindings?.Invoke(container);
         }
     }
 }

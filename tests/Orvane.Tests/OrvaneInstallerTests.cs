@@ -59,7 +59,9 @@ public sealed class OrvaneInstallerTests
         Assert.Same(container.Resolve<PreferenceStore>(), start.Host.Runtime.Preferences);
         Assert.Equal("Orvane tests", container.Resolve<OstraConfig>().GameName);
         Assert.True(container.Resolve<BlueprintConfig>().isResourceMode);
-        Assert.Equal("", container.Resolve<PlayerState>().PlayerData.Name);
+        var player = container.Resolve<PlayerState>().PlayerData;
+        Assert.Equal(("", "", ""), (player.Email, player.Name, player.Avatar));
+        Assert.Null(player.AvatarTexture);
         var queue = container.Resolve<GameQueueActionServices>();
         Assert.Same(GameQueueActionServices.Instance, queue);
         Assert.NotNull(container.Resolve<GameQueueActionContext>());
@@ -72,7 +74,7 @@ public sealed class OrvaneInstallerTests
     public void A_later_binding_of_the_log_service_replaces_it_before_it_is_made_and_the_framework_works_with_it()
     {
         using var start = new FrameworkStart();
-        var silent = new SilentLog();
+        var silent = new RecordingLog();
 
         var container = start.Build(later => later.Rebind<ILogService>().FromInstance(silent).AsSingle());
 
@@ -82,15 +84,16 @@ public sealed class OrvaneInstallerTests
     }
 
     [Fact]
-    public void Without_the_kit_configuration_record_the_build_fails_naming_its_path()
+    public void Without_the_kit_configuration_record_the_framework_starts_with_the_tables_in_resource_mode()
     {
         using var start = new FrameworkStart();
         var emptyResources = Directory.CreateTempSubdirectory("no-resources-").FullName;
 
-        var error = Assert.ThrowsAny<InjectionException>(() =>
-            start.Build(later => later.Rebind<Resources>().FromInstance(new Resources(emptyResources))));
+        var container = start.Build(later => later.Rebind<Resources>().FromInstance(new Resources(emptyResources)));
 
-        Assert.Contains("GameConfigs/OstraConfig", error.Message);
+        Assert.True(container.Resolve<BlueprintConfig>().isResourceMode);
+        Assert.Equal("", container.Resolve<OstraConfig>().GameName);
+        Assert.Contains(start.Log.Lines, line => line.Type == Engine.Diagnostics.LogType.Warning && line.Text.Contains("No kit configuration at 'GameConfigs/OstraConfig'"));
         Directory.Delete(emptyResources);
     }
 
@@ -103,33 +106,6 @@ public sealed class OrvaneInstallerTests
         catch (InvalidOperationException)
         {
             return null;
-        }
-    }
-
-    private sealed class SilentLog : ILogService
-    {
-        public void Log(string logContent, LogLevel logLevel = LogLevel.LOG)
-        {
-        }
-
-        public void LogWithColor(string logContent, Engine.Mathematics.Color? c = null)
-        {
-        }
-
-        public void Warning(string logContent)
-        {
-        }
-
-        public void Error(string logContent)
-        {
-        }
-
-        public void Exception(Exception exception)
-        {
-        }
-
-        public void Exception(Exception exception, string message)
-        {
         }
     }
 }

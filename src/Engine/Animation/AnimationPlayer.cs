@@ -15,18 +15,18 @@ public sealed class AnimationPlayer : Behaviour
     private AnimationPlayback? _playback;
 
     /// <summary>The playback doing the work.</summary>
-    public AnimationPlayback Playback => _playback ??= CreatePlayback();
+    public AnimationPlayback playback => _playback ??= CreatePlayback();
 
     /// <summary>The states in the order their clips were added.</summary>
-    public IReadOnlyList<AnimationState> States => Playback.States;
+    public IReadOnlyList<AnimationState> states => playback.States;
 
     /// <summary>The state named <paramref name="name"/>, or null.</summary>
-    public AnimationState? this[string name] => Playback[name];
+    public AnimationState? this[string name] => playback[name];
 
     /// <summary>Adds a stopped state named <paramref name="name"/> that plays <paramref name="clip"/>.</summary>
     public AnimationState AddClip(AnimationClip clip, string name)
     {
-        var state = Playback.AddClip(clip, name);
+        var state = playback.AddClip(clip, name);
         _clips.Add(new NamedClip(name, clip));
         return state;
     }
@@ -35,27 +35,27 @@ public sealed class AnimationPlayer : Behaviour
     public bool RemoveClip(string name)
     {
         _clips.RemoveAll(entry => entry.Name == name);
-        return Playback.RemoveClip(name);
+        return playback.RemoveClip(name);
     }
 
     /// <summary>Whether the state named <paramref name="name"/> is playing.</summary>
-    public bool IsPlaying(string name) => Playback.IsPlaying(name);
+    public bool IsPlaying(string name) => playback.IsPlaying(name);
 
     /// <summary>Plays the named state at full weight and stops every other; false (with a warning) when there is no such state.</summary>
-    public bool Play(string name) => Playback.Play(name);
+    public bool Play(string name) => playback.Play(name);
 
     /// <summary>Fades the named state in and the others out over <paramref name="fadeLength"/> seconds.</summary>
-    public bool CrossFade(string name, float fadeLength = 0.3f) => Playback.CrossFade(name, fadeLength);
+    public bool CrossFade(string name, float fadeLength = 0.3f) => playback.CrossFade(name, fadeLength);
 
     /// <summary>Stops and rewinds every state.</summary>
-    public void Stop() => Playback.Stop();
+    public void Stop() => playback.Stop();
 
     /// <summary>Stops and rewinds the named state.</summary>
-    public void Stop(string name) => Playback.Stop(name);
+    public void Stop(string name) => playback.Stop(name);
 
-    protected override void OnEnable() => PlaybackRunner.Instance.Add(Playback);
+    protected override void OnEnable() => PlaybackRunner.Instance.Add(playback);
 
-    protected override void OnDisable() => PlaybackRunner.Instance.Remove(Playback);
+    protected override void OnDisable() => PlaybackRunner.Instance.Remove(playback);
 
     private AnimationPlayback CreatePlayback()
     {

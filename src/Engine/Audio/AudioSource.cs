@@ -20,7 +20,7 @@ public sealed class AudioSource : Behaviour
     private AudioPlayer? _player;
 
     /// <summary>The clip that <see cref="Play"/> plays; changing it stops the current one (one-shots play on).</summary>
-    public AudioClip? Clip
+    public AudioClip? clip
     {
         get => _clip;
         set
@@ -31,7 +31,7 @@ public sealed class AudioSource : Behaviour
     }
 
     /// <summary>Gain of the clip and of every one-shot, in [0, 1]; default 1.</summary>
-    public float Volume
+    public float volume
     {
         get => _volume;
         set
@@ -42,7 +42,7 @@ public sealed class AudioSource : Behaviour
     }
 
     /// <summary>Playback speed (2 plays an octave up in half the time); never below 0; default 1.</summary>
-    public float Pitch
+    public float pitch
     {
         get => _pitch;
         set
@@ -53,7 +53,7 @@ public sealed class AudioSource : Behaviour
     }
 
     /// <summary>Whether the clip starts over at its end; one-shots never loop.</summary>
-    public bool Loop
+    public bool loop
     {
         get => _loop;
         set
@@ -64,7 +64,7 @@ public sealed class AudioSource : Behaviour
     }
 
     /// <summary>Silences the source while it goes on playing.</summary>
-    public bool Mute
+    public bool mute
     {
         get => _mute;
         set
@@ -75,14 +75,14 @@ public sealed class AudioSource : Behaviour
     }
 
     /// <summary>Play position of the clip in seconds; set it to seek, or before <see cref="Play"/> to start there.</summary>
-    public float Time
+    public float time
     {
         get => _player?.Time ?? 0f;
         set => Player().Time = value;
     }
 
     /// <summary>True while the clip or a one-shot plays and is not paused by this source (the global pause keeps it true).</summary>
-    public bool IsPlaying => _player?.IsPlaying ?? false;
+    public bool isPlaying => _player?.IsPlaying ?? false;
 
     /// <summary>Plays the clip: resumes it when paused, starts over when playing; only on an enabled source of an active object.</summary>
     public void Play()
@@ -90,7 +90,7 @@ public sealed class AudioSource : Behaviour
         if (CanSound(nameof(Play))) Player().Play();
     }
 
-    /// <summary>Plays <paramref name="clip"/> once at <paramref name="volumeScale"/> × <see cref="Volume"/>, over whatever else plays.</summary>
+    /// <summary>Plays <paramref name="clip"/> once at <paramref name="volumeScale"/> × <see cref="volume"/>, over whatever else plays.</summary>
     public void PlayOneShot(AudioClip clip, float volumeScale = 1f)
     {
         if (CanSound(nameof(PlayOneShot))) Player().PlayOneShot(clip, volumeScale);

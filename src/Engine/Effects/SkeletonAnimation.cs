@@ -46,7 +46,7 @@ public sealed class SkeletonAnimation : Behaviour
     public float timeScale { get; set; } = 1f;
 
     /// <summary>Raised with the animation's name each time it completes: at every loop, or once at its end.</summary>
-    public event Action<string>? Complete;
+    public event Action<string>? complete;
 
     /// <summary>True when the data has a skin with this name.</summary>
     public bool HasSkin(string name) => _data?.FindSkin(name) is not null;
@@ -105,13 +105,13 @@ public sealed class SkeletonAnimation : Behaviour
         {
             var wrapped = duration > 0f ? trackTime % duration : 0f;
             _rig.Apply(clip, _boneOfTimeline, wrapped);
-            if (duration <= 0f || (int)(trackTime / duration) > (int)(before / duration)) Complete?.Invoke(clip.name);
+            if (duration <= 0f || (int)(trackTime / duration) > (int)(before / duration)) complete?.Invoke(clip.name);
             return;
         }
         _rig.Apply(clip, _boneOfTimeline, MathF.Min(trackTime, duration));
         if (_completed || trackTime < duration) return;
         _completed = true;
-        Complete?.Invoke(clip.name);
+        complete?.Invoke(clip.name);
     }
 
     private SkeletonRig Rig => _rig ??= new SkeletonRig(transform, _data!);

@@ -21,11 +21,11 @@ public static class ExecuteEvents
     /// <summary>Calls the handler on every enabled T of the object; false when it has none (or is missing).</summary>
     public static bool Execute<T>(GameObject? target, PointerEventData eventData, Action<T, PointerEventData> handler) where T : class, IEventSystemHandler
     {
-        if (!target) return false;
+        if (!target.IsAlive()) return false;
         var handlers = Buffer<T>.Rent();
         try
         {
-            Collect(target!, handlers);
+            Collect(target, handlers);
             foreach (var h in handlers)
             {
                 try
@@ -57,8 +57,8 @@ public static class ExecuteEvents
     /// <summary>The nearest object at or above root with an enabled T, or null.</summary>
     public static GameObject? GetEventHandler<T>(GameObject? root) where T : class, IEventSystemHandler
     {
-        if (!root) return null;
-        for (var t = root!.transform; t is not null; t = t.parent)
+        if (!root.IsAlive()) return null;
+        for (var t = root.transform; t is not null; t = t.parent)
             if (CanHandleEvent<T>(t.gameObject)) return t.gameObject;
         return null;
     }

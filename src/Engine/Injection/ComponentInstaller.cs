@@ -7,7 +7,7 @@ public abstract class ComponentInstaller : Component, IInstaller
 {
     /// <summary>The container this installer registers into.</summary>
     [Inject]
-    protected DiContainer Container { get; private set; } = null!;
+    protected DiContainer container { get; private set; } = null!;
 
     /// <inheritdoc />
     public abstract void InstallBindings();

@@ -57,7 +57,7 @@ public sealed class EngineRuntime : IDisposable
         Orientation = new OrientationSensor(Screen);
         _tickers.Add(Scheduler);
         _tickers.Add(new TweenTicker());
-        _tickers.Add(PlaybackRunner.Instance);
+        _tickers.Add(Playbacks);
         _tickers.Add(new AudioTicker(Audio));
         _tickers.Add(new AssetLoadTicker(Assets));
 
@@ -114,6 +114,9 @@ public sealed class EngineRuntime : IDisposable
 
     /// <summary>The internet reachability query.</summary>
     public InternetReachability Internet { get; } = new();
+
+    /// <summary>The timeline and animation playbacks of this engine's players.</summary>
+    public PlaybackRunner Playbacks { get; } = new();
 
     /// <summary>The haptics device.</summary>
     public Haptics Haptics { get; } = new();

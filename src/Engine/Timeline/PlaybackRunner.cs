@@ -9,8 +9,8 @@ public sealed class PlaybackRunner : IEngineTicker
     private readonly OrderedList<TimelinePlayback> _timelines = new(static _ => 0);
     private readonly OrderedList<AnimationPlayback> _animations = new(static _ => 0);
 
-    /// <summary>The process-wide runner, ticked by the engine's frame loop once it is added as a ticker.</summary>
-    public static PlaybackRunner Instance { get; } = new();
+    /// <summary>The running engine's runner, which its frame loop ticks; a disposed engine's playbacks stay with it.</summary>
+    public static PlaybackRunner Instance => EngineRuntime.Current.Playbacks;
 
     /// <summary>Ticks in the timeline slot of the tick phase.</summary>
     public int Order => TickerOrder.Timelines;

@@ -82,7 +82,7 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         isPointerInside = false;
         isPointerDown = false;
         _hasApplied = false;
-        if (transition == Transition.ColorTint && targetGraphic) targetGraphic!.CrossFadeColor(Engine.Mathematics.Color.white, 0f, true, true);
+        if (transition == Transition.ColorTint && targetGraphic.IsAlive()) targetGraphic.CrossFadeColor(Engine.Mathematics.Color.white, 0f, true, true);
     }
 
     /// <summary>Follows canvas groups that change interactability.</summary>

@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.EventSystems;
 
 namespace Engine.UI;
@@ -75,6 +76,6 @@ public sealed class Toggle : Selectable, IPointerClickHandler
 
     private void ShowCheck(bool instant)
     {
-        if (graphic) graphic!.CrossFadeAlpha(_isOn ? 1f : 0f, instant ? 0f : 0.1f, true);
+        if (graphic.IsAlive()) graphic.CrossFadeAlpha(_isOn ? 1f : 0f, instant ? 0f : 0.1f, true);
     }
 }

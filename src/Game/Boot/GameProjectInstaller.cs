@@ -14,8 +14,8 @@ internal sealed class GameProjectInstaller : ComponentInstaller
     /// <inheritdoc />
     public override void InstallBindings()
     {
-        Container.Install<OrvaneInstaller>();
-        Container.BindLocalRecord<SoundSetting>();
-        Container.Resolve<ScreenManager>().EnableBackToClose(true);
+        container.Install<OrvaneInstaller>();
+        container.BindLocalRecord<SoundSetting>();
+        container.Resolve<ScreenManager>().EnableBackToClose(true);
     }
 }

@@ -27,7 +27,7 @@ internal static class GameStart
         var project = ProjectContext.Create();
         project.gameObject.AddComponent<GameProjectInstaller>();
         project.Build();
-        var container = project.Container;
+        var container = project.container;
         container.Resolve<ISignalBus>().Fire(new UserDataLoadedSignal());
         SceneDirector.CurrentSceneName = FirstScene;
         container.Resolve<IGameAssets>().LoadSceneAsync(FirstScene).Task.Forget();

@@ -15,7 +15,7 @@ public static class GameContent
     public static void Register(AssetCatalog catalog)
     {
         var sprites = new SpriteCache();
-        foreach (var entry in ArtCatalog.Entries.Concat(PanelArt.Entries)) catalog.Register(entry.Key, () => sprites.Get(entry));
+        foreach (var entry in ArtCatalog.Entries) catalog.Register(entry.Key, () => sprites.Get(entry));
         GameSounds.Register(catalog);
         catalog.RegisterTemplate(Level1Template.AddressPath, () => Level1Template.Build(sprites));
         catalog.RegisterTemplate(Level2Template.AddressPath, () => Level2Template.Build(sprites));

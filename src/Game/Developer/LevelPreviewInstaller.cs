@@ -20,17 +20,17 @@ public sealed class LevelPreviewInstaller : ComponentInstaller
 
     public override void InstallBindings()
     {
-        Container.Install<SignalBusInstaller>();
-        Container.DeclareSignal<LevelCompleteSignal>();
-        Container.Bind<ILogService>().To<LogService>().AsSingle();
-        Container.Bind<GameDataState>().AsSingle();
-        Container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
-        Container.Bind<ObjectPoolManager>().AsSingle().Eager();
-        Container.Bind<LoadImageHelper>().AsSingle();
-        Container.Bind<LevelControllerLauncher>().AsSingle();
-        Container.Bind<FeatureAdsServices>().AsSingle();
-        Container.Bind<IFeatureVibrationService>().To<FeatureVibrateServices>().AsSingle();
-        Container.Bind<ISoundPlayer>().To<SoundPlayer>().AsSingle();
-        Container.Bind<DeveloperSettings>().FromInstance(Settings);
+        container.Install<SignalBusInstaller>();
+        container.DeclareSignal<LevelCompleteSignal>();
+        container.Bind<ILogService>().To<LogService>().AsSingle();
+        container.Bind<GameDataState>().AsSingle();
+        container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
+        container.Bind<ObjectPoolManager>().AsSingle().Eager();
+        container.Bind<LoadImageHelper>().AsSingle();
+        container.Bind<LevelControllerLauncher>().AsSingle();
+        container.Bind<FeatureAdsServices>().AsSingle();
+        container.Bind<IFeatureVibrationService>().To<FeatureVibrateServices>().AsSingle();
+        container.Bind<ISoundPlayer>().To<SoundPlayer>().AsSingle();
+        container.Bind<DeveloperSettings>().FromInstance(Settings);
     }
 }

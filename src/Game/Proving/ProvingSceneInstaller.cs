@@ -9,8 +9,8 @@ internal sealed class ProvingSceneInstaller : BaseSceneInstaller
     public override void InstallBindings()
     {
         base.InstallBindings();
-        Container.Bind<ProvingTableStatus>().AsSingle();
-        Container.BindInterfacesTo<ProvingTableLoader>().AsSingle();
-        Container.BindInterfacesTo<ProvingScreenOpener>().AsSingle();
+        container.Bind<ProvingTableStatus>().AsSingle();
+        container.BindInterfacesTo<ProvingTableLoader>().AsSingle();
+        container.BindInterfacesTo<ProvingScreenOpener>().AsSingle();
     }
 }

@@ -27,13 +27,13 @@ internal static class ProvingWorld
     /// <summary>How far below the head's centre, in pixels, the head turns: at the neck.</summary>
     private const float NeckBelowHeadCentre = 220f;
 
-    private static readonly (string Key, float X, float Y, float Scale, float Delay)[] Effects =
+    private static readonly (ArtEntry Art, float X, float Y, float Scale, float Delay)[] Effects =
     [
-        (ProvingWorldArt.HeartKey, 150f, 980f, 0.9f, 0f),
-        (ProvingWorldArt.SparkleKey, 940f, 930f, 0.8f, 0.4f),
-        (ProvingWorldArt.StarKey, 110f, 1560f, 0.7f, 0.8f),
-        (ProvingWorldArt.HeartKey, 960f, 1500f, 0.7f, 1.2f),
-        (ProvingWorldArt.SparkleKey, 540f, 840f, 0.6f, 0.6f),
+        (ProvingWorldArt.Heart, 150f, 980f, 0.9f, 0f),
+        (ProvingWorldArt.Sparkle, 940f, 930f, 0.8f, 0.4f),
+        (ProvingWorldArt.Star, 110f, 1560f, 0.7f, 0.8f),
+        (ProvingWorldArt.Heart, 960f, 1500f, 0.7f, 1.2f),
+        (ProvingWorldArt.Sparkle, 540f, 840f, 0.6f, 0.6f),
     ];
 
     /// <summary>Builds the camera and the world from <paramref name="sprites"/>, using the pictures painted ahead where there are some, and starts its loops.</summary>
@@ -46,20 +46,20 @@ internal static class ProvingWorld
         camera.orthographicSize = WorldFrame.OrthographicSize;
 
         var root = new GameObject(RootName).transform;
-        SpriteRenderer Picture(string name, Transform parent, string key, int order)
+        SpriteRenderer Picture(string name, Transform parent, ArtEntry art, int order)
         {
             var renderer = new GameObject(name, parent).AddComponent<SpriteRenderer>();
-            renderer.sprite = sprites.Get(ArtCatalog.Get(key), painted.GetValueOrDefault(key));
+            renderer.sprite = sprites.Get(art, painted.GetValueOrDefault(art.Key));
             renderer.sortingOrder = order;
             return renderer;
         }
 
-        Picture("Background", root, ProvingWorldArt.BackgroundKey, short.MinValue);
+        Picture("Background", root, ProvingWorldArt.Background, short.MinValue);
         BuildCharacter(root, Picture);
         for (var i = 0; i < Effects.Length; i++)
         {
-            var (key, x, y, scale, delay) = Effects[i];
-            var effect = Picture($"Effect{i + 1}", root, key, 100 + i).transform;
+            var (art, x, y, scale, delay) = Effects[i];
+            var effect = Picture($"Effect{i + 1}", root, art, 100 + i).transform;
             effect.position = WorldFrame.ToWorld(x, y);
             effect.localScale = new Vector3(scale, scale, 1f);
             effect.MoveYTo(effect.position.Y + 0.35f, 1.4f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetDelay(delay);
@@ -67,7 +67,7 @@ internal static class ProvingWorld
         }
     }
 
-    private static void BuildCharacter(Transform root, Func<string, Transform, string, int, SpriteRenderer> picture)
+    private static void BuildCharacter(Transform root, Func<string, Transform, ArtEntry, int, SpriteRenderer> picture)
     {
         var character = new GameObject("Character", root).transform;
         character.position = WorldFrame.ToWorld(CharacterCentre);
@@ -77,8 +77,8 @@ internal static class ProvingWorld
 
         for (var order = 0; order < ProvingWorldArt.CharacterParts.Count; order++)
         {
-            var (key, at, onHead) = ProvingWorldArt.CharacterParts[order];
-            var part = picture(key[(key.LastIndexOf('/') + 1)..], onHead ? head : character, key, order).transform;
+            var (art, at, onHead) = ProvingWorldArt.CharacterParts[order];
+            var part = picture(art.Key[(art.Key.LastIndexOf('/') + 1)..], onHead ? head : character, art, order).transform;
             part.localPosition = FromCentre(at.X, at.Y) - (onHead ? head.localPosition : Vector3.Zero);
         }
 

@@ -8,26 +8,26 @@ namespace Game.Proving;
 /// <summary>The art the proving scene's world shows: the level's background, the character standing and a few effects.</summary>
 internal static class ProvingWorldArt
 {
-    public const string BackgroundKey = "Level1/Background";
-    public const string HeartKey = "Effects/Heart";
-    public const string SparkleKey = "Effects/Sparkle";
-    public const string StarKey = "Effects/Star";
+    public static readonly ArtEntry Background = ArtCatalog.Level1.Background;
+    public static readonly ArtEntry Heart = ArtCatalog.Effects.Heart;
+    public static readonly ArtEntry Sparkle = ArtCatalog.Effects.Sparkle;
+    public static readonly ArtEntry Star = ArtCatalog.Effects.Star;
 
     /// <summary>The character's pictures back to front, each with its centre in the character's box and whether it turns with the head.</summary>
-    public static readonly IReadOnlyList<(string Key, (float X, float Y) At, bool OnHead)> CharacterParts =
+    public static readonly IReadOnlyList<(ArtEntry Art, (float X, float Y) At, bool OnHead)> CharacterParts =
     [
-        ("Character/EarLeft", CharacterLayout.EarLeftCenter, true),
-        ("Character/EarRight", CharacterLayout.EarRightCenter, true),
-        ("Character/Body", CharacterLayout.BodyCenter, false),
-        ("Character/Head", CharacterLayout.HeadCenter, true),
-        ("Face/IrisLeft", CharacterLayout.IrisLeftCenter, true),
-        ("Face/IrisRight", CharacterLayout.IrisRightCenter, true),
-        (ArtCatalog.EyelidsKey(Emotions.Default), CharacterLayout.EyelidsCenter, true),
-        (ArtCatalog.MouthKey(Emotions.Default), CharacterLayout.MouthCenter, true),
-        ("Character/Hair", CharacterLayout.HairCenter, true),
+        (ArtCatalog.Character.EarLeft, CharacterLayout.EarLeftCenter, true),
+        (ArtCatalog.Character.EarRight, CharacterLayout.EarRightCenter, true),
+        (ArtCatalog.Character.Body, CharacterLayout.BodyCenter, false),
+        (ArtCatalog.Character.Head, CharacterLayout.HeadCenter, true),
+        (ArtCatalog.Face.IrisLeft, CharacterLayout.IrisLeftCenter, true),
+        (ArtCatalog.Face.IrisRight, CharacterLayout.IrisRightCenter, true),
+        (ArtCatalog.Face.Eyelids[Emotions.Default], CharacterLayout.EyelidsCenter, true),
+        (ArtCatalog.Face.Mouth[Emotions.Default], CharacterLayout.MouthCenter, true),
+        (ArtCatalog.Character.Hair, CharacterLayout.HairCenter, true),
     ];
 
-    private static IEnumerable<string> AllKeys => CharacterParts.Select(part => part.Key).Append(BackgroundKey).Append(HeartKey).Append(SparkleKey).Append(StarKey);
+    private static IEnumerable<ArtEntry> All => CharacterParts.Select(part => part.Art).Append(Background).Append(Heart).Append(Sparkle).Append(Star);
 
     /// <summary>
     /// Paints every picture on worker threads, so that they are ready when the scene is built; without a graphics device
@@ -36,7 +36,7 @@ internal static class ProvingWorldArt
     public static Task<IReadOnlyDictionary<string, PixelImage>> PaintAsync()
     {
         if (!EngineRuntime.Current.HasGraphicsDevice) return Task.FromResult<IReadOnlyDictionary<string, PixelImage>>(new Dictionary<string, PixelImage>());
-        var paints = AllKeys.Select(key => Task.Run(() => (Key: key, Picture: ArtCatalog.Get(key).Paint()))).ToArray();
+        var paints = All.Select(art => Task.Run(() => (art.Key, Picture: art.Paint()))).ToArray();
         return Task.WhenAll(paints).ContinueWith(
             done => (IReadOnlyDictionary<string, PixelImage>)done.Result.ToDictionary(p => p.Key, p => p.Picture, StringComparer.Ordinal),
             TaskScheduler.Default);

@@ -24,7 +24,7 @@ public sealed class CreativeServices : Behaviour
         if (developerSettings is not { DebugKeys: true } || !Input.GetKeyDown(KeyCode.N)) return;
         if (!levelCanvas) levelCanvas = FindObjectOfType<LevelUIMono>();
         this.LogMessage("HiidenUI============", Cyan);
-        if (levelCanvas) levelCanvas!.gameObject.SetActive(isShowUI);
+        if (levelCanvas.IsAlive()) levelCanvas.gameObject.SetActive(isShowUI);
         isShowUI = !isShowUI;
     }
 }

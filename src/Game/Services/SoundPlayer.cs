@@ -33,11 +33,11 @@ public sealed class SoundPlayer : ISoundPlayer
             return;
         }
         var source = _freeLoopSources.Count > 0 ? _freeLoopSources.Pop() : Holder.AddComponent<AudioSource>();
-        source.Clip = clip;
-        source.Loop = true;
-        source.Volume = 0f;
+        source.clip = clip;
+        source.loop = true;
+        source.volume = 0f;
         source.Play();
-        TweenRunner.Instance.To(() => source.Volume, v => source.Volume = v, volumeScale, fadeSeconds).SetTarget(source).SetId(source);
+        TweenRunner.Instance.To(() => source.volume, v => source.volume = v, volumeScale, fadeSeconds).SetTarget(source).SetId(source);
         _loops.Add(name, source);
     }
 
@@ -73,7 +73,7 @@ public sealed class SoundPlayer : ISoundPlayer
     {
         get
         {
-            if (_holder) return _holder!;
+            if (_holder.IsAlive()) return _holder;
             _holder = new GameObject("Sounds");
             EngineObject.DontDestroyOnLoad(_holder);
             return _holder;

@@ -47,7 +47,7 @@ public sealed class AnimationPlayerTests : IDisposable
         copy.Play("spin");
         _host.Step(1);
 
-        Assert.Equal(["spin", "idle"], copy.States.Select(state => state.Name));
+        Assert.Equal(["spin", "idle"], copy.states.Select(state => state.Name));
         Assert.NotSame(original["spin"], copy["spin"]);
         Assert.Equal(["wheel(Clone) 0.25"], _samples);
         Assert.False(original.IsPlaying("spin"));

@@ -13,16 +13,16 @@ public sealed class AudioSourceTests
     {
         using var host = new HeadlessHost();
         var source = new GameObject("speaker").AddComponent<AudioSource>();
-        source.Clip = Clip(1f);
+        source.clip = Clip(1f);
         Time.timeScale = 0f;
 
         source.Play();
         host.StepSeconds(0.5f);
-        Assert.True(source.IsPlaying);
-        Assert.InRange(source.Time, 0.45f, 0.55f);
+        Assert.True(source.isPlaying);
+        Assert.InRange(source.time, 0.45f, 0.55f);
 
         source.gameObject.SetActive(false);
-        Assert.False(source.IsPlaying);
+        Assert.False(source.isPlaying);
         Assert.Equal(0, host.Runtime.Audio.ActiveVoiceCount);
     }
 
@@ -32,17 +32,17 @@ public sealed class AudioSourceTests
         using var host = new HeadlessHost();
         var template = GameObject.CreateTemplate("AudioSource");
         var model = template.AddComponent<AudioSource>();
-        model.Volume = 0.25f;
-        model.Loop = true;
-        model.Clip = Clip(1f);
+        model.volume = 0.25f;
+        model.loop = true;
+        model.clip = Clip(1f);
 
         var copy = EngineObject.Instantiate(template).GetComponent<AudioSource>()!;
         copy.Play();
         host.StepSeconds(1.5f);
 
-        Assert.Equal((0.25f, true), (copy.Volume, copy.Loop));
-        Assert.True(copy.IsPlaying);
-        Assert.False(model.IsPlaying);
+        Assert.Equal((0.25f, true), (copy.volume, copy.loop));
+        Assert.True(copy.isPlaying);
+        Assert.False(model.isPlaying);
         EngineObject.Destroy(copy.gameObject);
         host.Step(1);
         Assert.Equal(0, host.Runtime.Audio.ActiveVoiceCount);
@@ -54,18 +54,18 @@ public sealed class AudioSourceTests
         using var host = new HeadlessHost();
         using var log = new LogCapture("AudioSource.Play");
         var source = new GameObject("speaker").AddComponent<AudioSource>();
-        source.Clip = Clip(1f);
+        source.clip = Clip(1f);
         source.enabled = false;
 
         source.Play();
-        Assert.False(source.IsPlaying);
+        Assert.False(source.isPlaying);
         Assert.Single(log.Lines);
 
         source.enabled = true;
         source.Play();
         host.Runtime.Audio.Paused = true;
         host.StepSeconds(2f);
-        Assert.True(source.IsPlaying);
-        Assert.Equal(0f, source.Time);
+        Assert.True(source.isPlaying);
+        Assert.Equal(0f, source.time);
     }
 }

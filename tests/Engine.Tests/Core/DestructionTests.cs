@@ -20,7 +20,7 @@ public sealed class DestructionTests : IDisposable
         {
             if (frame != 1) return;
             EngineObject.Destroy(go);
-            seenDuringFrame = go != null && go.GetComponent<Probe>() == probe && GameObject.Find("doomed") == go;
+            seenDuringFrame = go != null && go.IsAlive() && go.GetComponent<Probe>() == probe && GameObject.Find("doomed") == go;
         };
         var byKey = new Dictionary<EngineObject, string> { [go] = "kept" };
 
@@ -31,6 +31,8 @@ public sealed class DestructionTests : IDisposable
         Assert.True(child == null);
         Assert.True(probe == null);
         Assert.False(go);
+        Assert.False(go.IsAlive());
+        Assert.False(((GameObject?)null).IsAlive());
         Assert.False(go is null);
         Assert.Equal("doomed", go.name);
         Assert.Equal("kept", byKey[go]);

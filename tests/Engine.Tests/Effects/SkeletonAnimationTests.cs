@@ -55,7 +55,7 @@ public sealed class SkeletonAnimationTests : IDisposable
     public void A_looping_animation_moves_bones_from_their_setup_pose_and_completes_each_loop()
     {
         var completions = new List<string>();
-        _skeleton.Complete += completions.Add;
+        _skeleton.complete += completions.Add;
         _skeleton.SetAnimation(0, "wave", loop: true);
 
         _host.Step(5);

@@ -50,8 +50,8 @@ public sealed class ContextTests : IDisposable
     {
         public override void InstallBindings()
         {
-            Container.DeclareMessage<Ping>();
-            Container.BindInterfacesAndSelfTo<Clock>().AsSingle();
+            container.DeclareMessage<Ping>();
+            container.BindInterfacesAndSelfTo<Clock>().AsSingle();
         }
     }
 
@@ -72,8 +72,8 @@ public sealed class ContextTests : IDisposable
     {
         public override void InstallBindings()
         {
-            Container.DeclareMessage<string>();
-            Container.BindInterfacesAndSelfTo<SceneService>().AsSingle();
+            container.DeclareMessage<string>();
+            container.BindInterfacesAndSelfTo<SceneService>().AsSingle();
         }
     }
 
@@ -103,15 +103,15 @@ public sealed class ContextTests : IDisposable
     {
         SceneManager.LoadScene("Main");
         _host.Step(1);
-        var scene = MainContext().Container;
+        var scene = MainContext().container;
         var service = scene.Resolve<SceneService>();
         var doors = EngineObject.FindObjectsOfType<Door>(includeInactive: true);
         var sceneMessages = scene.GetBroker<string>();
         var received = new List<string>();
         sceneMessages.Subscribe(received.Add);
-        var projectBroker = _project.Container.GetBroker<Ping>();
+        var projectBroker = _project.container.GetBroker<Ping>();
         Assert.Same(projectBroker, service.ProjectPings);
-        Assert.Same(_project.Container, scene.Parent);
+        Assert.Same(_project.container, scene.Parent);
         Assert.All(doors, door => Assert.Same(service, door.Service));
         Assert.Equal(["scene service initialized", "door awake, injected=True"], Events);
 
@@ -129,7 +129,7 @@ public sealed class ContextTests : IDisposable
         Assert.Equal("scene service disposed", Events[^1]);
         Assert.Equal(0, sceneMessages.SubscriptionCount);
         Assert.Empty(received);
-        Assert.False(_project.Container.IsDisposed);
+        Assert.False(_project.container.IsDisposed);
     }
 
     [Fact]
@@ -137,28 +137,28 @@ public sealed class ContextTests : IDisposable
     {
         SceneManager.LoadScene("Main");
         _host.Step(1);
-        var first = MainContext().Container.Resolve<SceneService>();
+        var first = MainContext().container.Resolve<SceneService>();
 
         SceneManager.LoadScene("Main");
         _host.Step(1);
-        var second = MainContext().Container.Resolve<SceneService>();
+        var second = MainContext().container.Resolve<SceneService>();
 
         Assert.NotSame(first, second);
-        Assert.Same(_project.Container.Resolve<Clock>(), MainContext().Container.Resolve<Clock>());
+        Assert.Same(_project.container.Resolve<Clock>(), MainContext().container.Resolve<Clock>());
     }
 
     [Fact]
     public void Project_tickables_are_ticked_by_the_frame_loop_and_the_container_is_disposed_at_quit()
     {
         var counter = new GameObject("counter").AddComponent<FixedCounter>();
-        var clock = _project.Container.Resolve<Clock>();
+        var clock = _project.container.Resolve<Clock>();
 
         _host.Step(30);
 
         Assert.Equal((30, 30, counter.Steps), clock.Counts);
         Assert.True(counter.Steps > 0);
         _host.Quit();
-        Assert.True(_project.Container.IsDisposed);
+        Assert.True(_project.container.IsDisposed);
     }
 
     [Fact]
@@ -174,6 +174,6 @@ public sealed class ContextTests : IDisposable
         _host.Step(1);
 
         Assert.Single(log.Lines);
-        Assert.True(_project.Container.IsDisposed);
+        Assert.True(_project.container.IsDisposed);
     }
 }

@@ -46,10 +46,10 @@ public sealed class SceneInjectionTests : IDisposable
         SceneManager.Register("Next", _ => new GameObject("next"));
         var project = ProjectContext.Create();
         project.Build();
-        project.Container.Bind<Service>().AsSingle();
-        project.Container.Bind<Fps>().FromNewComponentOnNewGameObject().AsCached();
+        project.container.Bind<Service>().AsSingle();
+        project.container.Bind<Fps>().FromNewComponentOnNewGameObject().AsCached();
 
-        var fps = project.Container.Resolve<Fps>();
+        var fps = project.container.Resolve<Fps>();
         SceneManager.LoadScene("Next");
         _host.Step(2);
 

@@ -1,5 +1,6 @@
 using Engine.Animation;
 using Engine.Core;
+using Engine.Hosts;
 using Engine.Timeline;
 
 namespace Engine.Tests.Timeline;
@@ -62,5 +63,29 @@ public sealed class PlaybackRunnerTests : IDisposable
         {
             if (frame.DeltaTime > 0 && playback.Time < 1) throw new InvalidOperationException("clip failed");
         }
+    }
+}
+
+public sealed class PlaybackRunnerLifetimeTests
+{
+    [Fact]
+    public void A_timeline_left_playing_when_its_engine_ends_never_runs_in_the_next_engine()
+    {
+        var timeline = new TimelineAsset();
+        timeline.AddTrack(new RecordingTrack(new Recorder())).Add("A", 0, 1);
+        var stopped = 0;
+        using (var first = new HeadlessHost(new HeadlessOptions { FrameDeltaTime = 0.25f }))
+        {
+            var player = new GameObject("player").AddComponent<TimelinePlayer>();
+            player.timeline = timeline;
+            player.stopped += _ => stopped++;
+            player.Play();
+            first.Step(2);
+        }
+
+        using var next = new HeadlessHost(new HeadlessOptions { FrameDeltaTime = 0.25f });
+        next.Step(8);
+
+        Assert.Equal(0, stopped);
     }
 }

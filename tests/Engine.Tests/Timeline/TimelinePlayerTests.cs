@@ -21,7 +21,7 @@ public sealed class TimelinePlayerTests : IDisposable
     private TimelinePlayer Player(GameObject? on = null)
     {
         var player = (on ?? new GameObject("player")).AddComponent<TimelinePlayer>();
-        player.Timeline = _timeline;
+        player.timeline = _timeline;
         return player;
     }
 
@@ -40,7 +40,7 @@ public sealed class TimelinePlayerTests : IDisposable
     {
         var player = Player();
         var stopped = 0;
-        player.Stopped += sender => stopped += sender == player ? 1 : 100;
+        player.stopped += sender => stopped += sender == player ? 1 : 100;
         player.Play();
         _host.Step(2);
 
@@ -56,7 +56,7 @@ public sealed class TimelinePlayerTests : IDisposable
     {
         var scaled = Player();
         var unscaled = Player();
-        unscaled.UpdateMode = TimelineUpdateMode.UnscaledGameTime;
+        unscaled.updateMode = TimelineUpdateMode.UnscaledGameTime;
         scaled.Play();
         unscaled.Play();
 
@@ -64,8 +64,8 @@ public sealed class TimelinePlayerTests : IDisposable
         Engine.Loop.Time.timeScale = 0;
         _host.Step(2);
 
-        Assert.Equal(0.5, scaled.Time);
-        Assert.Equal(1.0, unscaled.Time);
+        Assert.Equal(0.5, scaled.time);
+        Assert.Equal(1.0, unscaled.time);
     }
 
     [Fact]
@@ -74,14 +74,14 @@ public sealed class TimelinePlayerTests : IDisposable
         var template = GameObject.CreateTemplate("intro");
         var auto = Player(template);
         var manual = Player(GameObject.CreateTemplate("outro"));
-        manual.PlayOnEnable = false;
+        manual.playOnEnable = false;
 
         var autoCopy = EngineObject.Instantiate(auto);
         var manualCopy = EngineObject.Instantiate(manual);
 
-        Assert.Equal(TimelineState.Playing, autoCopy.State);
-        Assert.Equal(TimelineState.Stopped, manualCopy.State);
-        Assert.Equal(TimelineState.Stopped, auto.State);
+        Assert.Equal(TimelineState.Playing, autoCopy.state);
+        Assert.Equal(TimelineState.Stopped, manualCopy.state);
+        Assert.Equal(TimelineState.Stopped, auto.state);
     }
 
     [Fact]
@@ -90,17 +90,17 @@ public sealed class TimelinePlayerTests : IDisposable
         var template = GameObject.CreateTemplate("sequence");
         var label = new GameObject("label", template.transform);
         var player = Player(template);
-        player.WrapMode = TimelineWrapMode.Loop;
-        player.UpdateMode = TimelineUpdateMode.UnscaledGameTime;
+        player.wrapMode = TimelineWrapMode.Loop;
+        player.updateMode = TimelineUpdateMode.UnscaledGameTime;
         player.SetBinding(_track, label);
 
         var copy = EngineObject.Instantiate(player);
 
-        Assert.Same(_timeline, copy.Timeline);
-        Assert.Equal((TimelineWrapMode.Loop, TimelineUpdateMode.UnscaledGameTime), (copy.WrapMode, copy.UpdateMode));
+        Assert.Same(_timeline, copy.timeline);
+        Assert.Equal((TimelineWrapMode.Loop, TimelineUpdateMode.UnscaledGameTime), (copy.wrapMode, copy.updateMode));
         Assert.Same(copy.transform.Find("label")!.gameObject, copy.GetBinding(_track));
         Assert.Same(label, player.GetBinding(_track));
-        Assert.NotSame(player.Playback, copy.Playback);
-        Assert.Same(copy, copy.Playback.Player);
+        Assert.NotSame(player.playback, copy.playback);
+        Assert.Same(copy, copy.playback.Player);
     }
 }

@@ -19,8 +19,8 @@ public sealed class RecyclingScrollTests
         scroll.movementType = ScrollRect.MovementType.Clamped;
         scroll.content = UiScene.Rect("content", rect, Vector2.Zero);
         var list = rect.gameObject.AddComponent<NumberList>();
-        list.Parameters.spacing = spacing;
-        list.Parameters.padding = new RectOffset(top: 20, bottom: 30);
+        list.parameters.spacing = spacing;
+        list.parameters.padding = new RectOffset(top: 20, bottom: 30);
         rect.gameObject.SetActive(true);
         ui.Host.Step();
         return (list, scroll);
@@ -32,7 +32,7 @@ public sealed class RecyclingScrollTests
         using var ui = new UiScene();
         var (list, scroll) = NumberedList(ui, spacing: 10);
         list.Data.ResetItems(Enumerable.Range(0, 50));
-        var first = list.VisibleHolders.Select(h => h.ItemIndex).ToList();
+        var first = list.visibleHolders.Select(h => h.ItemIndex).ToList();
         var made = list.Made;
 
         var length = 20f + 50f * 100f + 49f * 10f + 30f;
@@ -42,10 +42,10 @@ public sealed class RecyclingScrollTests
         Assert.Equal(550f, scroll.content.anchoredPosition.Y, 2);
         Assert.Equal(Enumerable.Range(0, 9), first);
         Assert.Equal(9, made);
-        Assert.Equal(Enumerable.Range(4, 10), list.VisibleHolders.Select(h => h.ItemIndex));
+        Assert.Equal(Enumerable.Range(4, 10), list.visibleHolders.Select(h => h.ItemIndex));
         Assert.Equal(10, list.Made);
-        Assert.All(list.VisibleHolders, h => Assert.Equal(-(20f + h.ItemIndex * 110f), h.root.anchoredPosition.Y));
-        Assert.All(list.VisibleHolders, h => Assert.Equal($"{h.ItemIndex}", h.root.GetComponent<Text>()!.text));
+        Assert.All(list.visibleHolders, h => Assert.Equal(-(20f + h.ItemIndex * 110f), h.root.anchoredPosition.Y));
+        Assert.All(list.visibleHolders, h => Assert.Equal($"{h.ItemIndex}", h.root.GetComponent<Text>()!.text));
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public sealed class RecyclingScrollTests
         Assert.Throws<ArgumentOutOfRangeException>(() => list.Data.RemoveItems(3, 2));
     }
 
-    private static List<string> Texts(NumberList list) => list.VisibleHolders.Select(h => h.root.GetComponent<Text>()!.text).ToList();
+    private static List<string> Texts(NumberList list) => list.visibleHolders.Select(h => h.root.GetComponent<Text>()!.text).ToList();
 
     /// <summary>A list of numbers, each shown by a text row.</summary>
     private sealed class NumberList : RecyclingListView<RecyclingSettings, ItemHolder>
@@ -85,7 +85,7 @@ public sealed class RecyclingScrollTests
         {
             Made++;
             var holder = new ItemHolder();
-            holder.Init(_template, Content, itemIndex);
+            holder.Init(_template, content, itemIndex);
             return holder;
         }
 

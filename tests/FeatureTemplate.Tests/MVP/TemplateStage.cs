@@ -21,26 +21,22 @@ namespace FeatureTemplate.Tests.MVP;
 /// A headless engine with the screen flow wired as the game wires it (signal bus, log, asset library, screen flow, game
 /// action queue, the preload signal) and UI scenes in the catalog, "Main" loaded. Make it inside the test method.
 /// </summary>
-public sealed class TemplateStage : IDisposable
+public sealed class TemplateStage : HeadlessStage
 {
     public const string MainScene = "Main";
 
     public TemplateStage()
     {
-        Host = new HeadlessHost();
-        SceneDirector.CurrentSceneName = null;
         var project = ProjectContext.Create();
         project.gameObject.AddComponent<StageProjectInstaller>();
         project.Build();
-        Project = project.Container;
+        Project = project.container;
         Manager = Project.Resolve<ScreenManager>();
         Signals = Project.Resolve<ISignalBus>();
         RegisterUiScene(MainScene);
         Run(Project.Resolve<IGameAssets>().LoadSceneAsync(MainScene).Task);
         SceneDirector.CurrentSceneName = MainScene;
     }
-
-    public HeadlessHost Host { get; }
 
     public DiContainer Project { get; }
 
@@ -68,26 +64,6 @@ public sealed class TemplateStage : IDisposable
             return root;
         });
 
-    /// <summary>Steps frames until <paramref name="task"/> ends (at most 600) and gives its result, or raises its error.</summary>
-    public T Run<T>(Task<T> task)
-    {
-        Run((Task)task);
-        return task.GetAwaiter().GetResult();
-    }
-
-    /// <summary>Steps frames until <paramref name="task"/> ends (at most 600); raises its error.</summary>
-    public void Run(Task task)
-    {
-        for (var frame = 0; frame < 600 && !task.IsCompleted; frame++) Host.Step();
-        Assert.True(task.IsCompleted, "The task did not end within 600 frames.");
-        task.GetAwaiter().GetResult();
-    }
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        SceneDirector.CurrentSceneName = null;
-    }
 
     private static void BuildUiScene()
     {
@@ -122,12 +98,12 @@ public sealed class TemplateStage : IDisposable
     {
         public override void InstallBindings()
         {
-            Container.Install<SignalBusInstaller>();
-            Container.Bind<ILogService>().To<LogService>().AsSingle();
-            Container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
-            Container.Install<ScreenFlowInstaller>();
-            Container.Install<GameQueueActionInstaller>();
-            Container.DeclareSignal<FeatureManuallyPreloadSignal>();
+            container.Install<SignalBusInstaller>();
+            container.Bind<ILogService>().To<LogService>().AsSingle();
+            container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
+            container.Install<ScreenFlowInstaller>();
+            container.Install<GameQueueActionInstaller>();
+            container.DeclareSignal<FeatureManuallyPreloadSignal>();
         }
     }
 }

@@ -14,27 +14,14 @@ namespace Game.Tests.Boot;
 /// <paramref name="persistentFolder"/>. Disposing it ends the engine without quitting (as a killed process would); an
 /// exception in the engine log fails the test then. Make it inside the test method.
 /// </summary>
-internal sealed class GameRun : IDisposable
+internal sealed class GameRun : HeadlessStage
 {
-    private const int FrameLimit = 600;
-
-    private readonly List<string> exceptions = [];
-    private readonly IDisposable logListener;
-    private readonly bool wroteToConsole = Debug.WriteToConsole;
-
     public GameRun(string persistentFolder)
+        : base(new HeadlessOptions { PersistentDataPath = persistentFolder })
     {
-        Debug.WriteToConsole = false;
-        logListener = Debug.Listen((type, text) =>
-        {
-            if (type == LogType.Exception) lock (exceptions) exceptions.Add(text);
-        });
-        Host = new HeadlessHost(new HeadlessOptions { PersistentDataPath = persistentFolder });
         Container = GameStart.Boot();
         Screens = Container.Resolve<ScreenManager>();
     }
-
-    public HeadlessHost Host { get; }
 
     public DiContainer Container { get; }
 
@@ -43,23 +30,11 @@ internal sealed class GameRun : IDisposable
     /// <summary>The screen on top, the one the player sees.</summary>
     public IScreenPresenter? Top => Screens.CurrentActiveScreen.CurrentValue;
 
-    /// <summary>Steps frames until <paramref name="condition"/> holds; fails naming <paramref name="what"/> when it never does.</summary>
-    public int StepUntil(Func<bool> condition, string what)
-    {
-        for (var frame = 0; frame < FrameLimit; frame++)
-        {
-            if (condition()) return frame;
-            Host.Step();
-        }
-        throw new TimeoutException($"{what} did not happen within {FrameLimit} frames.");
-    }
-
     /// <summary>Taps the middle of <paramref name="button"/> and plays the tap out.</summary>
     public void Tap(Button button)
     {
         BeginTap(button);
-        StepUntil(() => Host.Input.IsIdle, "The tap");
-        Host.Step();
+        Play();
     }
 
     /// <summary>Queues a tap on the middle of <paramref name="button"/>; the next frames play it.</summary>
@@ -76,14 +51,5 @@ internal sealed class GameRun : IDisposable
     {
         Host.Input.TapKey(Engine.Input.KeyCode.Escape);
         StepUntil(() => Host.Input.IsIdle, "The back key");
-    }
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        SceneDirector.CurrentSceneName = null;
-        logListener.Dispose();
-        Debug.WriteToConsole = wroteToConsole;
-        Assert.Empty(exceptions);
     }
 }

@@ -72,5 +72,5 @@ public sealed class GameStartTests : IDisposable
 
     public void Dispose() => Directory.Delete(persistentFolder, recursive: true);
 
-    private static bool IntroDone(UIScreenTransition? transition) => transition!.IntroAnimation!.State == TimelineState.Stopped;
+    private static bool IntroDone(UIScreenTransition? transition) => transition!.IntroAnimation!.state == TimelineState.Stopped;
 }

@@ -18,14 +18,12 @@ using Orvane.Utilities.Utils;
 namespace Game.Tests.GamePlay;
 
 /// <summary>A headless engine running a level in the developer preview, with helpers to reach its pieces and drive the pointer.</summary>
-internal sealed class LevelScene : IDisposable
+internal sealed class LevelScene : HeadlessStage
 {
     /// <summary>A level from the shipped table (level 1 by default), or the given level; extra content is registered first.</summary>
     public LevelScene(bool autoplay = false, bool debugKeys = false, LevelRecord? level = null, Action<Engine.Assets.AssetCatalog>? content = null,
         string levelId = "1")
     {
-        Host = new HeadlessHost();
-        Engine.Diagnostics.Debug.WriteToConsole = false;
         var catalog = Host.Runtime.Assets.Catalog;
         GameContent.Register(catalog);
         content?.Invoke(catalog);
@@ -35,8 +33,6 @@ internal sealed class LevelScene : IDisposable
         StepUntil(() => EngineObject.FindObjectOfType<BaseLevel>() is { currentStep: not null }, 2f);
         Level = EngineObject.FindObjectOfType<BaseLevel>()!;
     }
-
-    public HeadlessHost Host { get; }
 
     public BaseLevel Level { get; }
 
@@ -51,21 +47,6 @@ internal sealed class LevelScene : IDisposable
     /// <summary>The behaviour of the level's steps with this object name.</summary>
     public T Behaviour<T>(string name) where T : BaseBehaviour =>
         Level.steps.SelectMany(s => s.behaviours).OfType<T>().Single(b => b.name == name);
-
-    /// <summary>Runs frames until the condition holds; fails after the given seconds of game time.</summary>
-    public void StepUntil(Func<bool> condition, float seconds)
-    {
-        var frames = (int)MathF.Ceiling(seconds / Host.FrameDeltaTime);
-        for (var i = 0; i < frames && !condition(); i++) Host.Step();
-        Assert.True(condition(), $"the condition did not hold within {seconds} s");
-    }
-
-    /// <summary>Plays the queued pointer gestures and keys to their end, then one more frame.</summary>
-    public void Play()
-    {
-        while (!Pointer.IsIdle) Host.Step();
-        Host.Step();
-    }
 
     /// <summary>Taps a panel button.</summary>
     public void Tap(Button button)
@@ -93,12 +74,6 @@ internal sealed class LevelScene : IDisposable
 
     /// <summary>A world point in reference coordinates (what the scripted pointer takes).</summary>
     public static Vector2 At(Vector3 world) => ToReference(Camera.main!.WorldToScreenPoint(world));
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        Engine.Diagnostics.Debug.WriteToConsole = true;
-    }
 
     private static Vector2 ToReference(Vector3 screen) => EngineRuntime.Current.Display.ScreenToReference(new Vector2(screen.X, screen.Y));
 }

@@ -60,29 +60,34 @@ public sealed class ProvingSceneTests : IDisposable
         bus.Unsubscribe<LoadBlueprintDataSucceedSignal>(Count);
 
         Assert.Equal(1, succeeded);
-        Assert.Equal("Level table: 1 level, 3 steps", screen.View.Status.text);
-        Assert.Equal(["1"], run.Container.Resolve<LevelBlueprint>().Keys);
+        Assert.Equal("Level table: 2 levels, 7 steps", screen.View.Status.text);
+        Assert.Equal(["1", "2"], run.Container.Resolve<LevelBlueprint>().Keys);
     }
 
     [Fact]
-    public void The_button_plays_the_synthesised_click_on_the_audio_device_then_opens_the_popup()
+    public void The_button_plays_the_synthesised_click_once_on_the_audio_device_then_opens_the_popup_also_after_an_earlier_run()
     {
+        using (var earlier = new GameRun(persistentFolder))
+        {
+            earlier.Host.Step(3);
+            earlier.Host.SetPaused(true);
+        }
         using var run = new GameRun(persistentFolder);
         var audio = new RecordingAudio(run.Container.Resolve<IAudioService>());
         run.Container.Rebind<IAudioService>().FromInstance(audio);
         var screen = OpenedScreen(run);
-        run.StepUntil(() => screen.View.ScreenTransition!.IntroAnimation!.State == TimelineState.Stopped, "The proving screen's intro");
+        run.StepUntil(() => screen.View.ScreenTransition!.IntroAnimation!.state == TimelineState.Stopped, "The proving screen's intro");
         var playingBefore = PlayingSources();
 
         run.BeginTap(screen.View.OpenPopupButton);
         run.StepUntil(() => PlayingSources() > 0, "A sound playing on the audio device");
-        var asked = audio.Played.Distinct().ToArray();
+        var asked = audio.Played.ToArray();
         run.StepUntil(() => run.Top is NotificationPopupPresenter, "The popup's opening");
 
         Assert.Equal(0, playingBefore);
         Assert.Equal([ProvingScreenPresenter.ClickSound], asked);
 
-        static int PlayingSources() => EngineObject.FindObjectsOfType<AudioSource>().Count(source => source.IsPlaying);
+        static int PlayingSources() => EngineObject.FindObjectsOfType<AudioSource>().Count(source => source.isPlaying);
     }
 
     [Fact]
@@ -99,7 +104,7 @@ public sealed class ProvingSceneTests : IDisposable
             [("1", "Fix the arm"), ("2", "Clean the face"), ("3", "Finishing touches")],
             level.Steps.Values.Select(step => (step.StepId, step.StepName)));
         Assert.Equal("Blueprint LevelBlueprint doesn't contain Id 99", missing.Message);
-        Assert.Equal("Level table: 1 level, 3 steps", ProvingTableLoader.LoadedText(table));
+        Assert.Equal("Level table: 2 levels, 7 steps", ProvingTableLoader.LoadedText(table));
     }
 
     public void Dispose() => Directory.Delete(persistentFolder, recursive: true);

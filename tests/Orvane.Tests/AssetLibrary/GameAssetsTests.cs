@@ -18,7 +18,7 @@ public sealed class GameAssetsTests
     public void Requests_for_a_key_share_one_load_recorded_once_and_one_release_ends_it()
     {
         using var host = new HeadlessHost();
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
         var tokens = new TokenCatalog();
         tokens.Add("hero");
         var assets = new GameAssets();
@@ -75,7 +75,7 @@ public sealed class GameAssetsTests
     public void Releasing_the_assets_of_a_scene_with_no_record_ends_at_once_and_logs_nothing(string sceneName)
     {
         using var host = new HeadlessHost();
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
 
         var release = new GameAssets().UnloadUnusedAssets(sceneName);
 
@@ -87,7 +87,7 @@ public sealed class GameAssetsTests
     public void A_scene_is_recorded_against_itself_so_releasing_its_assets_unloads_it_and_forgets_the_record()
     {
         using var host = new HeadlessHost();
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
         SceneManager.Register("Stage", _ => new GameObject("prop"));
         AssetStore.Catalog.RegisterScene("Stage");
         var assets = new GameAssets();
@@ -107,7 +107,7 @@ public sealed class GameAssetsTests
     public void A_scene_unloaded_by_key_is_out_of_the_tables_so_releasing_its_assets_warns_for_it_alone_and_releases_the_rest()
     {
         using var host = new HeadlessHost();
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
         var tokens = new TokenCatalog();
         tokens.Add("prop");
         SceneManager.Register("Stage", _ => { });
@@ -130,7 +130,7 @@ public sealed class GameAssetsTests
     public void A_failed_load_is_held_as_loaded_until_its_key_is_released()
     {
         using var host = new HeadlessHost();
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
         var assets = new GameAssets();
 
         var failed = assets.LoadAssetAsync<Token>("missing");
@@ -147,7 +147,7 @@ public sealed class GameAssetsTests
     public void A_load_released_in_flight_is_not_cached_when_it_ends_and_the_next_load_starts_afresh()
     {
         using var host = new HeadlessHost();
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
         var tokens = new TokenCatalog();
         tokens.Add("hero");
         tokens.Add("pet");
@@ -231,7 +231,7 @@ public sealed class GameAssetsTests
     public void Instances_are_placed_as_asked_destroyed_through_the_store_while_tracked_and_failures_reach_the_caller()
     {
         using var host = new HeadlessHost();
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
         AssetStore.Catalog.RegisterTemplate("crate", () => GameObject.CreateTemplate("crate"));
         var assets = new GameAssets();
         var parent = new GameObject("shelf").transform;

@@ -11,7 +11,7 @@ public sealed class LoadAssetsByLabelTests
 {
     private const string GuidLikeLabel = "11111111111111111111111111111111";
 
-    private static List<string> Warnings(EngineLogRecorder log) =>
+    private static List<string> Warnings(LogCapture log) =>
         log.Lines.Where(line => line.Type == LogType.Warning).Select(line => line.Text).ToList();
 
     /// <summary>Steps until the label operation has put its GUID keys in the loading table.</summary>
@@ -25,7 +25,7 @@ public sealed class LoadAssetsByLabelTests
     public void A_label_gives_its_assets_in_location_order_recorded_only_under_guids_that_locate_to_them_alone()
     {
         using var host = new HeadlessHost();
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
         var tokens = new TokenCatalog();
         var pack = new[] { "a", "b", "c" }.Select(name => tokens.Add(name, "pack", GuidLikeLabel)).ToList();
         var other = tokens.Add("other");
@@ -46,7 +46,7 @@ public sealed class LoadAssetsByLabelTests
     public void Two_locations_of_one_internal_id_load_twice_and_are_recorded_once()
     {
         using var host = new HeadlessHost();
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
         var extra = new AssetCatalog("Extra");
         host.Runtime.Assets.AddCatalog(extra);
         var tokens = new TokenCatalog();
@@ -89,7 +89,7 @@ public sealed class LoadAssetsByLabelTests
     public void While_the_label_loads_a_request_for_one_of_its_guids_gets_the_label_load_and_no_scene_record()
     {
         using var host = new HeadlessHost();
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
         var tokens = new TokenCatalog();
         tokens.Add("a", "pack");
         var b = tokens.Add("b", "pack");
@@ -112,7 +112,7 @@ public sealed class LoadAssetsByLabelTests
     public void A_guid_released_while_the_label_loads_stays_released()
     {
         using var host = new HeadlessHost();
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
         var tokens = new TokenCatalog();
         var a = tokens.Add("a", "pack");
         var assets = new GameAssets();

@@ -12,11 +12,11 @@ namespace Orvane.Tests.UIModule;
 /// A headless engine with an event system and a 1080 × 1920 root canvas (centre at reference point 540, 960), made inside
 /// each test. Disposing destroys the scene first, so no component outlives the engine.
 /// </summary>
-internal sealed class UiStage : IDisposable
+internal sealed class UiStage : HeadlessStage
 {
     public UiStage(HeadlessOptions? options = null)
+        : base(options, allowExceptions: true)
     {
-        Host = new HeadlessHost(options);
         new GameObject("EventSystem").AddComponent<EventSystem>();
         var go = new GameObject("Canvas", typeof(RectTransform));
         Canvas = go.AddComponent<Canvas>();
@@ -24,11 +24,7 @@ internal sealed class UiStage : IDisposable
         go.AddComponent<GraphicRaycaster>();
     }
 
-    public HeadlessHost Host { get; }
-
     public Canvas Canvas { get; }
-
-    public ScriptedInput Input => Host.Input;
 
     /// <summary>The canvas centre in reference coordinates.</summary>
     public static Vector2 Centre => new(540f, 960f);
@@ -44,17 +40,9 @@ internal sealed class UiStage : IDisposable
         return rt;
     }
 
-    /// <summary>Plays the queued input to its end, then one more frame.</summary>
-    public void Play()
-    {
-        while (!Input.IsIdle) Host.Step();
-        Host.Step();
-    }
-
-    public void Dispose()
+    protected override void BeforeEngineEnds()
     {
         foreach (var root in SceneManager.GetActiveScene().GetRootGameObjects()) EngineObject.Destroy(root);
         Host.Step();
-        Host.Dispose();
     }
 }

@@ -12,16 +12,16 @@ public abstract class Context : Behaviour
     private ContainerTickers? _tickers;
 
     /// <summary>The context's container; fails before the context is built.</summary>
-    public DiContainer Container =>
+    public DiContainer container =>
         _container ?? throw new InvalidOperationException($"The {GetType().Name} on '{name}' has not been built yet.");
 
     /// <summary>Whether the container has been built.</summary>
-    public bool IsBuilt => _container is not null;
+    public bool isBuilt => _container is not null;
 
     /// <summary>Builds the container: installers, then injection of the given roots, then start-up.</summary>
     private protected void Build(DiContainer container, IEnumerable<GameObject> roots)
     {
-        if (IsBuilt) throw new InvalidOperationException($"The {GetType().Name} on '{name}' is already built.");
+        if (isBuilt) throw new InvalidOperationException($"The {GetType().Name} on '{name}' is already built.");
         _container = container;
         container.DefaultParent = transform;
         foreach (var installer in GetComponents<IInstaller>()) container.InstallOnce(installer);

@@ -45,7 +45,7 @@ public sealed class ProjectContext : Context
 
     private void OnSceneActivating(Scene scene)
     {
-        foreach (var context in ContextsIn(scene)) context.Build(Container);
+        foreach (var context in ContextsIn(scene)) context.Build(container);
     }
 
     private void OnSceneUnloading(Scene scene)

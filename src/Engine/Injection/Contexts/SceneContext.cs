@@ -18,7 +18,7 @@ public sealed class SceneContext : Context
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (!IsBuilt)
+        if (!isBuilt)
             Debug.LogError($"The SceneContext on '{name}' in scene '{gameObject.scene?.name}' was not built: build the ProjectContext before loading scenes.");
     }
 }

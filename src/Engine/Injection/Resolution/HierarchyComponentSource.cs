@@ -17,7 +17,7 @@ internal sealed class HierarchyComponentSource(Type type) : InstanceSource
     public override object Create(in InjectContext context, ResolutionChain chain)
     {
         var parent = context.Container.DefaultParent;
-        var scene = parent ? parent!.gameObject.scene : null;
+        var scene = parent.IsAlive() ? parent.gameObject.scene : null;
         var found = scene is not null
             ? scene.GetRootGameObjects().Select(root => SceneInjection.FirstInTree(root, type)).FirstOrDefault(c => c is not null)
             : EngineObject.FindObjectsOfType<Component>(includeInactive: true).FirstOrDefault(type.IsInstanceOfType);

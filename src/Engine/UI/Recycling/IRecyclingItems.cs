@@ -4,7 +4,7 @@ namespace Engine.UI.Recycling;
 public interface IRecyclingItems
 {
     /// <summary>Number of items.</summary>
-    int ItemCount { get; }
+    int itemCount { get; }
 
     /// <summary>Replaces every item by <paramref name="count"/> new ones.</summary>
     void ResetItems(int count);

@@ -33,14 +33,14 @@ public abstract class RecyclingListView<TSettings, THolder> : RecyclingScrollVie
     protected override void OnItemsReset(int count)
     {
         _sizes.Clear();
-        for (var i = 0; i < count; i++) _sizes.Add(Parameters.defaultItemSize);
+        for (var i = 0; i < count; i++) _sizes.Add(parameters.defaultItemSize);
         _startsStale = true;
     }
 
     /// <inheritdoc />
     protected override void OnItemsInserted(int index, int count)
     {
-        for (var i = 0; i < count; i++) _sizes.Insert(index, Parameters.defaultItemSize);
+        for (var i = 0; i < count; i++) _sizes.Insert(index, parameters.defaultItemSize);
         _startsStale = true;
     }
 
@@ -76,8 +76,8 @@ public abstract class RecyclingListView<TSettings, THolder> : RecyclingScrollVie
         var root = holder.root;
         var start = Starts()[holder.ItemIndex];
         var size = _sizes[holder.ItemIndex];
-        var padding = Parameters.padding;
-        if (Parameters.horizontal)
+        var padding = parameters.padding;
+        if (parameters.horizontal)
         {
             root.anchorMin = new Vector2(0f, 0f);
             root.anchorMax = new Vector2(0f, 1f);
@@ -97,8 +97,8 @@ public abstract class RecyclingListView<TSettings, THolder> : RecyclingScrollVie
 
     private (float Lead, float Trail) Paddings()
     {
-        var padding = Parameters.padding;
-        return Parameters.horizontal ? (padding.left, padding.right) : (padding.top, padding.bottom);
+        var padding = parameters.padding;
+        return parameters.horizontal ? (padding.left, padding.right) : (padding.top, padding.bottom);
     }
 
     /// <summary>Where each item starts along the axis, from the content's leading edge.</summary>
@@ -110,7 +110,7 @@ public abstract class RecyclingListView<TSettings, THolder> : RecyclingScrollVie
         foreach (var size in _sizes)
         {
             _starts.Add(at);
-            at += size + Parameters.spacing;
+            at += size + parameters.spacing;
         }
         _startsStale = false;
         return _starts;

@@ -20,39 +20,39 @@ public abstract class RecyclingScrollView<TSettings, THolder> : Behaviour, IRecy
     private bool _busy;
 
     /// <summary>The layout settings, read when the view initialises.</summary>
-    public TSettings Parameters = new();
+    public TSettings parameters = new();
 
     /// <summary>True once <see cref="Init"/> has run.</summary>
-    public bool IsInitialized { get; private set; }
+    public bool isInitialized { get; private set; }
 
     /// <inheritdoc />
-    public int ItemCount => _count;
+    public int itemCount => _count;
 
     /// <summary>The holders showing items now, in item order.</summary>
-    public IReadOnlyList<THolder> VisibleHolders => _visible;
+    public IReadOnlyList<THolder> visibleHolders => _visible;
 
     /// <summary>True while the view computes what is visible or creates or updates a holder; the view may not be changed then.</summary>
-    public bool IsComputingVisibility => _busy;
+    public bool isComputingVisibility => _busy;
 
     /// <summary>The content rectangle the holders live in.</summary>
-    protected RectTransform Content => Scroll.content!;
+    protected RectTransform content => Scroll.content!;
 
     /// <summary>The visible window.</summary>
-    protected RectTransform Viewport => Scroll.viewport ?? (RectTransform)Scroll.transform;
+    protected RectTransform viewport => Scroll.viewport ?? (RectTransform)Scroll.transform;
 
     private ScrollRect Scroll => _scroll ?? throw new InvalidOperationException($"{GetType().Name} on '{name}' is not initialised yet.");
 
     /// <summary>Takes the scroll rect, initialises the settings and anchors the content; once.</summary>
     public void Init()
     {
-        if (IsInitialized) return;
+        if (isInitialized) return;
         _scroll = GetComponent<ScrollRect>()
             ?? throw new InvalidOperationException($"{GetType().Name} on '{name}' needs a ScrollRect on the same object.");
         if (_scroll.content is null) throw new InvalidOperationException($"The ScrollRect on '{name}' needs a content rectangle.");
-        Parameters.Initialize();
+        parameters.Initialize();
         AnchorContent();
         _scroll.onValueChanged.AddListener(OnScrolled);
-        IsInitialized = true;
+        isInitialized = true;
         Refresh(true);
     }
 
@@ -168,23 +168,23 @@ public abstract class RecyclingScrollView<TSettings, THolder> : Behaviour, IRecy
     protected override void OnDestroy() => _scroll?.onValueChanged.RemoveListener(OnScrolled);
 
     /// <summary>Width (horizontal) or height of the viewport.</summary>
-    protected float ViewportLength => Parameters.horizontal ? Viewport.rect.width : Viewport.rect.height;
+    protected float viewportLength => parameters.horizontal ? viewport.rect.width : viewport.rect.height;
 
     /// <summary>Height (horizontal) or width of the viewport: the room across the axis.</summary>
-    protected float ViewportBreadth => Parameters.horizontal ? Viewport.rect.height : Viewport.rect.width;
+    protected float viewportBreadth => parameters.horizontal ? viewport.rect.height : viewport.rect.width;
 
     private void OnScrolled(Vector2 normalized) => Refresh(false);
 
     /// <summary>Sizes the content, hides holders that left the window and shows the items that entered it; with <paramref name="all"/> every item is shown anew.</summary>
     private void Refresh(bool all)
     {
-        if (!IsInitialized) return;
+        if (!isInitialized) return;
         _busy = true;
         try
         {
             SizeContent();
-            var from = Parameters.horizontal ? -Content.anchoredPosition.X : Content.anchoredPosition.Y;
-            var (first, last) = VisibleRange(from, from + ViewportLength);
+            var from = parameters.horizontal ? -content.anchoredPosition.X : content.anchoredPosition.Y;
+            var (first, last) = VisibleRange(from, from + viewportLength);
             for (var i = _visible.Count - 1; i >= 0; i--)
             {
                 var holder = _visible[i];
@@ -229,16 +229,15 @@ public abstract class RecyclingScrollView<TSettings, THolder> : Behaviour, IRecy
     private void SizeContent()
     {
         var length = ContentLength();
-        var delta = Content.sizeDelta;
-        var sized = Parameters.horizontal ? delta with { X = length } : delta with { Y = length };
-        if (sized != delta) Content.sizeDelta = sized;
+        var delta = content.sizeDelta;
+        var sized = parameters.horizontal ? delta with { X = length } : delta with { Y = length };
+        if (sized != delta) content.sizeDelta = sized;
     }
 
     /// <summary>The content starts at the viewport's top (or left) edge and spans it across the axis.</summary>
     private void AnchorContent()
     {
-        var content = Content;
-        if (Parameters.horizontal)
+        if (parameters.horizontal)
         {
             content.anchorMin = new Vector2(0f, 0f);
             content.anchorMax = new Vector2(0f, 1f);

@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Drawing;
 using Engine.Mathematics;
 using Engine.UI;
+using Game.Content.Art;
 using Game.Content.Sprites;
 using Game.GamePlay.LevelMono.Base;
 
@@ -30,14 +31,14 @@ public static class LevelPanelBuilder
         var ui = root.AddComponent<LevelUIMono>();
         var t = root.transform;
 
-        var banner = NewImage("Banner", t, sprites.Get(PanelArt.Banner), new Vector2(0f, 850f));
+        var banner = NewImage("Banner", t, sprites.Get(ArtCatalog.Ui.Banner), new Vector2(0f, 850f));
         banner.raycastTarget = false;
         ui.stepName = NewLabel("StepName", banner.transform, new Vector2(740f, 100f), 60);
 
-        var bar = NewImage("ProgressBar", t, sprites.Get("Ui/ProgressBar/Frame"), new Vector2(0f, 712f));
+        var bar = NewImage("ProgressBar", t, sprites.Get(ArtCatalog.Ui.ProgressBarFrame), new Vector2(0f, 712f));
         bar.raycastTarget = false;
         ui.progressBar = bar.gameObject;
-        var fill = NewImage("Fill", bar.transform, sprites.Get("Ui/ProgressBar/Fill"), Vector2.Zero);
+        var fill = NewImage("Fill", bar.transform, sprites.Get(ArtCatalog.Ui.ProgressBarFill), Vector2.Zero);
         fill.raycastTarget = false;
         var fillRect = fill.rectTransform;
         fillRect.pivot = new Vector2(0f, 0.5f);
@@ -46,7 +47,7 @@ public static class LevelPanelBuilder
         ui.fillBar = fill.gameObject;
         bar.gameObject.SetActive(false);
 
-        var card = NewImage("MainItem", t, sprites.Get("Ui/ItemFrame"), new Vector2(0f, BottomRow));
+        var card = NewImage("MainItem", t, sprites.Get(ArtCatalog.Ui.ItemFrame), new Vector2(0f, BottomRow));
         card.raycastTarget = false;
         ui.mainItem = card.gameObject;
         ui.itemImage = NewImage("ItemImage", card.transform, null, new Vector2(0f, 6f), new Vector2(200f, 200f));
@@ -57,10 +58,10 @@ public static class LevelPanelBuilder
         ui.btnItem.GetComponent<Image>()!.color = Color.clear;
         card.gameObject.SetActive(false);
 
-        ui.btnNext = NewButton("BtnNext", t, sprites.Get("Ui/NextButton"), new Vector2(300f, BottomRow));
-        ui.btnAdsItem = NewButton("BtnAdsItem", t, sprites.Get(PanelArt.AdButton), new Vector2(-300f, BottomRow));
-        ui.btnSkip = NewButton("BtnSkip", t, sprites.Get(PanelArt.SkipButton), new Vector2(300f, BottomRow));
-        ui.btnDone = NewButton("BtnDone", t, sprites.Get("Ui/DoneButton"), new Vector2(0f, BottomRow));
+        ui.btnNext = NewButton("BtnNext", t, sprites.Get(ArtCatalog.Ui.NextButton), new Vector2(300f, BottomRow));
+        ui.btnAdsItem = NewButton("BtnAdsItem", t, sprites.Get(ArtCatalog.Ui.AdButton), new Vector2(-300f, BottomRow));
+        ui.btnSkip = NewButton("BtnSkip", t, sprites.Get(ArtCatalog.Ui.SkipButton), new Vector2(300f, BottomRow));
+        ui.btnDone = NewButton("BtnDone", t, sprites.Get(ArtCatalog.Ui.DoneButton), new Vector2(0f, BottomRow));
         return ui;
     }
 

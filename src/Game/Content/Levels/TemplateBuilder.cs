@@ -5,6 +5,7 @@ using Engine.Effects;
 using Engine.Mathematics;
 using Engine.Physics2D;
 using Engine.Tweening;
+using Game.Content.Art;
 using Game.Content.Sprites;
 using Game.GamePlay.Other;
 
@@ -13,7 +14,7 @@ namespace Game.Content.Levels;
 /// <summary>Small steps that level templates are built from: sprites, markers, hit areas, hint hands and particle effects.</summary>
 public sealed class TemplateBuilder(SpriteCache sprites)
 {
-    /// <summary>Sprite pictures by art key.</summary>
+    /// <summary>Sprite pictures of art entries.</summary>
     public SpriteCache Sprites => sprites;
 
     /// <summary>An empty object under a parent, at a world point.</summary>
@@ -24,11 +25,11 @@ public sealed class TemplateBuilder(SpriteCache sprites)
         return marker;
     }
 
-    /// <summary>A sprite renderer under a parent at a world point, showing the art under the key (none for null).</summary>
-    public SpriteRenderer Picture(string name, Transform parent, Vector3 world, string? key, int order, string layer = SortingLayer.DefaultName)
+    /// <summary>A sprite renderer under a parent at a world point, showing the art (none for null).</summary>
+    public SpriteRenderer Picture(string name, Transform parent, Vector3 world, ArtEntry? art, int order, string layer = SortingLayer.DefaultName)
     {
         var renderer = Marker(name, parent, world).AddComponent<SpriteRenderer>();
-        if (key is not null) renderer.sprite = sprites.Get(key);
+        if (art is not null) renderer.sprite = sprites.Get(art);
         renderer.sortingLayerName = layer;
         renderer.sortingOrder = order;
         return renderer;
@@ -54,7 +55,7 @@ public sealed class TemplateBuilder(SpriteCache sprites)
     public GameObject Hint(Transform parent, Vector3 from, Vector3 to)
     {
         var hint = Marker("Hint", parent, from);
-        var hand = Picture("Hand", hint.transform, from, "Ui/TutorialHand", 50, "Effect");
+        var hand = Picture("Hand", hint.transform, from, ArtCatalog.Ui.TutorialHand, 50, "Effect");
         var motion = hint.AddComponent<TutorialMoveBehaviour>();
         motion.hand = hand.transform;
         motion.pos1 = Marker("To", hint.transform, to).transform;
@@ -64,11 +65,11 @@ public sealed class TemplateBuilder(SpriteCache sprites)
     /// <summary>A hint that taps a world point: the hand rises onto it from a little below.</summary>
     public GameObject TapHint(Transform parent, Vector3 point) => Hint(parent, point + new Vector3(0.25f, -0.6f, 0f), point);
 
-    /// <summary>A burst of particles of the art under the key, played when its object becomes active (or by Play).</summary>
-    public ParticleSystem Effect(string name, Transform parent, Vector3 world, string key, Emission shape)
+    /// <summary>A burst of particles of the art, played when its object becomes active (or by Play).</summary>
+    public ParticleSystem Effect(string name, Transform parent, Vector3 world, ArtEntry art, Emission shape)
     {
         var system = Marker(name, parent, world).AddComponent<ParticleSystem>();
-        system.sprite = sprites.Get(key);
+        system.sprite = sprites.Get(art);
         system.sortingLayerName = "Effect";
         system.sortingOrder = 10;
         system.loop = shape.Loop;

@@ -58,8 +58,8 @@ public sealed class EmotionHandle : Behaviour
     public void TransEmotion(string emotion)
     {
         if (emotionData is null || !emotionData.emotions.TryGetValue(emotion, out var pictures)) return;
-        if (eyelids) eyelids!.sprite = pictures.Eyelids;
-        if (mouth) mouth!.sprite = pictures.Mouth;
+        if (eyelids.IsAlive()) eyelids.sprite = pictures.Eyelids;
+        if (mouth.IsAlive()) mouth.sprite = pictures.Mouth;
     }
 
     /// <summary>Looks at a target, its world y shifted by offsetY.</summary>
@@ -92,7 +92,7 @@ public sealed class EmotionHandle : Behaviour
     {
         if (!eyelids) return;
         var goal = Vector3.Zero;
-        if (lookingTarget) goal = LookGoal(lookingTarget!.position, offsetY);
+        if (lookingTarget.IsAlive()) goal = LookGoal(lookingTarget.position, offsetY);
         var factor = Math.Clamp(lookingSpeed * Time.deltaTime, 0f, 1f);
         Follow(irisesLeft, goal, factor);
         Follow(irisesRight, goal, factor);
@@ -112,15 +112,15 @@ public sealed class EmotionHandle : Behaviour
 
     private static void Follow(SpriteRenderer? iris, Vector3 goal, float factor)
     {
-        if (!iris) return;
-        var t = iris!.transform;
+        if (!iris.IsAlive()) return;
+        var t = iris.transform;
         t.localPosition = Vector3.Lerp(t.localPosition, goal, factor);
     }
 
     private async Task ShowClosedEyes()
     {
-        if (!eyesClose) return;
-        eyesClose!.gameObject.SetActive(true);
+        if (!eyesClose.IsAlive()) return;
+        eyesClose.gameObject.SetActive(true);
         await GameTask.Delay(100, cancellationToken: destroyCancellationToken);
         eyesClose.gameObject.SetActive(false);
     }

@@ -10,7 +10,7 @@ internal static class Jaws
 
     public static void Turn(Transform? first, Transform? second, float firstZ, float secondZ)
     {
-        if (first) first!.LocalRotateTo(firstZ, Seconds);
-        if (second) second!.LocalRotateTo(secondZ, Seconds);
+        if (first.IsAlive()) first.LocalRotateTo(firstZ, Seconds);
+        if (second.IsAlive()) second.LocalRotateTo(secondZ, Seconds);
     }
 }

@@ -23,7 +23,7 @@ public class BasicGridAdapter<TModel, TView, TPresenter> : RecyclingGridView<Gri
         ArgumentNullException.ThrowIfNull(modelList);
         presenters.Reset(diContainer);
         Models = new ItemDataList<TModel>(this);
-        while (!IsInitialized) await GameTask.NextFrame(destroyCancellationToken);
+        while (!isInitialized) await GameTask.NextFrame(destroyCancellationToken);
         ResetItems(0);
         Models.ResetItems(modelList);
     }

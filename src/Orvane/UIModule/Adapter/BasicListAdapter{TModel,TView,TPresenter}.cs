@@ -23,7 +23,7 @@ public class BasicListAdapter<TModel, TView, TPresenter> : RecyclingListView<Bas
         ArgumentNullException.ThrowIfNull(modelList);
         presenters.Reset(diContainer);
         Models = new ItemDataList<TModel>(this);
-        while (!IsInitialized) await GameTask.NextFrame(destroyCancellationToken);
+        while (!isInitialized) await GameTask.NextFrame(destroyCancellationToken);
         ResetItems(0);
         Models.ResetItems(modelList);
     }
@@ -52,7 +52,7 @@ public class BasicListAdapter<TModel, TView, TPresenter> : RecyclingListView<Bas
     protected override MyListItemViewsHolder CreateViewsHolder(int itemIndex)
     {
         var holder = new MyListItemViewsHolder();
-        holder.Init(Parameters.itemTemplate!, Content, itemIndex);
+        holder.Init(parameters.itemTemplate!, content, itemIndex);
         return holder;
     }
 

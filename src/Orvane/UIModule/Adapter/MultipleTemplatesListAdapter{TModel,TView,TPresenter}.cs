@@ -31,7 +31,7 @@ public class MultipleTemplatesListAdapter<TModel, TView, TPresenter> : Recycling
         ArgumentNullException.ThrowIfNull(modelList);
         presenters.Reset(diContainer);
         models = new ItemDataList<TModel>(this);
-        while (!IsInitialized) await GameTask.NextFrame(destroyCancellationToken);
+        while (!isInitialized) await GameTask.NextFrame(destroyCancellationToken);
         ResetItems(0);
         models.ResetItems(modelList);
         for (var index = 0; index < models.Count; index++)
@@ -42,7 +42,7 @@ public class MultipleTemplatesListAdapter<TModel, TView, TPresenter> : Recycling
     protected override void Start()
     {
         models = new ItemDataList<TModel>(this);
-        if (!IsInitialized) base.Start();
+        if (!isInitialized) base.Start();
     }
 
     /// <inheritdoc />
@@ -50,7 +50,7 @@ public class MultipleTemplatesListAdapter<TModel, TView, TPresenter> : Recycling
     {
         var model = models[itemIndex];
         var holder = new MyListItemViewsHolder();
-        holder.Init(TemplateOf(model), Content, itemIndex);
+        holder.Init(TemplateOf(model), content, itemIndex);
         madeFor[holder] = model.PresenterType;
         return holder;
     }
@@ -68,12 +68,12 @@ public class MultipleTemplatesListAdapter<TModel, TView, TPresenter> : Recycling
         madeFor[candidate] == models[indexOfItemThatWillBecomeVisible].PresenterType;
 
     private Engine.UI.RectTransform TemplateOf(TModel model) =>
-        Parameters.ItemTemplates.TryGetValue(model.TemplateName, out var template)
+        parameters.ItemTemplates.TryGetValue(model.TemplateName, out var template)
             ? template
             : throw new InvalidOperationException($"{GetType().Name} on '{name}' has no item template named '{model.TemplateName}'.");
 
     private float SizeOf(TModel model) =>
-        Parameters.ItemSizes.TryGetValue(model.TemplateName, out var size)
+        parameters.ItemSizes.TryGetValue(model.TemplateName, out var size)
             ? size
             : throw new InvalidOperationException($"{GetType().Name} on '{name}' has no item template named '{model.TemplateName}'.");
 }

@@ -34,7 +34,7 @@ public abstract class BaseUIItemPresenter<TView> : IUIItemPresenter
     /// <summary>Shows or hides the view's object; nothing without a view.</summary>
     public virtual void SetActiveView(bool value)
     {
-        if (View) View!.gameObject.SetActive(value);
+        if (View.IsAlive()) View.gameObject.SetActive(value);
     }
 
     /// <summary>Sets the view from an instance that must be a <typeparamref name="TView"/>; null clears it.</summary>

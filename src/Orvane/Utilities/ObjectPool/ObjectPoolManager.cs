@@ -172,8 +172,8 @@ public sealed partial class ObjectPoolManager
     private Transform ChooseRoot(Transform? root)
     {
         if (root is not null) return root;
-        if (!defaultRoot) defaultRoot = new GameObject("ObjectPoolManager");
-        return defaultRoot!.transform;
+        if (!defaultRoot.IsAlive()) defaultRoot = new GameObject("ObjectPoolManager");
+        return defaultRoot.transform;
     }
 
     private void RecycleEach(IEnumerable<GameObject> copies)

@@ -116,7 +116,7 @@ public class AudioService : IAudioService, IInitializable, IDisposable
         if (!HasMusic) return;
         var source = MusicAudioSource!;
         source.StopLoopingMusicManaged();
-        source.Clip = null;
+        source.clip = null;
         ReturnSource(source);
         MusicAudioSource = null;
     }
@@ -124,22 +124,22 @@ public class AudioService : IAudioService, IInitializable, IDisposable
     /// <inheritdoc />
     public virtual void SetPlayListTime(float time)
     {
-        if (HasMusic) MusicAudioSource!.Time = time;
+        if (HasMusic) MusicAudioSource!.time = time;
     }
 
     /// <inheritdoc />
-    public virtual float GetPlayListTime() => HasMusic ? MusicAudioSource!.Time : -1f;
+    public virtual float GetPlayListTime() => HasMusic ? MusicAudioSource!.time : -1f;
 
     /// <inheritdoc />
     public virtual void SetPlayListPitch(float pitch)
     {
-        if (HasMusic) MusicAudioSource!.Pitch = pitch;
+        if (HasMusic) MusicAudioSource!.pitch = pitch;
     }
 
     /// <inheritdoc />
     public virtual void SetPlayListLoop(bool isLoop)
     {
-        if (HasMusic) MusicAudioSource!.Loop = isLoop;
+        if (HasMusic) MusicAudioSource!.loop = isLoop;
     }
 
     /// <inheritdoc />
@@ -155,7 +155,7 @@ public class AudioService : IAudioService, IInitializable, IDisposable
     }
 
     /// <inheritdoc />
-    public virtual bool IsPlayingPlayList() => HasMusic && MusicAudioSource!.IsPlaying;
+    public virtual bool IsPlayingPlayList() => HasMusic && MusicAudioSource!.isPlaying;
 
     /// <inheritdoc />
     public virtual void StopAllPlayList() => StopPlayList();
@@ -213,7 +213,7 @@ public class AudioService : IAudioService, IInitializable, IDisposable
     {
         if (loopingSoundNameToSources.TryGetValue(name, out var looping))
         {
-            if (looping && looping.Clip is { IsDisposed: false })
+            if (looping && looping.clip is { IsDisposed: false })
             {
                 logService.Warning("You already played  looping - " + name + "!!!!, do you want to play it again?");
                 ReturnSource(source);
@@ -221,7 +221,7 @@ public class AudioService : IAudioService, IInitializable, IDisposable
             }
             ReturnSource(looping);
         }
-        source.Clip = clip;
+        source.clip = clip;
         source.PlayLoopingSoundManaged(volumeScale, fadeSeconds);
         loopingSoundNameToSources[name] = source;
     }
@@ -241,7 +241,7 @@ public class AudioService : IAudioService, IInitializable, IDisposable
             return;
         }
         MusicAudioSource = source;
-        source.Clip = clip;
+        source.clip = clip;
         source.PlayLoopingMusicManaged(volumeScale, fadeSeconds, persist);
     }
 
@@ -257,8 +257,8 @@ public class AudioService : IAudioService, IInitializable, IDisposable
             if (copy is not null) objectPoolManager.Recycle(copy);
             throw new InvalidOperationException($"The pooled template '{AudioSourceKey}' has no AudioSource component; the audio service cannot play on it.");
         }
-        source.Clip = null;
-        source.Volume = 1f;
+        source.clip = null;
+        source.volume = 1f;
         return source;
     }
 

@@ -19,8 +19,8 @@ public sealed class LoopingAudioSource
         this.startMultiplier = startMultiplier;
         this.stopMultiplier = stopMultiplier;
         Persist = persist;
-        audioSource.Loop = true;
-        audioSource.Volume = 0f;
+        audioSource.loop = true;
+        audioSource.volume = 0f;
         audioSource.Stop();
     }
 
@@ -45,21 +45,21 @@ public sealed class LoopingAudioSource
     /// <summary>Starts (or keeps) the source playing and fades it from its current volume to <paramref name="targetVolume"/>.</summary>
     public void Play(float targetVolume)
     {
-        startVolume = AudioSource.IsPlaying ? AudioSource.Volume : 0f;
-        AudioSource.Volume = startVolume;
-        AudioSource.Loop = true;
+        startVolume = AudioSource.isPlaying ? AudioSource.volume : 0f;
+        AudioSource.volume = startVolume;
+        AudioSource.loop = true;
         currentMultiplier = startMultiplier;
         TargetVolume = OriginalTargetVolume = targetVolume;
         Stopping = false;
         timestamp = 0f;
-        if (!AudioSource.IsPlaying) AudioSource.Play();
+        if (!AudioSource.isPlaying) AudioSource.Play();
     }
 
     /// <summary>Fades a live, playing track out; the source stops when the fade reaches silence.</summary>
     public void Stop()
     {
-        if (!AudioSource || !AudioSource.IsPlaying || Stopping) return;
-        startVolume = AudioSource.Volume;
+        if (!AudioSource || !AudioSource.isPlaying || Stopping) return;
+        startVolume = AudioSource.volume;
         TargetVolume = 0f;
         Stopping = true;
         currentMultiplier = stopMultiplier;
@@ -69,7 +69,7 @@ public sealed class LoopingAudioSource
     /// <summary>Holds a live, playing track where it is.</summary>
     public void Pause()
     {
-        if (!AudioSource || !AudioSource.IsPlaying || paused) return;
+        if (!AudioSource || !AudioSource.isPlaying || paused) return;
         AudioSource.Pause();
         paused = true;
     }
@@ -89,11 +89,11 @@ public sealed class LoopingAudioSource
     internal bool Update(float unscaledDeltaTime, bool isMusic)
     {
         if (!AudioSource) return true;
-        if (!AudioSource.IsPlaying) return !isMusic && !paused;
+        if (!AudioSource.isPlaying) return !isMusic && !paused;
         timestamp += unscaledDeltaTime;
         var t = currentMultiplier > 0f ? Math.Clamp(timestamp / currentMultiplier, 0f, 1f) : 1f;
         var volume = startVolume + (TargetVolume - startVolume) * t;
-        AudioSource.Volume = volume;
+        AudioSource.volume = volume;
         if (volume != 0f || !Stopping) return false;
         AudioSource.Stop();
         Stopping = false;

@@ -41,7 +41,7 @@ public sealed partial class SoundManager
     public static void PlayOneShotMusic(AudioSource source, AudioClip clip, float volumeScale = 1f)
     {
         var state = Initialized();
-        source.Volume = state.musicVolume;
+        source.volume = state.musicVolume;
         source.PlayOneShot(clip, volumeScale);
         if (!state.musicOneShot.Contains(source)) state.musicOneShot.Add(source);
     }
@@ -119,7 +119,7 @@ public sealed partial class SoundManager
         state.sounds.RemoveAll(track => ReferenceEquals(track.AudioSource, source));
         state.music.RemoveAll(track => ReferenceEquals(track.AudioSource, source));
         state.persistedSounds.RemoveWhere(track => ReferenceEquals(track.AudioSource, source));
-        source.Pitch = 1f;
+        source.pitch = 1f;
     }
 
     private static void PlayLooping(AudioSource source, List<LoopingAudioSource> tracks, float volumeScale, float fadeSeconds, bool persist, bool stopAll)

@@ -100,7 +100,7 @@ public sealed partial class SoundManager : Behaviour
             state.music.RemoveAt(i);
         }
         for (var i = state.musicOneShot.Count - 1; i >= 0; i--)
-            if (!state.musicOneShot[i] || !state.musicOneShot[i].IsPlaying) state.musicOneShot.RemoveAt(i);
+            if (!state.musicOneShot[i] || !state.musicOneShot[i].isPlaying) state.musicOneShot.RemoveAt(i);
     }
 
     protected override void OnApplicationFocus(bool hasFocus)
@@ -123,7 +123,7 @@ public sealed partial class SoundManager : Behaviour
         state.soundsOneShot.Clear();
         state.persistedSounds.RemoveWhere(static track =>
         {
-            if (track.AudioSource && track.AudioSource.IsPlaying) return false;
+            if (track.AudioSource && track.AudioSource.isPlaying) return false;
             Destroy(track.AudioSource.gameObject);
             return true;
         });
@@ -132,7 +132,7 @@ public sealed partial class SoundManager : Behaviour
     private static void DropUnlessPersisting(List<LoopingAudioSource> tracks)
     {
         for (var i = tracks.Count - 1; i >= 0; i--)
-            if (!tracks[i].Persist || !tracks[i].AudioSource || !tracks[i].AudioSource.IsPlaying) tracks.RemoveAt(i);
+            if (!tracks[i].Persist || !tracks[i].AudioSource || !tracks[i].AudioSource.isPlaying) tracks.RemoveAt(i);
     }
 
     private static void ApplyMusicVolume(Mixer state)
@@ -140,7 +140,7 @@ public sealed partial class SoundManager : Behaviour
         foreach (var track in state.music)
             if (!track.Stopping) track.ApplyMasterVolume(state.musicVolume);
         foreach (var source in state.musicOneShot)
-            if (source) source.Volume = state.musicVolume;
+            if (source) source.volume = state.musicVolume;
     }
 
     /// <summary>Makes the mixer's own persistent object, with its component, when there is none yet.</summary>

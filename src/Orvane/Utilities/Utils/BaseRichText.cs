@@ -63,7 +63,7 @@ public class BaseRichText : Behaviour
     private Text Label()
     {
         if (!txtText) txtText = GetComponent<Text>();
-        return txtText ? txtText! : throw new InvalidOperationException($"BaseRichText on '{name}' needs a Text on the same object.");
+        return txtText.IsAlive() ? txtText : throw new InvalidOperationException($"BaseRichText on '{name}' needs a Text on the same object.");
     }
 
     private LocalizationService Service() =>

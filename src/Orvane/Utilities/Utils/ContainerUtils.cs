@@ -53,11 +53,11 @@ public static class ContainerUtils
         var engine = EngineRuntime.Current;
         if (sceneContext is not { } cached || cached.Engine != engine || !cached.Host)
         {
-            var host = Array.Find(EngineObject.FindObjectsOfType<SceneContext>(), context => context.IsBuilt)
+            var host = Array.Find(EngineObject.FindObjectsOfType<SceneContext>(), context => context.isBuilt)
                 ?? throw new InvalidOperationException("No loaded scene has a built SceneContext, so there is no current scene container.");
             sceneContext = cached = (engine, host);
         }
-        return cached.Host.Container;
+        return cached.Host.container;
     }
 
     /// <summary>As <see cref="GetCurrentContainer()"/>; the caller is not used.</summary>

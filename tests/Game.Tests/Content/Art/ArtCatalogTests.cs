@@ -42,19 +42,38 @@ public class ArtCatalogTests
         Assert.Equal(9, Emotions.All.Count);
         foreach (var emotion in Emotions.All)
         {
-            Assert.Contains(ArtCatalog.EyelidsKey(emotion), keys);
-            Assert.Contains(ArtCatalog.MouthKey(emotion), keys);
+            Assert.Contains(ArtCatalog.Face.Eyelids[emotion].Key, keys);
+            Assert.Contains(ArtCatalog.Face.Mouth[emotion].Key, keys);
         }
-        Assert.Equal("Face/Mouth/worry", ArtCatalog.MouthKey(Emotions.Worry));
+        Assert.Equal("Face/Mouth/worry", ArtCatalog.Face.Mouth[Emotions.Worry].Key);
         var error = Assert.Throws<KeyNotFoundException>(() => ArtCatalog.Get("Level1/Tool/Spoon"));
         Assert.Contains("\"Level1/Tool/Spoon\"", error.Message);
+        var noVariant = Assert.Throws<KeyNotFoundException>(() => ArtCatalog.Face.Mouth["grin"]);
+        Assert.Contains("\"Face/Mouth/grin\"", noVariant.Message);
+    }
+
+    [Fact]
+    public void EveryGroupsEntriesAreFoundByTheirKeys()
+    {
+        ArtEntry[] declared =
+        [
+            ArtCatalog.Character.Body, ArtCatalog.Face.EyesClosed, ArtCatalog.Face.Eyelids[Emotions.Worry], ArtCatalog.Props.PliersJaw2,
+            ArtCatalog.Effects.Bubble, ArtCatalog.Ui.Banner, ArtCatalog.Ui.SkipButton, ArtCatalog.Level1.Icon, ArtCatalog.Level1.Tool.Hammer,
+            ArtCatalog.Level1.Hurt.HairTangled, ArtCatalog.Level1.Wear.Headphone,
+        ];
+
+        foreach (var entry in declared)
+        {
+            Assert.Same(entry, ArtCatalog.Get(entry.Key));
+            Assert.Contains(entry, ArtCatalog.Entries);
+        }
     }
 
     [Fact]
     public void EmotionsDifferFromOneAnother()
     {
-        var faces = Emotions.All.Select(e => Convert.ToHexString(ArtCatalog.Get(ArtCatalog.EyelidsKey(e)).Paint().Span)
-            + Convert.ToHexString(ArtCatalog.Get(ArtCatalog.MouthKey(e)).Paint().Span)).ToList();
+        var faces = Emotions.All.Select(e => Convert.ToHexString(ArtCatalog.Face.Eyelids[e].Paint().Span)
+            + Convert.ToHexString(ArtCatalog.Face.Mouth[e].Paint().Span)).ToList();
 
         Assert.Equal(faces.Count, faces.Distinct().Count());
     }
@@ -63,8 +82,8 @@ public class ArtCatalogTests
     public void ClosedEyesCoverTheIrisesWhereTheyRest()
     {
         var overlay = ArtCatalog.Get("Face/EyesClosed").Paint();
-        var shut = ArtCatalog.Get(ArtCatalog.EyelidsKey(Emotions.Closed)).Paint();
-        var open = ArtCatalog.Get(ArtCatalog.EyelidsKey(Emotions.Default)).Paint();
+        var shut = ArtCatalog.Face.Eyelids[Emotions.Closed].Paint();
+        var open = ArtCatalog.Face.Eyelids[Emotions.Default].Paint();
 
         foreach (var eye in new[] { FaceLayout.EyeLeft, FaceLayout.EyeRight })
         {

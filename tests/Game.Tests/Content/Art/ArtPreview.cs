@@ -69,8 +69,8 @@ internal static class ArtPreview
         foreach (var bone in CharacterLayout.BoneCenters) Put(healed ? "Level1/Hurt/BoneMended" : "Level1/Hurt/BoneBroken", bone);
         Put("Face/IrisLeft", CharacterLayout.IrisLeftCenter);
         Put("Face/IrisRight", CharacterLayout.IrisRightCenter);
-        Put(ArtCatalog.EyelidsKey(emotion), CharacterLayout.EyelidsCenter);
-        Put(ArtCatalog.MouthKey(emotion), CharacterLayout.MouthCenter);
+        Put(ArtCatalog.Face.Eyelids[emotion].Key, CharacterLayout.EyelidsCenter);
+        Put(ArtCatalog.Face.Mouth[emotion].Key, CharacterLayout.MouthCenter);
         Put(healed ? "Character/Hair" : "Level1/Hurt/HairTangled", CharacterLayout.HairCenter);
         if (healed) Put("Level1/Wear/Headphone", CharacterLayout.HeadphoneCenter);
     });

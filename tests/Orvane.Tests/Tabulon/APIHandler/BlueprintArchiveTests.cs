@@ -54,7 +54,7 @@ public sealed class BlueprintArchiveTests : IDisposable
     [Fact]
     public void The_checksum_is_upper_case_hexadecimal_and_empty_with_one_logged_error_for_a_missing_file()
     {
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
         var path = Archive(Encoding.ASCII.GetBytes("abc"));
 
         Assert.Equal("900150983CD24FB0D6963F7D28E17F72", MD5Utils.GetMD5HashFromFile(path));

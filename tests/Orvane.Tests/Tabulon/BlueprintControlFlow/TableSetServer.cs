@@ -2,7 +2,6 @@ using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
-using Engine.Tests.Web;
 
 namespace Orvane.Tests.Tabulon.BlueprintControlFlow;
 

@@ -27,7 +27,7 @@ internal sealed class TableWorld : IDisposable
 
     public HeadlessHost Host { get; }
 
-    public EngineLogRecorder Log { get; } = new();
+    public LogCapture Log { get; } = new();
 
     public string ResourcesFolder => Path.Combine(root, "Resources");
 
@@ -51,17 +51,7 @@ internal sealed class TableWorld : IDisposable
     public TableRun Start() => new(this);
 
     /// <summary>Steps the engine until the task ends, then gives its outcome.</summary>
-    public void Pump(Task task)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!task.IsCompleted)
-        {
-            if (clock.Elapsed > TimeSpan.FromSeconds(30)) throw new TimeoutException("The table load did not finish within 30 s.");
-            Host.Step();
-            Thread.Sleep(1);
-        }
-        task.GetAwaiter().GetResult();
-    }
+    public void Pump(Task task) => Host.Finish(task, 30);
 
     public void Dispose()
     {

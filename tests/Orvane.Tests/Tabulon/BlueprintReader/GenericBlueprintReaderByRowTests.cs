@@ -60,7 +60,7 @@ public sealed class GenericBlueprintReaderByRowTests
     [Fact]
     public async Task Without_its_key_column_every_row_is_logged_and_the_table_stays_empty()
     {
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
 
         var levels = await Read<LevelBlueprint>("Name,StepId,Action\nKitchen,1,tap\nGarden,1,hold");
 

@@ -14,7 +14,7 @@ public sealed class ListAdapterTests
         Enumerable.Range(0, 100).Where(i => i * 100f < offset + 1000f && i * 100f + 100f > offset).ToList();
 
     private static BasicListAdapter<string, RowView, RowPresenter> RowList(AdapterStage stage) =>
-        stage.Add<BasicListAdapter<string, RowView, RowPresenter>>(a => a.Parameters.itemTemplate = AdapterStage.Template("Row", 100f));
+        stage.Add<BasicListAdapter<string, RowView, RowPresenter>>(a => a.parameters.itemTemplate = AdapterStage.Template("Row", 100f));
 
     [Fact]
     public void Scrolling_binds_presenters_to_the_rows_that_come_into_view_and_reuses_the_rows_that_leave_it()
@@ -23,14 +23,14 @@ public sealed class ListAdapterTests
         var stage = new AdapterStage(ui);
         var list = RowList(stage);
         ui.Host.Finish(list.InitItemAdapter(Items(100), stage.Container));
-        var firstShown = AdapterStage.Shown(list.VisibleHolders).ToList();
+        var firstShown = AdapterStage.Shown(list.visibleHolders).ToList();
 
         stage.Drag(500f);
         var offset = stage.Offset;
 
         Assert.Equal(Enumerable.Range(0, 10).Select(i => (i, $"item {i}")), firstShown);
         Assert.InRange(offset, 400f, 500f);
-        Assert.Equal(Window(offset).Select(i => (i, $"item {i}")), AdapterStage.Shown(list.VisibleHolders));
+        Assert.Equal(Window(offset).Select(i => (i, $"item {i}")), AdapterStage.Shown(list.visibleHolders));
         Assert.Equal(11, stage.Content.childCount);
         Assert.Equal(10000f, stage.Content.rect.height);
         Assert.Equal(Window(offset)[^1] + 1, list.GetPresenters().Count);
@@ -65,7 +65,7 @@ public sealed class ListAdapterTests
 
         ui.Host.Finish(list.InitItemAdapter([], stage.Container));
 
-        Assert.Empty(list.VisibleHolders);
+        Assert.Empty(list.visibleHolders);
         Assert.Empty(list.GetPresenters());
         Assert.Empty(list.Models);
         Assert.All(previous, p => Assert.Equal("Dispose", p.Calls[^1]));
@@ -77,7 +77,7 @@ public sealed class ListAdapterTests
     {
         using var ui = new UiStage();
         var stage = new AdapterStage(ui);
-        var list = stage.Add<BasicListAdapter<string, RowView, ReentrantPresenter>>(a => a.Parameters.itemTemplate = AdapterStage.Template("Row", 100f));
+        var list = stage.Add<BasicListAdapter<string, RowView, ReentrantPresenter>>(a => a.parameters.itemTemplate = AdapterStage.Template("Row", 100f));
         ReentrantPresenter.Adapter = list;
         ui.Host.Finish(list.InitItemAdapter(Items(3), stage.Container));
 

@@ -14,9 +14,9 @@ public sealed class MultipleTemplatesAdapterTests
     private static MultipleTemplatesListAdapter<Entry, RowView, EntryPresenter> EntryList(AdapterStage stage, bool templateSizes) =>
         stage.Add<MultipleTemplatesListAdapter<Entry, RowView, EntryPresenter>>(a =>
         {
-            a.Parameters.itemTemplates = [AdapterStage.Template("Header", 150f), AdapterStage.Template("Row", 100f)];
-            a.Parameters.templateControlsDefaultItemSize = templateSizes;
-            a.Parameters.defaultItemSize = 80f;
+            a.parameters.itemTemplates = [AdapterStage.Template("Header", 150f), AdapterStage.Template("Row", 100f)];
+            a.parameters.templateControlsDefaultItemSize = templateSizes;
+            a.parameters.defaultItemSize = 80f;
         });
 
     [Theory]
@@ -30,7 +30,7 @@ public sealed class MultipleTemplatesAdapterTests
 
         ui.Host.Finish(list.InitItemAdapter(Entries(), stage.Container));
 
-        Assert.Equal((header, row), (list.Parameters.ItemSizes["Header"], list.Parameters.ItemSizes["Row"]));
+        Assert.Equal((header, row), (list.parameters.ItemSizes["Header"], list.parameters.ItemSizes["Row"]));
         Assert.Equal((header, row), (list.GetItemSize(0), list.GetItemSize(1)));
         Assert.Equal(length, stage.Content.rect.height);
     }
@@ -47,7 +47,7 @@ public sealed class MultipleTemplatesAdapterTests
         {
             if (step == 3) stage.Scroll.verticalNormalizedPosition = 0.3f;
             stage.Drag(step < 3 ? 450f : -300f);
-            foreach (var holder in list.VisibleHolders)
+            foreach (var holder in list.visibleHolders)
             {
                 seen.Add(holder.ItemIndex);
                 var entry = list.models[holder.ItemIndex];

@@ -52,7 +52,7 @@ public sealed class ItemPresenterTests
     public void A_missing_template_fails_the_load_with_the_asset_error_and_leaves_no_view()
     {
         using var host = new HeadlessHost();
-        using var log = new Orvane.Tests.Utilities.LogService.EngineLogRecorder();
+        using var log = new LogCapture();
         var presenter = new RowPresenter(new GameAssets());
 
         var failed = presenter.SetView(new GameObject("list").transform);

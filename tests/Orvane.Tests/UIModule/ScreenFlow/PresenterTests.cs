@@ -87,7 +87,7 @@ public sealed class PresenterTests
         stage.Run(titled.CloseViewAsync());
         stage.Run(titled.OpenView(null!));
 
-        Assert.Contains((LogType.Warning, "TitledScreen don't have Model!!!"), stage.Log);
+        Assert.Contains((LogType.Warning, "TitledScreen don't have Model!!!"), stage.Log.Lines);
         Assert.Equal(["Titled first", "Titled first"], stage.Journal.Lines);
         Assert.Equal(ScreenStatus.Opened, titled.ScreenStatus);
     }
@@ -101,14 +101,14 @@ public sealed class PresenterTests
         var home = a.GetViewParent();
 
         a.SetViewParent(null);
-        var withoutParent = (a.GetViewParent(), stage.Log.Count(line => line.Text.EndsWith("is null</color>")));
+        var withoutParent = (a.GetViewParent(), stage.Log.Lines.Count(line => line.Text.EndsWith("is null</color>")));
         EngineObject.Destroy(a.View.gameObject);
         stage.Host.Step();
-        var lines = stage.Log.Count;
+        var lines = stage.Log.Lines.Count;
         a.SetViewParent(stage.Manager.CurrentHiddenRoot);
 
         Assert.Equal((home, 1), withoutParent);
-        Assert.Equal(lines, stage.Log.Count);
+        Assert.Equal(lines, stage.Log.Lines.Count);
     }
 
     /// <summary>The screen-flow signals fired from now on, as "signal PresenterClass" lines.</summary>

@@ -226,7 +226,7 @@ public sealed class ScreenManagerTests
 
         var placed = ContainerUtils.GetCurrentContainer().Resolve<PlacedScreen>();
 
-        Assert.Contains((LogType.Error, "The Placed object may be not instantiated in the RootUICanvas!!!"), stage.Log);
+        Assert.Contains((LogType.Error, "The Placed object may be not instantiated in the RootUICanvas!!!"), stage.Log.Lines);
         Assert.Same(placed, stage.Run(stage.Manager.GetScreen<PlacedScreen>()));
     }
 
@@ -253,8 +253,8 @@ public sealed class ScreenManagerTests
         Assert.Equal([a], whileDisabled);
         Assert.Equal(("Are you sure?", "Do you really want to quit?", true, false), asked);
         Assert.Equal([a], afterSecondBack);
-        Assert.Contains((LogType.Log, "Show popup confirm quit app"), stage.Log);
-        Assert.Contains((LogType.Log, "Close last screen"), stage.Log);
+        Assert.Contains((LogType.Log, "Show popup confirm quit app"), stage.Log.Lines);
+        Assert.Contains((LogType.Log, "Close last screen"), stage.Log.Lines);
         Assert.True(stage.Host.ShouldQuit);
         Assert.Equal(["button_click", "button_click"], stage.Audio.Played);
     }

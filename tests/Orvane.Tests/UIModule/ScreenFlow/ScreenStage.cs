@@ -10,7 +10,6 @@ using Engine.Timeline;
 using Engine.UI;
 using Orvane.AssetLibrary;
 using Orvane.Plugins.Signals;
-using Orvane.Tests.Utilities.LogService;
 using Orvane.UIModule.ScreenFlow.BaseScreen.View;
 using Orvane.UIModule.ScreenFlow.Managers;
 using Orvane.Utilities.LogService;
@@ -24,21 +23,17 @@ namespace Orvane.Tests.UIModule.ScreenFlow;
 /// asset library, holding an event system, a root canvas with show, hidden and overlay roots, and a scene context whose
 /// installer hands that canvas to the screen manager. Make it inside the test method; disposing it tears everything down.
 /// </summary>
-public sealed class ScreenStage : IDisposable
+public sealed class ScreenStage : HeadlessStage
 {
     public const string MainScene = "Main";
 
-    private readonly EngineLogRecorder log = new();
-
     public ScreenStage(Action<DiContainer>? mainSceneBindings = null)
     {
-        Host = new HeadlessHost();
-        SceneDirector.CurrentSceneName = null;
         var project = ProjectContext.Create();
         var installer = project.gameObject.AddComponent<StageProjectInstaller>();
         installer.Stage = this;
         project.Build();
-        Project = project.Container;
+        Project = project.container;
         Manager = Project.Resolve<ScreenManager>();
         Signals = Project.Resolve<ISignalBus>();
         Assets = Project.Resolve<IGameAssets>();
@@ -46,8 +41,6 @@ public sealed class ScreenStage : IDisposable
         Run(Assets.LoadSceneAsync(MainScene).Task);
         SceneDirector.CurrentSceneName = MainScene;
     }
-
-    public HeadlessHost Host { get; }
 
     public DiContainer Project { get; }
 
@@ -60,9 +53,6 @@ public sealed class ScreenStage : IDisposable
     public RecordingAudio Audio { get; } = new();
 
     public ScreenJournal Journal { get; } = new();
-
-    /// <summary>Engine log lines so far; an exception among them fails the test when the stage is disposed.</summary>
-    public IReadOnlyList<(Engine.Diagnostics.LogType Type, string Text)> Log => log.Lines;
 
     /// <summary>Registers a catalog scene built like "Main", with extra scene bindings after the root canvas is handed over.</summary>
     public void RegisterUiScene(string name, Action<DiContainer>? bindings = null)
@@ -86,35 +76,8 @@ public sealed class ScreenStage : IDisposable
         return view.GetComponent<TestView>()!;
     }
 
-    /// <summary>Steps frames until <paramref name="task"/> ends (at most 600) and gives its result, or raises its error.</summary>
-    public T Run<T>(Task<T> task)
-    {
-        Run((Task)task);
-        return task.GetAwaiter().GetResult();
-    }
+    protected override void BeforeEngineEnds() => DestroyAllScenes();
 
-    /// <summary>Steps frames until <paramref name="task"/> ends (at most 600); raises its error.</summary>
-    public void Run(Task task)
-    {
-        for (var frame = 0; frame < 600 && !task.IsCompleted; frame++) Host.Step();
-        Assert.True(task.IsCompleted, "The task did not end within 600 frames.");
-        task.GetAwaiter().GetResult();
-    }
-
-    public void Dispose()
-    {
-        var scenes = EngineRuntime().Scenes;
-        for (var i = 0; i < scenes.sceneCount; i++)
-            foreach (var root in scenes.GetSceneAt(i).GetRootGameObjects()) EngineObject.Destroy(root);
-        foreach (var root in scenes.persistentScene.GetRootGameObjects()) EngineObject.Destroy(root);
-        Host.Step();
-        Host.Dispose();
-        SceneDirector.CurrentSceneName = null;
-        log.Dispose();
-        Assert.DoesNotContain(log.Lines, line => line.Type == Engine.Diagnostics.LogType.Exception);
-    }
-
-    private static Engine.Loop.EngineRuntime EngineRuntime() => Engine.Loop.EngineRuntime.Current;
 
     private static void BuildUiScene(Action<DiContainer>? bindings)
     {
@@ -164,8 +127,8 @@ public sealed class ScreenStage : IDisposable
         var timeline = new TimelineAsset();
         timeline.AddMarker("end", seconds);
         var player = root.AddComponent<TimelinePlayer>();
-        player.PlayOnEnable = false;
-        player.Timeline = timeline;
+        player.playOnEnable = false;
+        player.timeline = timeline;
         return player;
     }
 
@@ -175,12 +138,12 @@ public sealed class ScreenStage : IDisposable
 
         public override void InstallBindings()
         {
-            Container.Install<SignalBusInstaller>();
-            Container.Bind<ILogService>().To<LogService>().AsSingle();
-            Container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
-            Container.Bind<IAudioService>().FromInstance(Stage.Audio);
-            Container.Bind<ScreenJournal>().FromInstance(Stage.Journal);
-            Container.Install<ScreenFlowInstaller>();
+            container.Install<SignalBusInstaller>();
+            container.Bind<ILogService>().To<LogService>().AsSingle();
+            container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
+            container.Bind<IAudioService>().FromInstance(Stage.Audio);
+            container.Bind<ScreenJournal>().FromInstance(Stage.Journal);
+            container.Install<ScreenFlowInstaller>();
         }
     }
 
@@ -191,7 +154,7 @@ public sealed class ScreenStage : IDisposable
         public override void InstallBindings()
         {
             base.InstallBindings();
-            Bindings?.Invoke(Container);
+            Bindings?.Invoke(container);
         }
     }
 }

@@ -68,7 +68,7 @@ public sealed class ViewAndTransitionTests
 
         var open = view.Open();
 
-        Assert.Contains((LogType.Error, "Can not find UIScreenTransition component in bare screen"), stage.Log);
+        Assert.Contains((LogType.Error, "Can not find UIScreenTransition component in bare screen"), stage.Log.Lines);
         Assert.True(view.IsReadyToUse && open.IsCompleted);
         Assert.Equal(1f, view.ViewRoot!.alpha);
     }
@@ -88,7 +88,7 @@ public sealed class ViewAndTransitionTests
         Assert.False(open.IsCompleted);
         Assert.Equal(0f, view.ViewRoot!.alpha);
         Assert.Equal(["close"], events);
-        Assert.Equal(TimelineState.Stopped, view.ScreenTransition!.OutroAnimation!.State);
+        Assert.Equal(TimelineState.Stopped, view.ScreenTransition!.OutroAnimation!.state);
     }
 
     [Fact]
@@ -170,8 +170,8 @@ public sealed class ViewAndTransitionTests
         var timeline = new TimelineAsset();
         timeline.AddMarker("end", introSeconds);
         var player = new GameObject("director").AddComponent<TimelinePlayer>();
-        player.PlayOnEnable = false;
-        player.Timeline = timeline;
+        player.playOnEnable = false;
+        player.timeline = timeline;
         var go = new GameObject("view", stage.Manager.CurrentRootScreen!);
         go.SetActive(false);
         go.AddComponent<RectTransform>();

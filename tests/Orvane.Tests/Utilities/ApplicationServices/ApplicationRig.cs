@@ -14,19 +14,12 @@ namespace Orvane.Tests.Utilities.ApplicationServices;
 /// </summary>
 internal sealed class ApplicationRig : IDisposable
 {
-    private readonly List<string> errors = [];
-    private readonly IDisposable logListener;
-    private readonly bool wasWritingToConsole = Debug.WriteToConsole;
+    private readonly LogCapture log = new();
 
     /// <summary>The rig, with <paramref name="install"/> adding bindings before the container starts.</summary>
     public ApplicationRig(Action<DiContainer>? install = null)
     {
         Directory.CreateDirectory(Folder);
-        Debug.WriteToConsole = false;
-        logListener = Debug.Listen((type, text) =>
-        {
-            if (type is LogType.Exception or LogType.Error) errors.Add(text);
-        });
         Container = new DiContainer();
         Container.Install<SignalBusInstaller>();
         Container.Bind<ILogService>().To<Orvane.Utilities.LogService.LogService>().AsSingle();
@@ -49,7 +42,7 @@ internal sealed class ApplicationRig : IDisposable
     public IHandleUserDataServices Store => Container.Resolve<IHandleUserDataServices>();
 
     /// <summary>Errors and exceptions written to the engine log so far.</summary>
-    public IReadOnlyList<string> Errors => errors;
+    public IReadOnlyList<string> Errors => [.. log.Lines.Where(line => line.Type is LogType.Exception or LogType.Error).Select(line => line.Text)];
 
     /// <summary>The record as a new store reads it back from the folder.</summary>
     public T ReadBack<T>()
@@ -58,8 +51,7 @@ internal sealed class ApplicationRig : IDisposable
 
     public void Dispose()
     {
-        logListener.Dispose();
-        Debug.WriteToConsole = wasWritingToConsole;
+        log.Dispose();
         Directory.Delete(Folder, recursive: true);
     }
 }

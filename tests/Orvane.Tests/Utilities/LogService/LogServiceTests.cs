@@ -15,7 +15,7 @@ public sealed class LogServiceTests
     [InlineData(LogLevel.ERROR, LogType.Error)]
     public void Log_writes_the_line_at_the_engine_type_of_its_level(LogLevel level, LogType expected)
     {
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
 
         service.Log("hello", level);
 
@@ -25,7 +25,7 @@ public sealed class LogServiceTests
     [Fact]
     public void Warning_and_Error_are_Log_at_their_levels_and_EXCEPTION_writes_nothing()
     {
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
 
         service.Warning("w");
         service.Error("e");
@@ -39,7 +39,7 @@ public sealed class LogServiceTests
     [InlineData(5)]
     public void Log_refuses_a_level_outside_1_to_4_and_writes_nothing(int level)
     {
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
 
         var error = Assert.Throws<ArgumentOutOfRangeException>(() => service.Log("x", (LogLevel)level));
 
@@ -60,7 +60,7 @@ public sealed class LogServiceTests
     [MemberData(nameof(Colours))]
     public void LogWithColor_wraps_the_text_in_colour_markup_as_one_information_line(Color? colour, string expected)
     {
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
 
         service.LogWithColor("text", colour);
 
@@ -70,7 +70,7 @@ public sealed class LogServiceTests
     [Fact]
     public void Exception_with_a_message_writes_the_message_as_an_error_before_the_exception_line()
     {
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
         var failure = new InvalidOperationException("boom");
 
         service.Exception(failure, "while loading");
@@ -84,7 +84,7 @@ public sealed class LogServiceTests
     [Fact]
     public void Init_writes_the_set_up_line()
     {
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
 
         service.Init();
 

@@ -156,7 +156,7 @@ public sealed class ObjectPoolTests
     public void A_template_loaded_by_key_stays_out_of_scene_records_is_released_once_at_clean_up_and_loaded_again_later()
     {
         using var host = new HeadlessHost();
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
         var builds = new List<GameObject>();
         AssetStore.Catalog.RegisterTemplate("crate", () =>
         {
@@ -186,7 +186,7 @@ public sealed class ObjectPoolTests
     public void A_failed_load_by_key_ends_the_spawn_with_the_library_error_and_makes_no_pool()
     {
         using var host = new HeadlessHost();
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
         var pools = new ObjectPoolManager(new GameAssets());
 
         Assert.Throws<InvalidKeyException>(() => host.Finish(pools.Spawn("missing")));

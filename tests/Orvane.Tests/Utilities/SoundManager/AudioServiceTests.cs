@@ -23,7 +23,7 @@ public sealed class AudioServiceTests
 
         var sources = AudioWorld.ActiveSources();
         Assert.Equal(11, sources.Length);
-        Assert.Equal(10, sources.Count(source => source.IsPlaying));
+        Assert.Equal(10, sources.Count(source => source.isPlaying));
         host.StepSeconds(AudioWorld.Clips["click"] + 0.05f);
         Assert.Empty(AudioWorld.ActiveSources());
         Assert.Equal(11, world.Pools.CountPooled(world.SourceTemplate));
@@ -49,14 +49,14 @@ public sealed class AudioServiceTests
     public void A_looping_name_already_looping_plays_once_warns_once_and_returns_the_second_source()
     {
         using var host = new HeadlessHost();
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
         var world = new AudioWorld();
 
         world.Audio.PlaySound("hum", isLoop: true);
         world.Audio.PlaySound("hum", isLoop: true);
         host.Step(3);
 
-        Assert.Single(AudioWorld.ActiveSources(), source => source.IsPlaying);
+        Assert.Single(AudioWorld.ActiveSources(), source => source.isPlaying);
         Assert.Equal(1, world.Pools.CountPooled(world.SourceTemplate));
         Assert.Equal([(LogType.Warning, RepeatWarning)], log.Lines);
     }
@@ -65,17 +65,17 @@ public sealed class AudioServiceTests
     public void Stopping_all_sounds_ends_loops_at_once_forgets_their_names_and_stops_one_shots_on_callers_sources()
     {
         using var host = new HeadlessHost();
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
         var world = new AudioWorld();
         var sender = new GameObject("sender").AddComponent<AudioSource>();
         world.Audio.PlaySound("hum", isLoop: true);
         world.Audio.PlaySound("theme", sender);
         host.Step(3);
-        Assert.Equal(2, AudioWorld.ActiveSources().Count(source => source.IsPlaying));
+        Assert.Equal(2, AudioWorld.ActiveSources().Count(source => source.isPlaying));
 
         world.Audio.StopAllSound();
 
-        Assert.False(sender.IsPlaying);
+        Assert.False(sender.isPlaying);
         Assert.Equal([sender], AudioWorld.ActiveSources());
         world.Audio.PlaySound("hum", isLoop: true);
         host.Step();
@@ -91,7 +91,7 @@ public sealed class AudioServiceTests
         world.Audio.PlaySound("click");
         host.Step(3);
         var oneShotSource = Assert.Single(AudioWorld.ActiveSources());
-        oneShotSource.Pitch = 1.5f;
+        oneShotSource.pitch = 1.5f;
         host.StepSeconds(AudioWorld.Clips["click"] + 0.05f);
 
         world.Audio.PlayPlayList("theme");
@@ -99,7 +99,7 @@ public sealed class AudioServiceTests
         world.Audio.StopAllSound();
 
         Assert.Same(oneShotSource, world.Audio.MusicAudioSource);
-        Assert.Equal(1f, oneShotSource.Pitch);
+        Assert.Equal(1f, oneShotSource.pitch);
         Assert.True(world.Audio.IsPlayingPlayList());
     }
 
@@ -117,7 +117,7 @@ public sealed class AudioServiceTests
         world.Audio.PlaySound("hum", isLoop: true);
         world.Audio.PlayPlayList("theme");
         Assert.True(world.Audio.IsPlayingPlayList());
-        Assert.Equal(2, AudioWorld.ActiveSources().Count(source => source.IsPlaying));
+        Assert.Equal(2, AudioWorld.ActiveSources().Count(source => source.isPlaying));
         world.Audio.StopAll();
         world.Audio.PlaySound("chime");
         world.Audio.PlayPlayList("finale");
@@ -132,19 +132,19 @@ public sealed class AudioServiceTests
     public void Releasing_a_clip_silences_its_sound_first_and_its_looping_name_can_be_played_again()
     {
         using var host = new HeadlessHost();
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
         var world = new AudioWorld();
         world.Audio.PlaySound("hum", isLoop: true);
         host.Step(3);
         var source = Assert.Single(AudioWorld.ActiveSources());
-        Assert.True(source.IsPlaying);
+        Assert.True(source.isPlaying);
 
         world.Assets.ReleaseAsset("hum");
-        Assert.False(source.IsPlaying);
+        Assert.False(source.isPlaying);
         world.Audio.PlaySound("hum", isLoop: true);
         host.Step(3);
 
-        Assert.Single(AudioWorld.ActiveSources(), playing => playing.IsPlaying);
+        Assert.Single(AudioWorld.ActiveSources(), playing => playing.isPlaying);
         Assert.DoesNotContain(log.Lines, line => line.Text == RepeatWarning);
     }
 
@@ -171,17 +171,17 @@ public sealed class AudioServiceTests
         world.Audio.PlayPlayList("theme", fadeSeconds: 1f);
         host.StepSeconds(1.5f);
         var old = world.Audio.MusicAudioSource!;
-        Assert.Equal(1f, old.Volume, 3);
+        Assert.Equal(1f, old.volume, 3);
 
         world.Audio.PlayPlayList("finale", fadeSeconds: 1f);
         Assert.False(old.gameObject.activeSelf);
         host.Step(2);
         var fresh = world.Audio.MusicAudioSource!;
-        var early = fresh.Volume;
+        var early = fresh.volume;
         host.StepSeconds(0.5f);
 
         Assert.InRange(early, 0f, 0.1f);
-        Assert.InRange(fresh.Volume, 0.45f, 0.65f);
+        Assert.InRange(fresh.volume, 0.45f, 0.65f);
     }
 
     [Fact]
@@ -193,15 +193,15 @@ public sealed class AudioServiceTests
         world.Settings.SoundValue.Value = 0.2f;
         host.StepSeconds(0.5f);
         var hum = Assert.Single(AudioWorld.ActiveSources());
-        Assert.Equal(1f, hum.Volume, 3);
+        Assert.Equal(1f, hum.volume, 3);
 
         world.Bus.Fire(new UserDataLoadedSignal());
         host.Step();
-        Assert.Equal(0.2f, hum.Volume, 3);
+        Assert.Equal(0.2f, hum.volume, 3);
         world.Settings.SoundValue.Value = 0.6f;
         host.Step();
 
-        Assert.Equal(0.6f, hum.Volume, 3);
+        Assert.Equal(0.6f, hum.volume, 3);
         Assert.Equal(0.6f, Mixer.SoundVolume);
     }
 
@@ -216,10 +216,10 @@ public sealed class AudioServiceTests
 
         world.Audio.PauseEverything();
         Assert.True(host.Runtime.Audio.Paused);
-        Assert.DoesNotContain(AudioWorld.ActiveSources(), source => source.IsPlaying);
+        Assert.DoesNotContain(AudioWorld.ActiveSources(), source => source.isPlaying);
         world.Audio.ResumeEverything();
 
         Assert.False(host.Runtime.Audio.Paused);
-        Assert.Equal(2, AudioWorld.ActiveSources().Count(source => source.IsPlaying));
+        Assert.Equal(2, AudioWorld.ActiveSources().Count(source => source.isPlaying));
     }
 }

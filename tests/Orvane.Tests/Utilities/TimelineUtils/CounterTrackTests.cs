@@ -24,7 +24,7 @@ public sealed class CounterTrackTests
 
     private static void EvaluateAt(TimelinePlayer player, double time)
     {
-        player.Time = time;
+        player.time = time;
         player.Evaluate();
     }
 

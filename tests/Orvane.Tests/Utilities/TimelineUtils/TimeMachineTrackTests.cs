@@ -26,13 +26,13 @@ public sealed class TimeMachineTrackTests
         player.Play();
         Assert.Equal(["● A", "● A", "↩︎  A"], [first.DisplayName, second.DisplayName, jump.DisplayName]);
         stage.StepSeconds(7.75);
-        Assert.Equal(7.75, player.Time);
+        Assert.Equal(7.75, player.time);
 
         stage.Step(1);
-        Assert.Equal(2, player.Time);
+        Assert.Equal(2, player.time);
 
         stage.StepSeconds(6);
-        Assert.Equal(2, player.Time);
+        Assert.Equal(2, player.time);
     }
 
     [Fact]
@@ -50,13 +50,13 @@ public sealed class TimeMachineTrackTests
         player.Play();
         Assert.Equal(["||", "↩ 0.5"], [pause.DisplayName, jump.DisplayName]);
         stage.StepSeconds(1);
-        Assert.Equal((TimelineState.Paused, 1.0), (player.State, player.Time));
+        Assert.Equal((TimelineState.Paused, 1.0), (player.state, player.time));
 
         player.Resume();
         stage.StepSeconds(1);
-        Assert.Equal(0.5, player.Time);
+        Assert.Equal(0.5, player.time);
         stage.StepSeconds(1.5);
-        Assert.Equal((TimelineState.Playing, 0.5), (player.State, player.Time));
+        Assert.Equal((TimelineState.Playing, 0.5), (player.state, player.time));
     }
 
     [Fact]

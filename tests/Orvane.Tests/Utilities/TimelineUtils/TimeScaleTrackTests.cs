@@ -23,7 +23,7 @@ public sealed class TimeScaleTrackTests
         timeline.AddTrack(new TimeScaleTrack()).AddClip(new TimeScaleClip { template = { timeScale = 0.3f } }, 1, 1);
         timeline.AddMarker("end", 4);
         var player = TimelineStage.Player(timeline);
-        player.UpdateMode = TimelineUpdateMode.UnscaledGameTime;
+        player.updateMode = TimelineUpdateMode.UnscaledGameTime;
 
         player.Play();
         stage.StepSeconds(0.75);

@@ -38,7 +38,7 @@ public sealed class TimelineDirectorPlayTests
 
         act(player);
 
-        Assert.True((time, state, shown) == (player.Time, player.State, label.text), $"{seek}: {player.Time}, {player.State}, \"{label.text}\"");
+        Assert.True((time, state, shown) == (player.time, player.state, label.text), $"{seek}: {player.time}, {player.state}, \"{label.text}\"");
     }
 
     [Theory]
@@ -55,9 +55,9 @@ public sealed class TimelineDirectorPlayTests
 
         // The sixth frame's tick reaches 2.5; the watcher sees it in the next frame's update, before the tick.
         stage.Step(6);
-        Assert.Equal((TimelineState.Playing, 2.5), (player.State, player.Time));
+        Assert.Equal((TimelineState.Playing, 2.5), (player.state, player.time));
         stage.Step(1);
-        Assert.Equal((halted, 2.5), (player.State, player.Time));
+        Assert.Equal((halted, 2.5), (player.state, player.time));
         Assert.Empty(helper.RegisteredActions);
     }
 
@@ -74,9 +74,9 @@ public sealed class TimelineDirectorPlayTests
         player.Play(0, 2.0);
         stage.StepSeconds(1.5);
 
-        Assert.Equal(TimelineState.Playing, player.State);
+        Assert.Equal(TimelineState.Playing, player.state);
         stage.StepSeconds(0.75);
-        Assert.Equal((TimelineState.Paused, 2.0), (player.State, player.Time));
+        Assert.Equal((TimelineState.Paused, 2.0), (player.state, player.time));
         Assert.Empty(seen);
         Assert.Single(player.GetComponents<TimelineDirectorHelper>());
     }
@@ -88,16 +88,16 @@ public sealed class TimelineDirectorPlayTests
         var player = FourSeconds();
         player.PlayTimeScale(2f, 1, 3);
         stage.Step(2);
-        Assert.Equal(2.0, player.Time);
+        Assert.Equal(2.0, player.time);
 
         player.PlayTimeScale(0.5f);
-        Assert.Equal(2.0, player.Time);
+        Assert.Equal(2.0, player.time);
         stage.Step(2);
 
         var helper = player.GetComponent<TimelineDirectorHelper>()!;
-        Assert.Equal(2.25, player.Time);
+        Assert.Equal(2.25, player.time);
         Assert.Equal((1.0, 3.0, 0.5f), (helper.StartTime, helper.EndTime, helper.TimeScale));
-        Assert.Equal(TimelineUpdateMode.Manual, player.UpdateMode);
+        Assert.Equal(TimelineUpdateMode.Manual, player.updateMode);
     }
 
     [Fact]
@@ -108,10 +108,10 @@ public sealed class TimelineDirectorPlayTests
         var helper = player.gameObject.AddComponent<TimelineDirectorHelper>();
 
         helper.TimeScale = 1f;
-        Assert.Equal(TimelineUpdateMode.GameTime, player.UpdateMode);
+        Assert.Equal(TimelineUpdateMode.GameTime, player.updateMode);
         helper.TimeScale = 3f;
         helper.TimeScale = 1f;
-        Assert.Equal(TimelineUpdateMode.Manual, player.UpdateMode);
+        Assert.Equal(TimelineUpdateMode.Manual, player.updateMode);
     }
 
     [Theory]
@@ -127,12 +127,12 @@ public sealed class TimelineDirectorPlayTests
         // Half a second per frame at time scale 2.
         player.PlayTimeScale(2f, 0, endTime);
         stage.Step((int)(stopsAt * 2) - 1);
-        Assert.Equal((TimelineState.Playing, 0), (player.State, completed));
+        Assert.Equal((TimelineState.Playing, 0), (player.state, completed));
 
         stage.Step(1);
-        Assert.Equal((TimelineState.Stopped, stopsAt, 1), (player.State, player.Time, completed));
+        Assert.Equal((TimelineState.Stopped, stopsAt, 1), (player.state, player.time, completed));
         stage.Step(2);
-        Assert.Equal((stopsAt, 1), (player.Time, completed));
+        Assert.Equal((stopsAt, 1), (player.time, completed));
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class TimelineDirectorTrackTests
     private static TimelinePlayer WithMarkers(Text label)
     {
         var player = TimelineDirectorPlayTests.FourSeconds(label);
-        var timeline = player.Timeline!;
+        var timeline = player.timeline!;
         timeline.AddTrack(new MarkerTrack { Name = "Markers" }).AddClip(new MarkerClip(), 1, 0.5, "Boss");
         timeline.AddTrack(new MarkerTrack { Name = "Markers" }).AddClip(new MarkerClip(), 3, 0.5, "Boss");
         timeline.AddTrack(new MarkerTrack { Name = "Markers", Muted = true }).AddClip(new MarkerClip(), 3.5, 0.5, "Boss");
@@ -47,11 +47,11 @@ public sealed class TimelineDirectorTrackTests
         using var log = new LogCapture();
         var label = Targets.Label();
         var player = WithMarkers(label);
-        player.Time = 2.75;
+        player.time = 2.75;
 
         act(player);
 
-        Assert.True((time, state, shown) == (player.Time, player.State, label.text), $"{jump}: {player.Time}, {player.State}, \"{label.text}\"");
+        Assert.True((time, state, shown) == (player.time, player.state, label.text), $"{jump}: {player.time}, {player.state}, \"{label.text}\"");
         Assert.Equal(message is null ? [] : [message], log.Typed);
     }
 
@@ -119,7 +119,7 @@ public sealed class TimelineDirectorTrackTests
         var label = Targets.Label();
         var player = WithMarkers(label);
 
-        var tracks = player.Timeline!.GetOutputTracks();
+        var tracks = player.timeline!.GetOutputTracks();
         tracks[0].Muted = true;
 
         Assert.Same(tracks[0], player.GetOutputTrack("Score"));
@@ -138,7 +138,7 @@ public sealed class TimelineDirectorTrackTests
         using var log = new LogCapture();
         var label = Targets.Label();
         var player = TimelineDirectorPlayTests.FourSeconds(label);
-        var timeline = player.Timeline!;
+        var timeline = player.timeline!;
         var group = timeline.AddTrack(new GroupTrack { Name = "Intro" });
         var first = timeline.AddTrack(new MarkerTrack { Name = "A" }, group);
         var second = timeline.AddTrack(new MarkerTrack { Name = "B" }, group);
@@ -187,7 +187,7 @@ public sealed class TimelineDirectorTrackTests
         slider.maxValue = 5;
         player.SetBinding(coins, label);
         player.SetBinding(bar, slider);
-        player.Time = 2;
+        player.time = 2;
         player.Evaluate();
 
         player.SetUICounter("Coins", 10, 20, "{0} coins");

@@ -62,13 +62,13 @@ public sealed class TimelineEventTrackTests
         Assert.Equal(["Flash"], flasher.Calls);
 
         // A seek into the clip that is only evaluated does not count as entering it.
-        player.Time = 0.5;
+        player.time = 0.5;
         player.Evaluate();
-        player.Time = 1.25;
+        player.time = 1.25;
         player.Evaluate();
         Assert.Equal(["Flash"], flasher.Calls);
 
-        player.Time = 0.5;
+        player.time = 0.5;
         player.Evaluate();
         stage.StepSeconds(0.5);
         Assert.Equal(["Flash", "Flash"], flasher.Calls);

@@ -20,8 +20,8 @@ public sealed class TimelineStage : IDisposable
     public static TimelinePlayer Player(TimelineAsset? timeline, string name = "director")
     {
         var player = new GameObject(name).AddComponent<TimelinePlayer>();
-        player.PlayOnEnable = false;
-        player.Timeline = timeline;
+        player.playOnEnable = false;
+        player.timeline = timeline;
         return player;
     }
 

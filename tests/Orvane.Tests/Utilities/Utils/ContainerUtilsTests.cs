@@ -86,7 +86,7 @@ public sealed class ContainerUtilsTests
 
     private sealed class Marker : ComponentInstaller
     {
-        public override void InstallBindings() => Container.Bind<string>().FromInstance(gameObject.scene!.name);
+        public override void InstallBindings() => container.Bind<string>().FromInstance(gameObject.scene!.name);
     }
 
     [Fact]

@@ -16,6 +16,7 @@ internal static class Bump
         if (stage == 2)
         {
             Toon.Glow(p, cx, cy + 10, 90, 60, Palette.Bruise.WithAlpha(140));
+            p.Fill(Shape.Ellipse(cx, cy + 10, 46, 28), Palette.Skin.Mix(Palette.Bruise, 0.45f));
             return;
         }
         var size = stage == 0 ? 1f : 0.62f;

@@ -12,7 +12,7 @@ internal static class Wind
     public static void Draw(Painter p)
     {
         var ink = new Outline(4, Palette.IceBag.Darker(0.2f));
-        foreach (var (y, length) in new[] { (28f, 100f), (56f, 116f), (84f, 84f) })
+        foreach (var (y, length) in new[] { (28f, 84f), (56f, 100f), (84f, 70f) })
         {
             var gust = Shape.Path(14, y).QuadTo(14 + length * 0.6f, y - 16, 14 + length, y)
                 .QuadTo(14 + length + 10, y + 14, 14 + length - 12, y + 14);

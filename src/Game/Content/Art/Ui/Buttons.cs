@@ -3,7 +3,10 @@ using Game.Content.Art.Style;
 
 namespace Game.Content.Art.Ui;
 
-/// <summary>The level panel's buttons: a glossy pill with a white symbol, "done" green with a tick, "next" orange with an arrow.</summary>
+/// <summary>
+/// The level panel's buttons: a glossy pill with a white symbol, "done" green with a tick, "next" orange with an arrow,
+/// "ad" purple with a play screen and "skip" slate with a double arrow.
+/// </summary>
 internal static class Buttons
 {
     public const int DoneWidth = 380;
@@ -24,6 +27,23 @@ internal static class Buttons
         Pill(p, NextWidth, NextHeight, "#FF9A3C");
         var arrow = Shape.Polygon((104, 38), (164, 74), (104, 110));
         p.Fill(arrow, PaintColor.White, new Outline(8, ((PaintColor)"#FF9A3C").Darker(0.45f)));
+    }
+
+    public static void DrawAd(Painter p)
+    {
+        const string purple = "#9B6BE8";
+        Pill(p, NextWidth, NextHeight, purple);
+        p.Fill(Shape.RoundRect(88, 34, 84, 64, 14), PaintColor.White, new Outline(7, ((PaintColor)purple).Darker(0.45f)));
+        p.Fill(Shape.Polygon((118, 50), (146, 66), (118, 82)), purple);
+    }
+
+    public static void DrawSkip(Painter p)
+    {
+        const string slate = "#7D8FB3";
+        Pill(p, NextWidth, NextHeight, slate);
+        var outline = new Outline(7, ((PaintColor)slate).Darker(0.45f));
+        p.Fill(Shape.Polygon((84, 40), (128, 66), (84, 92)), PaintColor.White, outline);
+        p.Fill(Shape.Polygon((132, 40), (176, 66), (132, 92)), PaintColor.White, outline);
     }
 
     internal static void Pill(Painter p, float width, float height, PaintColor color)

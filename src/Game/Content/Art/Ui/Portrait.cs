@@ -40,11 +40,7 @@ internal static class Portrait
     }
 
     /// <summary>Paints an art entry of the catalog with its centre at a point of the character box.</summary>
-    internal static void Place(Painter p, string key, (float X, float Y) center)
-    {
-        var entry = ArtCatalog.Get(key);
-        Place(p, center, entry.Width, entry.Height, entry.Draw);
-    }
+    internal static void Place(Painter p, ArtEntry entry, (float X, float Y) center) => Place(p, center, entry.Width, entry.Height, entry.Draw);
 
     private static void Hurt(Painter p)
     {

@@ -1,3 +1,4 @@
+using Game.Content.Art;
 using Engine.Core;
 using Engine.Drawing;
 using Game.Content.Art.Character;
@@ -24,20 +25,20 @@ public sealed record Level1Character(
     public static Level1Character Build(Transform parent, TemplateBuilder build)
     {
         var rig = CharacterRig.Under(parent, build);
-        SpriteRenderer Put(string name, string? key, (float X, float Y) at, CharacterOrder order) => rig.Put(name, key, at, order);
+        SpriteRenderer Put(string name, ArtEntry? art, (float X, float Y) at, CharacterOrder order) => rig.Put(name, art, at, order);
 
-        var earLeft = Put("EarLeft", "Level1/Hurt/EarLeft", CharacterLayout.EarLeftCenter, CharacterOrder.Ears);
-        var earRight = Put("EarRight", "Level1/Hurt/EarRight", CharacterLayout.EarRightCenter, CharacterOrder.Ears);
-        Put("Body", "Character/Body", CharacterLayout.BodyCenter, CharacterOrder.Body);
-        Put("Head", "Character/Head", CharacterLayout.HeadCenter, CharacterOrder.Head);
-        var blackEye = Put("BlackEye", "Level1/Hurt/BlackEye", CharacterLayout.BlackEyeCenter, CharacterOrder.Hurt);
-        var blood = Put("BloodStain", "Level1/Hurt/BloodStain", CharacterLayout.BloodStainCenter, CharacterOrder.Hurt);
-        Put("Cut", "Level1/Hurt/Cut", CharacterLayout.CutCenter, CharacterOrder.Hurt);
-        var bones = CharacterLayout.BoneCenters.Select((at, i) => Put($"Bone{i + 1}", "Level1/Hurt/BoneBroken", at, CharacterOrder.Mend)).ToArray();
+        var earLeft = Put("EarLeft", ArtCatalog.Level1.Hurt.EarLeft, CharacterLayout.EarLeftCenter, CharacterOrder.Ears);
+        var earRight = Put("EarRight", ArtCatalog.Level1.Hurt.EarRight, CharacterLayout.EarRightCenter, CharacterOrder.Ears);
+        Put("Body", ArtCatalog.Character.Body, CharacterLayout.BodyCenter, CharacterOrder.Body);
+        Put("Head", ArtCatalog.Character.Head, CharacterLayout.HeadCenter, CharacterOrder.Head);
+        var blackEye = Put("BlackEye", ArtCatalog.Level1.Hurt.BlackEye, CharacterLayout.BlackEyeCenter, CharacterOrder.Hurt);
+        var blood = Put("BloodStain", ArtCatalog.Level1.Hurt.BloodStain, CharacterLayout.BloodStainCenter, CharacterOrder.Hurt);
+        Put("Cut", ArtCatalog.Level1.Hurt.Cut, CharacterLayout.CutCenter, CharacterOrder.Hurt);
+        var bones = CharacterLayout.BoneCenters.Select((at, i) => Put($"Bone{i + 1}", ArtCatalog.Level1.Hurt.BoneBroken, at, CharacterOrder.Mend)).ToArray();
         var stitches = CharacterLayout.StitchCenters.Select((at, i) => Put($"Stitch{i + 1}", null, at, CharacterOrder.Mend)).ToArray();
         var face = rig.Face();
-        var tangled = Put("HairTangled", "Level1/Hurt/HairTangled", CharacterLayout.HairCenter, CharacterOrder.Hair);
-        var combed = rig.Clear("HairCombed", "Character/Hair", CharacterLayout.HairCenter, CharacterOrder.Hair);
+        var tangled = Put("HairTangled", ArtCatalog.Level1.Hurt.HairTangled, CharacterLayout.HairCenter, CharacterOrder.Hair);
+        var combed = rig.Clear("HairCombed", ArtCatalog.Character.Hair, CharacterLayout.HairCenter, CharacterOrder.Hair);
         var headphone = Put("Headphone", null, CharacterLayout.HeadphoneCenter, CharacterOrder.Wear);
         return new Level1Character(rig.Root, face, earLeft, earRight, blackEye, blood, tangled, combed, headphone, bones, stitches);
     }

@@ -1,3 +1,4 @@
+using Game.Content.Art;
 using Engine.Core;
 using Engine.Effects;
 using Game.Content.Art.Character;
@@ -18,13 +19,13 @@ public static class Level1Winner
     public static SkeletonAnimation Build(Transform parent, TemplateBuilder build)
     {
         var rig = new WinnerRig(parent, build);
-        rig.Body("Cut", "Level1/Hurt/Cut", CharacterLayout.CutCenter, CharacterOrder.Hurt);
+        rig.Body("Cut", ArtCatalog.Level1.Hurt.Cut, CharacterLayout.CutCenter, CharacterOrder.Hurt);
         foreach (var (at, i) in CharacterLayout.StitchCenters.Select((at, i) => (at, i)))
-            rig.Body($"Stitch{i + 1}", "Level1/Hurt/Stitch", at, CharacterOrder.Mend);
+            rig.Body($"Stitch{i + 1}", ArtCatalog.Level1.Hurt.Stitch, at, CharacterOrder.Mend);
         foreach (var (at, i) in CharacterLayout.BoneCenters.Select((at, i) => (at, i)))
-            rig.Body($"Bone{i + 1}", "Level1/Hurt/BoneMended", at, CharacterOrder.Mend);
-        rig.Head("Hair", "Character/Hair", CharacterLayout.HairCenter, CharacterOrder.Hair);
-        rig.Head("Headphone", "Level1/Wear/Headphone", CharacterLayout.HeadphoneCenter, CharacterOrder.Wear);
+            rig.Body($"Bone{i + 1}", ArtCatalog.Level1.Hurt.BoneMended, at, CharacterOrder.Mend);
+        rig.Head("Hair", ArtCatalog.Character.Hair, CharacterLayout.HairCenter, CharacterOrder.Hair);
+        rig.Head("Headphone", ArtCatalog.Level1.Wear.Headphone, CharacterLayout.HeadphoneCenter, CharacterOrder.Wear);
         return rig.Skin(SkinName).Finish(AnimationName);
     }
 }

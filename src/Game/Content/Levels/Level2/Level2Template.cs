@@ -1,3 +1,4 @@
+using Game.Content.Art;
 using Engine.Core;
 using Engine.Effects;
 using Game.Content.Art.Character;
@@ -38,12 +39,12 @@ public static class Level2Template
     private static SkeletonAnimation Winner(Transform parent, TemplateBuilder build)
     {
         var rig = new WinnerRig(parent, build);
-        rig.Head("Plaster", "Level2/Wear/Plaster", Level2Layout.BumpCenter, CharacterOrder.Wear);
-        rig.Head("PinkLeft", "Level2/Hair/PinkLeft", CharacterLayout.HairCenter, CharacterOrder.Hair);
-        rig.Head("VioletRight", "Level2/Hair/VioletRight", CharacterLayout.HairCenter, CharacterOrder.Hair);
+        rig.Head("Plaster", ArtCatalog.Level2.Wear.Plaster, Level2Layout.BumpCenter, CharacterOrder.Wear);
+        rig.Head("PinkLeft", ArtCatalog.Level2.Hurt.PinkLeft, CharacterLayout.HairCenter, CharacterOrder.Hair);
+        rig.Head("VioletRight", ArtCatalog.Level2.Hurt.VioletRight, CharacterLayout.HairCenter, CharacterOrder.Hair);
         string[] colours = ["Pink", "Yellow", "Blue", "Yellow", "Pink"];
         foreach (var (at, i) in Level2Layout.FlowerLandings.Select((at, i) => (at, i)))
-            rig.Head($"Flower{i}", $"Level2/Flower/{colours[i]}", at, CharacterOrder.Over);
+            rig.Head($"Flower{i}", ArtCatalog.Level2.Wear.Flower[colours[i]], at, CharacterOrder.Over);
         return rig.Skin(SkinName).Finish(AnimationName);
     }
 }

@@ -38,22 +38,22 @@ public sealed class CharacterRig(Transform root, TemplateBuilder build)
     public static CharacterRig Under(Transform parent, TemplateBuilder build) =>
         new(TemplateBuilder.Marker("Character", parent, CharacterFrame.Origin).transform, build);
 
-    /// <summary>A picture of the character, its centre at a point of the box (none for a null key).</summary>
-    public SpriteRenderer Put(string name, string? key, (float X, float Y) at, CharacterOrder order, Transform? parent = null) =>
-        build.Picture(name, parent ?? root, CharacterFrame.InFrame(at), key, (int)order);
+    /// <summary>A picture of the character, its centre at a point of the box (none for no art).</summary>
+    public SpriteRenderer Put(string name, ArtEntry? art, (float X, float Y) at, CharacterOrder order, Transform? parent = null) =>
+        build.Picture(name, parent ?? root, CharacterFrame.InFrame(at), art, (int)order);
 
     /// <summary>A picture that starts hidden.</summary>
-    public SpriteRenderer Hidden(string name, string? key, (float X, float Y) at, CharacterOrder order, Transform? parent = null)
+    public SpriteRenderer Hidden(string name, ArtEntry? art, (float X, float Y) at, CharacterOrder order, Transform? parent = null)
     {
-        var renderer = Put(name, key, at, order, parent);
+        var renderer = Put(name, art, at, order, parent);
         renderer.gameObject.SetActive(false);
         return renderer;
     }
 
     /// <summary>A picture that starts see-through, to be faded in.</summary>
-    public SpriteRenderer Clear(string name, string? key, (float X, float Y) at, CharacterOrder order)
+    public SpriteRenderer Clear(string name, ArtEntry? art, (float X, float Y) at, CharacterOrder order)
     {
-        var renderer = Put(name, key, at, order);
+        var renderer = Put(name, art, at, order);
         renderer.color = renderer.color.WithAlpha(0f);
         return renderer;
     }
@@ -61,10 +61,10 @@ public sealed class CharacterRig(Transform root, TemplateBuilder build)
     /// <summary>The healthy ears, body and head.</summary>
     public void Basics(Transform? head = null)
     {
-        Put("EarLeft", "Character/EarLeft", CharacterLayout.EarLeftCenter, CharacterOrder.Ears, head);
-        Put("EarRight", "Character/EarRight", CharacterLayout.EarRightCenter, CharacterOrder.Ears, head);
-        Put("Body", "Character/Body", CharacterLayout.BodyCenter, CharacterOrder.Body);
-        Put("Head", "Character/Head", CharacterLayout.HeadCenter, CharacterOrder.Head, head);
+        Put("EarLeft", ArtCatalog.Character.EarLeft, CharacterLayout.EarLeftCenter, CharacterOrder.Ears, head);
+        Put("EarRight", ArtCatalog.Character.EarRight, CharacterLayout.EarRightCenter, CharacterOrder.Ears, head);
+        Put("Body", ArtCatalog.Character.Body, CharacterLayout.BodyCenter, CharacterOrder.Body);
+        Put("Head", ArtCatalog.Character.Head, CharacterLayout.HeadCenter, CharacterOrder.Head, head);
     }
 
     /// <summary>The face, under the given part (the root by default).</summary>
@@ -74,11 +74,11 @@ public sealed class CharacterRig(Transform root, TemplateBuilder build)
         var face = faceObject.AddComponent<EmotionHandle>();
         var t = faceObject.transform;
         face.emotionData = EmotionTable(build);
-        face.irisesLeft = Iris("IrisLeft", t, CharacterLayout.IrisLeftCenter);
-        face.irisesRight = Iris("IrisRight", t, CharacterLayout.IrisRightCenter);
-        face.eyelids = Put("Eyelids", ArtCatalog.EyelidsKey(Emotions.Default), CharacterLayout.EyelidsCenter, CharacterOrder.Eyelids, t);
-        face.eyesClose = Hidden("EyesClosed", "Face/EyesClosed", CharacterLayout.EyelidsCenter, CharacterOrder.EyesClosed, t).transform;
-        face.mouth = Put("Mouth", ArtCatalog.MouthKey(Emotions.Default), CharacterLayout.MouthCenter, CharacterOrder.Mouth, t);
+        face.irisesLeft = Iris("IrisLeft", ArtCatalog.Face.IrisLeft, t, CharacterLayout.IrisLeftCenter);
+        face.irisesRight = Iris("IrisRight", ArtCatalog.Face.IrisRight, t, CharacterLayout.IrisRightCenter);
+        face.eyelids = Put("Eyelids", ArtCatalog.Face.Eyelids[Emotions.Default], CharacterLayout.EyelidsCenter, CharacterOrder.Eyelids, t);
+        face.eyesClose = Hidden("EyesClosed", ArtCatalog.Face.EyesClosed, CharacterLayout.EyelidsCenter, CharacterOrder.EyesClosed, t).transform;
+        face.mouth = Put("Mouth", ArtCatalog.Face.Mouth[Emotions.Default], CharacterLayout.MouthCenter, CharacterOrder.Mouth, t);
         return face;
     }
 
@@ -89,8 +89,8 @@ public sealed class CharacterRig(Transform root, TemplateBuilder build)
         foreach (var emotion in Emotions.All)
             table.emotions[emotion] = new EmotionClass
             {
-                Eyelids = build.Sprites.Get(ArtCatalog.EyelidsKey(emotion)),
-                Mouth = build.Sprites.Get(ArtCatalog.MouthKey(emotion)),
+                Eyelids = build.Sprites.Get(ArtCatalog.Face.Eyelids[emotion]),
+                Mouth = build.Sprites.Get(ArtCatalog.Face.Mouth[emotion]),
             };
         return table;
     }
@@ -99,12 +99,12 @@ public sealed class CharacterRig(Transform root, TemplateBuilder build)
     /// An iris in a socket scaled so that the face's look limit moves it exactly to the edge of its eye; the iris itself is
     /// scaled back, so its picture keeps its size.
     /// </summary>
-    private SpriteRenderer Iris(string name, Transform face, (float X, float Y) centre)
+    private SpriteRenderer Iris(string name, ArtEntry art, Transform face, (float X, float Y) centre)
     {
         var socket = TemplateBuilder.Marker(name + "Socket", face, CharacterFrame.InFrame(centre)).transform;
         var reach = CharacterLayout.IrisTravel / SpriteCache.PixelsPerUnit / EmotionHandle.LookLimit;
         socket.localScale = new Vector3(reach, reach, 1f);
-        var iris = build.Picture(name, socket, socket.position, "Face/" + name, (int)CharacterOrder.Iris);
+        var iris = build.Picture(name, socket, socket.position, art, (int)CharacterOrder.Iris);
         iris.transform.localScale = new Vector3(1f / reach, 1f / reach, 1f);
         return iris;
     }

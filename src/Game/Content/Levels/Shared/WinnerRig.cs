@@ -30,14 +30,14 @@ public sealed class WinnerRig
         winner = TemplateBuilder.Marker("Winner", parent, CharacterFrame.Origin);
         BodyBone = TemplateBuilder.Marker("Root", winner.transform, CharacterFrame.Origin).transform;
         HeadBone = TemplateBuilder.Marker("Head", BodyBone, CharacterFrame.InFrame(CharacterLayout.HeadCenter)).transform;
-        Head("EarLeft", "Character/EarLeft", CharacterLayout.EarLeftCenter, CharacterOrder.Ears);
-        Head("EarRight", "Character/EarRight", CharacterLayout.EarRightCenter, CharacterOrder.Ears);
-        Body("Body", "Character/Body", CharacterLayout.BodyCenter, CharacterOrder.Body);
-        Head("Head", "Character/Head", CharacterLayout.HeadCenter, CharacterOrder.Head);
-        Head("IrisLeft", "Face/IrisLeft", CharacterLayout.IrisLeftCenter, CharacterOrder.Iris);
-        Head("IrisRight", "Face/IrisRight", CharacterLayout.IrisRightCenter, CharacterOrder.Iris);
-        Slot(EyelidsSlot, Head(EyelidsSlot, ArtCatalog.EyelidsKey(Emotions.Default), CharacterLayout.EyelidsCenter, CharacterOrder.Eyelids));
-        Slot(MouthSlot, Head(MouthSlot, ArtCatalog.MouthKey(Emotions.Default), CharacterLayout.MouthCenter, CharacterOrder.Mouth));
+        Head("EarLeft", ArtCatalog.Character.EarLeft, CharacterLayout.EarLeftCenter, CharacterOrder.Ears);
+        Head("EarRight", ArtCatalog.Character.EarRight, CharacterLayout.EarRightCenter, CharacterOrder.Ears);
+        Body("Body", ArtCatalog.Character.Body, CharacterLayout.BodyCenter, CharacterOrder.Body);
+        Head("Head", ArtCatalog.Character.Head, CharacterLayout.HeadCenter, CharacterOrder.Head);
+        Head("IrisLeft", ArtCatalog.Face.IrisLeft, CharacterLayout.IrisLeftCenter, CharacterOrder.Iris);
+        Head("IrisRight", ArtCatalog.Face.IrisRight, CharacterLayout.IrisRightCenter, CharacterOrder.Iris);
+        Slot(EyelidsSlot, Head(EyelidsSlot, ArtCatalog.Face.Eyelids[Emotions.Default], CharacterLayout.EyelidsCenter, CharacterOrder.Eyelids));
+        Slot(MouthSlot, Head(MouthSlot, ArtCatalog.Face.Mouth[Emotions.Default], CharacterLayout.MouthCenter, CharacterOrder.Mouth));
     }
 
     /// <summary>The bone that bobs.</summary>
@@ -47,10 +47,10 @@ public sealed class WinnerRig
     public Transform HeadBone { get; }
 
     /// <summary>A picture on the body bone.</summary>
-    public SpriteRenderer Body(string name, string? key, (float X, float Y) at, CharacterOrder order) => Put(BodyBone, name, key, at, order);
+    public SpriteRenderer Body(string name, ArtEntry? art, (float X, float Y) at, CharacterOrder order) => Put(BodyBone, name, art, at, order);
 
     /// <summary>A picture on the head bone.</summary>
-    public SpriteRenderer Head(string name, string? key, (float X, float Y) at, CharacterOrder order) => Put(HeadBone, name, key, at, order);
+    public SpriteRenderer Head(string name, ArtEntry? art, (float X, float Y) at, CharacterOrder order) => Put(HeadBone, name, art, at, order);
 
     /// <summary>Lets skins dress the renderer under the slot's name.</summary>
     public WinnerRig Slot(string slot, SpriteRenderer renderer)
@@ -59,15 +59,15 @@ public sealed class WinnerRig
         return this;
     }
 
-    /// <summary>A skin: the delighted face, plus the given slots' pictures by art key.</summary>
-    public WinnerRig Skin(string name, params (string Slot, string Key)[] extra)
+    /// <summary>A skin: the delighted face, plus the given slots' pictures.</summary>
+    public WinnerRig Skin(string name, params (string Slot, ArtEntry Art)[] extra)
     {
         var sprites = new Dictionary<string, Sprite>
         {
-            [EyelidsSlot] = build.Sprites.Get(ArtCatalog.EyelidsKey(Emotions.High)),
-            [MouthSlot] = build.Sprites.Get(ArtCatalog.MouthKey(Emotions.High)),
+            [EyelidsSlot] = build.Sprites.Get(ArtCatalog.Face.Eyelids[Emotions.High]),
+            [MouthSlot] = build.Sprites.Get(ArtCatalog.Face.Mouth[Emotions.High]),
         };
-        foreach (var (slot, key) in extra) sprites[slot] = build.Sprites.Get(key);
+        foreach (var (slot, art) in extra) sprites[slot] = build.Sprites.Get(art);
         data.AddSkin(new SkeletonSkin(name, sprites));
         return this;
     }
@@ -89,11 +89,11 @@ public sealed class WinnerRig
     public static ParticleSystem Particles(Transform parent, TemplateBuilder build)
     {
         var at = WorldFrame.ToWorld(540f, 1000f);
-        var stars = build.Effect("WinParticles", parent, at, "Effects/Star", new Emission(24, 4f, 2f, true, true)
+        var stars = build.Effect("WinParticles", parent, at, ArtCatalog.Effects.Star, new Emission(24, 4f, 2f, true, true)
         {
             Lifetime = new(1.4f, 2f), Speed = new(6f, 9f), Size = new(0.35f, 0.6f), Gravity = new(0f, -7f), Spread = 100f, Radius = 3.6f,
         });
-        build.Effect("Hearts", stars.transform, at, "Effects/Heart", new Emission(10, 2f, 2f, true, true)
+        build.Effect("Hearts", stars.transform, at, ArtCatalog.Effects.Heart, new Emission(10, 2f, 2f, true, true)
         {
             Lifetime = new(1.6f, 2.2f), Speed = new(5f, 8f), Size = new(0.45f, 0.7f), Gravity = new(0f, -5f), Spread = 90f, Radius = 3.4f,
         });
@@ -101,8 +101,8 @@ public sealed class WinnerRig
         return stars;
     }
 
-    private SpriteRenderer Put(Transform bone, string name, string? key, (float X, float Y) at, CharacterOrder order) =>
-        build.Picture(name, bone, CharacterFrame.InFrame(at), key, (int)order);
+    private SpriteRenderer Put(Transform bone, string name, ArtEntry? art, (float X, float Y) at, CharacterOrder order) =>
+        build.Picture(name, bone, CharacterFrame.InFrame(at), art, (int)order);
 
     /// <summary>The renderer's path from the skeleton's object, e.g. "Root/Head/Mouth".</summary>
     private string Path(Transform renderer)

@@ -118,7 +118,7 @@ public abstract class BaseBehaviour : Behaviour
     {
         var hit = Physics2D.GetRayIntersection(GameCamera.ScreenPointToRay(Input.mousePosition));
         var correct = hit && area is not null && hit.collider!.gameObject == area;
-        if (correct && tutorial) tutorial!.SetActive(false);
+        if (correct && tutorial.IsAlive()) tutorial.SetActive(false);
         return correct;
     }
 
@@ -152,13 +152,13 @@ public abstract class BaseBehaviour : Behaviour
     /// <summary>Shows or hides the face's closed-eyes overlay.</summary>
     protected void CloseEyes(bool closed)
     {
-        if (Face.eyesClose) Face.eyesClose!.gameObject.SetActive(closed);
+        if (Face.eyesClose.IsAlive()) Face.eyesClose.gameObject.SetActive(closed);
     }
 
     /// <summary>Looks at a target with the behaviours' offset.</summary>
     protected void LookAt(GameObject? target)
     {
-        if (target) Face.SetTarget(target!.transform, LookOffsetY);
+        if (target.IsAlive()) Face.SetTarget(target.transform, LookOffsetY);
     }
 
     /// <summary>
@@ -173,9 +173,9 @@ public abstract class BaseBehaviour : Behaviour
         FlyAway();
         Face.lookingTarget = null;
         endBehaviourAction?.Invoke();
-        if (behaviourDoneEffect)
+        if (behaviourDoneEffect.IsAlive())
         {
-            behaviourDoneEffect!.SetActive(true);
+            behaviourDoneEffect.SetActive(true);
             var effect = behaviourDoneEffect;
             TweenRunner.Instance.DelayedCall(3f, () => effect.SetActive(false), unscaled: true).SetTarget(effect);
         }

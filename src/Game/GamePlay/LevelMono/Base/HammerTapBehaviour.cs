@@ -55,9 +55,9 @@ public abstract class HammerTapBehaviour : StagedTapBehaviour
     private void Strike(int index)
     {
         StrikeFeedback();
-        if (hammerEffect)
+        if (hammerEffect.IsAlive())
         {
-            hammerEffect!.transform.position = hammerEffectPos!.position;
+            hammerEffect.transform.position = hammerEffectPos!.position;
             hammerEffect.Play();
         }
         soundPlayer.PlaySound(HammerSound);

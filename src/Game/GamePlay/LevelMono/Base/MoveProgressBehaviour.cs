@@ -74,7 +74,7 @@ public class MoveProgressBehaviour : BaseBehaviour
         isDragging = true;
         offset = Grab(moveObject!.transform, defaultScale + GrabGrowth);
         if (!string.IsNullOrEmpty(audioName) && !playSoundOnCol) soundPlayer.PlaySound(audioName, isLoop);
-        if (enableObjectOnTap) enableObjectOnTap!.SetActive(true);
+        if (enableObjectOnTap.IsAlive()) enableObjectOnTap.SetActive(true);
     }
 
     public override void OnClickUp()
@@ -82,7 +82,7 @@ public class MoveProgressBehaviour : BaseBehaviour
         isDragging = false;
         LetGo(moveObject!.transform, defaultScale);
         soundPlayer.StopAllSound();
-        if (enableObjectOnTap) enableObjectOnTap!.SetActive(false);
+        if (enableObjectOnTap.IsAlive()) enableObjectOnTap.SetActive(false);
     }
 
     /// <summary>The bar is full: sounds stop, the bar hides, and the behaviour ends.</summary>
@@ -141,7 +141,7 @@ public class MoveProgressBehaviour : BaseBehaviour
 
     private async Task EndAfterEffect()
     {
-        if (behaviourEffect) behaviourEffect!.SetActive(true);
+        if (behaviourEffect.IsAlive()) behaviourEffect.SetActive(true);
         await GameTask.Delay(EffectSeconds, cancellationToken: destroyCancellationToken);
         CommonEnding();
     }

@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.Drawing;
 
 namespace Game.GamePlay.LevelMono.Base;
@@ -19,6 +20,6 @@ public static class ProgressFade
 
     private static void SetAlpha(SpriteRenderer? renderer, SpriteRenderer? colours, float alpha)
     {
-        if (renderer && colours) renderer!.color = colours!.color.WithAlpha(Math.Clamp(alpha, 0f, 1f));
+        if (renderer.IsAlive() && colours.IsAlive()) renderer.color = colours.color.WithAlpha(Math.Clamp(alpha, 0f, 1f));
     }
 }

@@ -35,7 +35,7 @@ public class TapBehaviour : BaseBehaviour
             BehaviourDone();
             return;
         }
-        if (tutorial) tutorial!.SetActive(true);
+        if (tutorial.IsAlive()) tutorial.SetActive(true);
         tapCount--;
     }
 

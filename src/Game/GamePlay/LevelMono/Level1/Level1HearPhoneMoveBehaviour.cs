@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Core;
 using Engine.Drawing;
 using Engine.Tweening;
 using Game.GamePlay.LevelMono.Base;
@@ -18,7 +19,7 @@ public sealed class Level1HearPhoneMoveBehaviour : MoveBehaviour
 
     public override void BehaviourDone()
     {
-        if (behaviourEffect) behaviourEffect!.SetActive(true);
+        if (behaviourEffect.IsAlive()) behaviourEffect.SetActive(true);
         var tool = moveObject!;
         tool.transform.LocalMoveTo(Vector3.Zero, 0.5f).OnComplete(() =>
         {

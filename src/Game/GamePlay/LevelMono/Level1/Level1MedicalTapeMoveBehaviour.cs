@@ -62,7 +62,7 @@ public sealed class Level1MedicalTapeMoveBehaviour : MoveBehaviour
         var runner = TweenRunner.Instance;
         runner.DelayedCall(1f, () =>
         {
-            if (behaviourEffect) behaviourEffect!.SetActive(true);
+            if (behaviourEffect.IsAlive()) behaviourEffect.SetActive(true);
             for (var i = 0; i < hurtingEars.Length; i++) hurtingEars[i].sprite = earsSprite[i];
         }, unscaled: true).SetTarget(this);
         runner.DelayedCall(2f, CommonEnding, unscaled: true).SetTarget(this);

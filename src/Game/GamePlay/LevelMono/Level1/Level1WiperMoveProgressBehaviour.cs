@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.Drawing;
 using Game.GamePlay.LevelMono.Base;
 
@@ -24,6 +25,6 @@ public sealed class Level1WiperMoveProgressBehaviour : MoveProgressBehaviour
     {
         if (shut == eyesShut) return;
         eyesShut = shut;
-        if (Face.eyesClose) Face.eyesClose!.gameObject.SetActive(shut);
+        if (Face.eyesClose.IsAlive()) Face.eyesClose.gameObject.SetActive(shut);
     }
 }

@@ -42,7 +42,7 @@ public sealed class Level2HammerTapBehaviour : HammerTapBehaviour
 
     protected override void OnStrike(int index)
     {
-        if (blood && index == 2) blood!.gameObject.SetActive(false);
+        if (blood.IsAlive() && index == 2) blood.gameObject.SetActive(false);
         foreach (var step in eyeSteps) step.SetActive(false);
         eyeSteps[index].SetActive(true);
     }

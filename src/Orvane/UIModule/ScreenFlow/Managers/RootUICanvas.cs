@@ -37,5 +37,5 @@ public sealed class RootUICanvas : Behaviour
         set => rootUIOverlayTransform = value;
     }
 
-    private Transform OrCanvas(Transform? root) => root ? root! : transform;
+    private Transform OrCanvas(Transform? root) => root.IsAlive() ? root : transform;
 }

@@ -20,7 +20,7 @@ public class PlayTimelineQueueAction : BaseQueueAction
     /// <summary>Completes with the player's next stop, then runs the action.</summary>
     public override void Execute()
     {
-        timeline.Stopped += onStopped;
+        timeline.stopped += onStopped;
         base.Execute();
     }
 
@@ -28,7 +28,7 @@ public class PlayTimelineQueueAction : BaseQueueAction
     public override void Dispose()
     {
         base.Dispose();
-        timeline.Stopped -= onStopped;
+        timeline.stopped -= onStopped;
     }
 
     /// <summary>Tells the start listeners, then plays the timeline.</summary>

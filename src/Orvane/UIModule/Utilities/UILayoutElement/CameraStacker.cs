@@ -80,8 +80,8 @@ public sealed class CameraStacker : Behaviour
     internal void ApplyCameraStack()
     {
         RequireBase();
-        if (!curCamera) return;
-        var depth = curCamera!.depth;
+        if (!curCamera.IsAlive()) return;
+        var depth = curCamera.depth;
         foreach (var stacker in Stack)
             if (stacker.curCamera is { } camera && camera) camera.depth = ++depth;
     }

@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.UI;
 
 namespace Orvane.UIModule.Utilities.UILayoutElement;
@@ -37,5 +38,5 @@ public sealed class FollowLayoutElementPreferredSize : PreferredSizeFitter
     /// <inheritdoc />
     protected override bool HasSource() => target && (targetRectTransform || target!.transform is RectTransform);
 
-    private RectTransform TargetRect => targetRectTransform ? targetRectTransform! : (RectTransform)target!.transform;
+    private RectTransform TargetRect => targetRectTransform.IsAlive() ? targetRectTransform : (RectTransform)target!.transform;
 }

@@ -27,8 +27,8 @@ public class BaseMechSFX : Behaviour
     /// <summary>Takes the name of <see cref="obj"/> as the effect's name and lets go of the object.</summary>
     public void ConvertClipToString()
     {
-        if (!obj) return;
-        sfxName = obj!.name;
+        if (!obj.IsAlive()) return;
+        sfxName = obj.name;
         obj = null;
     }
 }

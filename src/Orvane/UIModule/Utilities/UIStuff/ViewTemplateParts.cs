@@ -72,8 +72,8 @@ public static class ViewTemplateParts
     public static TimelinePlayer WaitingPlayer(GameObject root, TimelineAsset timeline)
     {
         var player = root.AddComponent<TimelinePlayer>();
-        player.PlayOnEnable = false;
-        player.Timeline = timeline;
+        player.playOnEnable = false;
+        player.timeline = timeline;
         return player;
     }
 }

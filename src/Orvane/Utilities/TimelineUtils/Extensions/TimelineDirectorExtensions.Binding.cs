@@ -8,7 +8,7 @@ public static partial class TimelineDirectorExtensions
     /// <summary>Binds <paramref name="objectToBind"/> to the binding slot at <paramref name="trackIndex"/>.</summary>
     public static void Bind(this TimelinePlayer director, int trackIndex, object? objectToBind)
     {
-        if (director.Timeline is not { } timeline)
+        if (director.timeline is not { } timeline)
         {
             Debug.LogError(string.Format("Can't load timeline {0}", director));
             return;

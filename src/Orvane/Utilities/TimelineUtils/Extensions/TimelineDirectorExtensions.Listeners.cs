@@ -16,7 +16,7 @@ public static partial class TimelineDirectorExtensions
             return;
         }
         onCompleteCallback[director] = [callback];
-        director.Stopped += OnDirectorStopped;
+        director.stopped += OnDirectorStopped;
     }
 
     private static void OnDirectorStopped(TimelinePlayer director)

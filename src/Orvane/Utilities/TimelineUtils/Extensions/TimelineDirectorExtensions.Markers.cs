@@ -41,7 +41,7 @@ public static partial class TimelineDirectorExtensions
 
     private static void Seek(TimelinePlayer director, double time)
     {
-        director.Time = time;
+        director.time = time;
         director.Evaluate();
     }
 

@@ -87,8 +87,8 @@ public static partial class TimelineDirectorExtensions
 
     private static TimelineAsset? TimelineOrWarn(TimelinePlayer director)
     {
-        if (director.Timeline is null) Debug.LogWarning($"{director} has no timeline asset.");
-        return director.Timeline;
+        if (director.timeline is null) Debug.LogWarning($"{director} has no timeline asset.");
+        return director.timeline;
     }
 
     private static T As<T>(Track track) where T : Track =>

@@ -17,7 +17,7 @@ public static partial class TimelineDirectorExtensions
     /// <summary>Moves to <paramref name="time"/>, applies it, then stops.</summary>
     public static void Reset(this TimelinePlayer director, double time = 0)
     {
-        director.Time = time;
+        director.time = time;
         director.Evaluate();
         director.Stop();
     }
@@ -25,7 +25,7 @@ public static partial class TimelineDirectorExtensions
     /// <summary>Moves to <paramref name="time"/>, stops, then applies it.</summary>
     public static void Reset2(this TimelinePlayer director, double time = 0)
     {
-        director.Time = time;
+        director.time = time;
         director.Stop();
         director.Evaluate();
     }
@@ -33,7 +33,7 @@ public static partial class TimelineDirectorExtensions
     /// <summary>Moves to the end, applies it, then stops.</summary>
     public static void End(this TimelinePlayer director)
     {
-        director.Time = director.Duration;
+        director.time = director.duration;
         director.Evaluate();
         director.Stop();
     }
@@ -41,7 +41,7 @@ public static partial class TimelineDirectorExtensions
     /// <summary>Plays from <paramref name="startTime"/>; with <paramref name="force"/> applies that time first.</summary>
     public static void Play(this TimelinePlayer director, double startTime, bool force = false)
     {
-        director.Time = startTime;
+        director.time = startTime;
         if (force) director.Evaluate();
         director.Play();
     }
@@ -49,7 +49,7 @@ public static partial class TimelineDirectorExtensions
     /// <summary>Plays from <paramref name="startTime"/> and pauses (or, with <paramref name="pauseOrStop"/> false, stops) in the first frame at or past <paramref name="endTime"/>.</summary>
     public static void Play(this TimelinePlayer director, double startTime, double endTime, bool force = false, bool pauseOrStop = true)
     {
-        director.Time = startTime;
+        director.time = startTime;
         if (force) director.Evaluate();
         var helper = director.gameObject.GetOrAddComponent<TimelineDirectorHelper>();
         while (helper.RegisteredActions.Count > 0) helper.OnUpdate -= helper.RegisteredActions[0];
@@ -65,11 +65,11 @@ public static partial class TimelineDirectorExtensions
     /// </summary>
     public static void PlayTimeScale(this TimelinePlayer director, float timeScale, double startTime = Unset, double endTime = Unset)
     {
-        director.UpdateMode = TimelineUpdateMode.Manual;
+        director.updateMode = TimelineUpdateMode.Manual;
         var helper = director.gameObject.GetOrAddComponent<TimelineDirectorHelper>();
         if (Math.Abs(startTime - Unset) > Tolerance)
         {
-            director.Time = startTime;
+            director.time = startTime;
             director.Evaluate();
             helper.StartTime = startTime;
         }
@@ -79,5 +79,5 @@ public static partial class TimelineDirectorExtensions
     }
 
     private static TimelineAsset RequireTimeline(TimelinePlayer director, string operation) =>
-        director.Timeline ?? throw new InvalidOperationException($"{operation} needs a timeline asset on {director}, and none is set.");
+        director.timeline ?? throw new InvalidOperationException($"{operation} needs a timeline asset on {director}, and none is set.");
 }

@@ -50,7 +50,7 @@ public sealed class TimelineDirectorHelper : Behaviour
         set
         {
             timeScale = value;
-            if (Math.Abs(value - 1f) > Tolerance && Director is { } player) player.UpdateMode = TimelineUpdateMode.Manual;
+            if (Math.Abs(value - 1f) > Tolerance && Director is { } player) player.updateMode = TimelineUpdateMode.Manual;
         }
     }
 
@@ -71,16 +71,16 @@ public sealed class TimelineDirectorHelper : Behaviour
     protected override void Update()
     {
         var player = Director;
-        if (!player) return;
-        if (player!.UpdateMode == TimelineUpdateMode.Manual && player.State == TimelineState.Playing) Advance(player);
-        onUpdate?.Invoke(player.Time);
+        if (!player.IsAlive()) return;
+        if (player.updateMode == TimelineUpdateMode.Manual && player.state == TimelineState.Playing) Advance(player);
+        onUpdate?.Invoke(player.time);
     }
 
     private void Advance(TimelinePlayer player)
     {
-        var end = endTime > startTime ? endTime : player.Duration;
-        var time = Math.Max(0, player.Time + Time.deltaTime * timeScale);
-        player.Time = Math.Min(time, end);
+        var end = endTime > startTime ? endTime : player.duration;
+        var time = Math.Max(0, player.time + Time.deltaTime * timeScale);
+        player.time = Math.Min(time, end);
         player.Evaluate();
         if (time >= end) player.Stop();
     }

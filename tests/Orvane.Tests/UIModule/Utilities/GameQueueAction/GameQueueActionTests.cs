@@ -168,8 +168,8 @@ public sealed class GameQueueActionTests
         var timeline = new TimelineAsset();
         timeline.AddMarker("end", 0.5);
         var player = timelineObject.AddComponent<TimelinePlayer>();
-        player.PlayOnEnable = false;
-        player.Timeline = timeline;
+        player.playOnEnable = false;
+        player.timeline = timeline;
 
         q.Context.AddTweenToQueueAction(tween, "Tween", QueueStage.Shop).OnComplete += _ => q.Started.Add(("tween done at " + value, QueueStage.Frame));
         q.Context.AddTimelineToQueueAction(player, "Timeline", QueueStage.Shop).OnStart += _ => q.Started.Add(("timeline", QueueStage.Frame));
@@ -182,7 +182,7 @@ public sealed class GameQueueActionTests
         Assert.Equal(0f, pausedValue);
         Assert.Equal(["tween done at 1", "timeline", "After"], q.StartedIds);
         Assert.True(q.Started[2].Frame - q.Started[1].Frame >= 29, "The timeline's action completes when the player stops, 0.5 s after it starts.");
-        Assert.Equal(TimelineState.Stopped, player.State);
+        Assert.Equal(TimelineState.Stopped, player.state);
     }
 
     [Fact]

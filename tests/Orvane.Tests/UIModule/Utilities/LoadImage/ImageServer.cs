@@ -1,5 +1,4 @@
 using System.Net;
-using Engine.Tests.Web;
 
 namespace Orvane.Tests.UIModule.Utilities.LoadImage;
 

@@ -72,7 +72,7 @@ public sealed class LoadImageHelperTests
     {
         using var host = new HeadlessHost();
         using var server = new ImageServer();
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
         var loader = new Loader();
         var url = server.Publish("/late.png", Png(2, 2), failFirst: 1);
 
@@ -149,7 +149,7 @@ public sealed class LoadImageHelperTests
     public void Only_http_and_https_addresses_are_fetched(string url)
     {
         using var host = new HeadlessHost();
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
         var loader = new Loader();
 
         Assert.Null(host.Finish(loader.Helper.LoadTextureFromUrl(url)));
@@ -162,7 +162,7 @@ public sealed class LoadImageHelperTests
     {
         using var host = new HeadlessHost();
         using var server = new ImageServer();
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
         var loader = new Loader();
         var huge = server.Publish("/huge.png", Png(4097, 1));
         var text = server.Publish("/note.png", "not a picture"u8.ToArray());
@@ -178,7 +178,7 @@ public sealed class LoadImageHelperTests
     public void A_local_sprite_comes_by_key_and_a_key_that_names_no_sprite_gives_the_fallback()
     {
         using var host = new HeadlessHost();
-        using var log = new EngineLogRecorder();
+        using var log = new LogCapture();
         var loader = new Loader();
 
         var avatar = host.Finish(loader.Helper.LoadLocalSprite("Avatar"));

@@ -43,7 +43,7 @@ public abstract class BaseView : Behaviour, IScreenView
     public virtual async Task Open()
     {
         UpdateAlpha(1f);
-        if (ScreenTransition) await ScreenTransition!.PlayIntroAnim();
+        if (ScreenTransition.IsAlive()) await ScreenTransition.PlayIntroAnim();
         Debug.Log("open screen view " + name);
         ViewDidOpen?.Invoke();
     }
@@ -51,7 +51,7 @@ public abstract class BaseView : Behaviour, IScreenView
     /// <inheritdoc />
     public virtual async Task Close()
     {
-        if (ScreenTransition) await ScreenTransition!.PlayOutroAnim();
+        if (ScreenTransition.IsAlive()) await ScreenTransition.PlayOutroAnim();
         Debug.Log("Close screen view " + name);
         UpdateAlpha(0f);
         ViewDidClose?.Invoke();

@@ -38,7 +38,7 @@ public sealed class UIScreenTransition : Behaviour
     /// <summary>Plays <paramref name="director"/> with input blocked; completes when it stops. A player without a timeline, or one that cannot run, completes at once.</summary>
     public Task PlayAnim(TimelinePlayer? director)
     {
-        if (!director || director!.Timeline is null || !director.isActiveAndEnabled) return Task.CompletedTask;
+        if (!director || director!.timeline is null || !director.isActiveAndEnabled) return Task.CompletedTask;
         if (IsPlaying) return Task.CompletedTask;
         var task = animationTask = new TaskCompletionSource();
         SetLookInput(false);
@@ -73,8 +73,8 @@ public sealed class UIScreenTransition : Behaviour
     protected override void OnDestroy()
     {
         OnAnimComplete();
-        if (IntroAnimation) IntroAnimation!.Stopped -= onPlayerStopped;
-        if (OutroAnimation) OutroAnimation!.Stopped -= onPlayerStopped;
+        if (IntroAnimation.IsAlive()) IntroAnimation.stopped -= onPlayerStopped;
+        if (OutroAnimation.IsAlive()) OutroAnimation.stopped -= onPlayerStopped;
     }
 
     private bool IsPlaying => animationTask is { Task.IsCompleted: false };
@@ -90,19 +90,19 @@ public sealed class UIScreenTransition : Behaviour
     {
         if (!holdsInputLock) return;
         holdsInputLock = false;
-        if (eventSystem) EventSystemLock.Of(eventSystem!).Release(eventSystem!);
+        if (eventSystem.IsAlive()) EventSystemLock.Of(eventSystem).Release(eventSystem);
     }
 
     private void Prepare(TimelinePlayer? director, string missingWarning)
     {
-        if (director) director!.UpdateMode = DirectorUpdateMode;
-        if (!director || director!.Timeline is null)
+        if (director.IsAlive()) director.updateMode = DirectorUpdateMode;
+        if (!director || director!.timeline is null)
         {
             Debug.LogWarning(missingWarning + name + " is not available");
             return;
         }
-        director.PlayOnEnable = false;
-        if (director.State != TimelineState.Stopped) director.Stop();
-        director.Stopped += onPlayerStopped;
+        director.playOnEnable = false;
+        if (director.state != TimelineState.Stopped) director.Stop();
+        director.stopped += onPlayerStopped;
     }
 }

@@ -22,7 +22,7 @@ public sealed class CustomAnimationMixerBehaviour : TrackMixer
     private static void Start(AnimationPlayer animation, CustomAnimationBehaviour clip)
     {
         animation.enabled = true;
-        var states = animation.States;
+        var states = animation.states;
         for (var i = 0; i < states.Count; i++)
         {
             var state = states[i];

@@ -19,8 +19,8 @@ internal static class EventHandlerResolver
         if (typeName.Length == 0 || methodName.Length == 0)
             throw new FormatException("Unable to parse callback method: " + key);
         var targetObject = behaviour.TargetObject;
-        if (!targetObject) throw new InvalidOperationException("No target set for key " + key);
-        var target = FindBehaviour(targetObject!, typeName)
+        if (!targetObject.IsAlive()) throw new InvalidOperationException("No target set for key " + key);
+        var target = FindBehaviour(targetObject, typeName)
             ?? throw new InvalidOperationException("Unable to find target behaviour: key " + key + " typename " + typeName);
         return new EventInvocationInfo(target, FindMethod(target.GetType(), methodName, behaviour.IsMethodWithParam), key);
     }

@@ -1,0 +1,21 @@
+using Painters = Game.Content.Art.Ui;
+
+namespace Game.Content.Art;
+
+public static partial class ArtCatalog
+{
+    /// <summary>The pictures of screens and panels.</summary>
+    public static class Ui
+    {
+        public static readonly ArtEntry TutorialHand = new("Ui/TutorialHand", Painters.TutorialHand.Width, Painters.TutorialHand.Height, Painters.TutorialHand.Draw) { Pivot = Painters.TutorialHand.Pivot };
+        public static readonly ArtEntry ProgressBarFrame = new("Ui/ProgressBar/Frame", Painters.ProgressBar.FrameWidth, Painters.ProgressBar.FrameHeight, Painters.ProgressBar.DrawFrame);
+        public static readonly ArtEntry ProgressBarFill = new("Ui/ProgressBar/Fill", Painters.ProgressBar.FillWidth, Painters.ProgressBar.FillHeight, Painters.ProgressBar.DrawFill) { Pivot = Painters.ProgressBar.FillPivot };
+        public static readonly ArtEntry DoneButton = new("Ui/DoneButton", Painters.Buttons.DoneWidth, Painters.Buttons.DoneHeight, Painters.Buttons.DrawDone);
+        public static readonly ArtEntry NextButton = new("Ui/NextButton", Painters.Buttons.NextWidth, Painters.Buttons.NextHeight, Painters.Buttons.DrawNext);
+        public static readonly ArtEntry AdButton = new("Ui/AdButton", Painters.Buttons.NextWidth, Painters.Buttons.NextHeight, Painters.Buttons.DrawAd);
+        public static readonly ArtEntry SkipButton = new("Ui/SkipButton", Painters.Buttons.NextWidth, Painters.Buttons.NextHeight, Painters.Buttons.DrawSkip);
+        public static readonly ArtEntry ItemFrame = new("Ui/ItemFrame", Painters.ItemFrame.Width, Painters.ItemFrame.Height, Painters.ItemFrame.Draw);
+        public static readonly ArtEntry Banner = new("Ui/Banner", Painters.Banner.Width, Painters.Banner.Height, Painters.Banner.Draw);
+        public static readonly ArtEntry LoadingBackground = new("Ui/LoadingBackground", Painters.LoadingBackground.Width, Painters.LoadingBackground.Height, Painters.LoadingBackground.Draw);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Services.ServiceImplementation.IAPServices.Signals;
+
+/// <summary>A purchase flow has started.</summary>
+public sealed class OnStartDoingIAPSignal;

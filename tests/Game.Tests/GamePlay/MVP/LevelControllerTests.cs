@@ -1,0 +1,122 @@
+using Engine.Core;
+using Engine.Loop;
+using Game.Developer;
+using Game.GamePlay.LevelMono.Base;
+using Game.GamePlay.MVP;
+using Game.StateMachine;
+using Orvane.Utilities.ObjectPool;
+
+namespace Game.Tests.GamePlay.MVP;
+
+public sealed class LevelControllerTests
+{
+    /// <summary>Chooses level 1 for the session and starts a controller with the home screen's load-done handler.</summary>
+    private static (LevelControllerPresenter Presenter, List<string> Calls) StartLevelOne(MainStage stage, bool withCallback = true)
+    {
+        stage.GameData.GamePlaySessionData.CurrentLevel = LevelPreviewLoader.ReadLevel("1");
+        var calls = new List<string>();
+        var presenter = stage.Run(stage.Scene.Resolve<LevelControllerLauncher>().StartLevel(withCallback
+            ? () =>
+            {
+                calls.Add(EngineObject.FindObjectOfType<LevelControllerView>()!.PreGame.activeSelf ? "covered" : "uncovered");
+                stage.Screens.OpenPlayScreen();
+                stage.Machine.TransitionTo<GamePlayState>();
+            }
+            : null))!;
+        return (presenter, calls);
+    }
+
+    [Fact]
+    public void Level_one_is_loaded_by_its_address_spawned_from_the_pool_injected_and_handed_over_under_the_overlay()
+    {
+        using var stage = new MainStage();
+        var before = DateTime.Now;
+
+        var (presenter, calls) = StartLevelOne(stage);
+        stage.StepUntil(() => presenter.Level is not null && calls.Count > 0, 2f);
+        var level = presenter.Level!.GetComponent<BaseLevel>()!;
+
+        Assert.Equal(["covered"], calls);
+        Assert.Equal(["home", "play"], stage.Screens.Opened);
+        Assert.IsType<GamePlayState>(stage.Machine.CurrentFeatureGameState);
+        Assert.InRange(stage.GameData.GamePlaySessionData.StartTime, before, DateTime.Now);
+        Assert.NotNull(level.signalBus);
+        Assert.Same(stage.GameData, level.gameDataState);
+        Assert.Null(Record.Exception(() => presenter.Level.Recycle()));
+    }
+
+    [Fact]
+    public void The_reveal_waits_for_the_two_second_fill_on_unscaled_time_then_uncovers_the_level()
+    {
+        using var stage = new MainStage();
+        Time.timeScale = 0f;
+        var started = Time.unscaledTime;
+        var (presenter, calls) = StartLevelOne(stage);
+        var view = presenter.View!;
+        stage.StepUntil(() => calls.Count > 0, 1.5f);
+        var loadingAtCallback = view.Loading.activeSelf;
+
+        stage.StepUntil(() => !view.Loading.activeSelf, 2.5f);
+        var revealStartedAfter = Time.unscaledTime - started;
+        var fill = view.FakeLoadingFill.fillAmount;
+        var coveredAfterFill = view.PreGame.activeSelf;
+        Time.timeScale = 1f;
+        stage.StepUntil(() => !view.PreGame.activeSelf, 2.5f);
+
+        Assert.True(loadingAtCallback);
+        Assert.InRange(revealStartedAfter, LevelControllerPresenter.FillSeconds, LevelControllerPresenter.FillSeconds + 0.1f);
+        Assert.Equal(1f, fill);
+        Assert.True(coveredAfterFill);
+        Assert.Equal(10f, view.ImgMaskIcon.transform.localScale.X, 3);
+        Assert.Equal(0f, view.ImgIcon.transform.localScale.X, 3);
+    }
+
+    [Fact]
+    public void A_controller_without_a_callback_still_loads_and_reveals_the_level()
+    {
+        using var stage = new MainStage();
+
+        var (presenter, _) = StartLevelOne(stage, withCallback: false);
+        stage.StepUntil(() => !presenter.View!.PreGame.activeSelf, 5f);
+
+        Assert.NotNull(presenter.Level);
+        Assert.IsType<GameHomeState>(stage.Machine.CurrentFeatureGameState);
+    }
+
+    [Fact]
+    public void A_level_whose_template_does_not_load_never_calls_back_and_keeps_the_overlay_up()
+    {
+        using var stage = new MainStage();
+        var broken = LevelPreviewLoader.ReadLevel("1");
+        broken.AddressPath = "Level9/Missing";
+        stage.GameData.GamePlaySessionData.CurrentLevel = broken;
+        var called = false;
+
+        var presenter = stage.Run(stage.Scene.Resolve<LevelControllerLauncher>().StartLevel(() => called = true))!;
+        stage.Host.StepSeconds(3f);
+
+        Assert.False(called);
+        Assert.Null(presenter.Level);
+        Assert.True(presenter.View!.PreGame.activeSelf);
+        Assert.Contains(stage.Log.Lines, line => line.Text.Contains("Level9/Missing"));
+    }
+
+    [Fact]
+    public void A_level_played_to_its_done_button_stamps_its_end_after_the_start_the_play_state_stamped()
+    {
+        using var stage = new MainStage();
+        var (presenter, _) = StartLevelOne(stage);
+        LevelCompleteSignal? result = null;
+        stage.Scene.Resolve<Orvane.Plugins.Signals.ISignalBus>().Subscribe<LevelCompleteSignal>(s => result = s);
+        stage.StepUntil(() => presenter.Level is not null, 2f);
+        var started = stage.GameData.GamePlaySessionData.StartTime;
+        new GameObject("Autoplay").AddComponent<LevelAutoplay>();
+
+        stage.StepUntil(() => result is not null, 60f);
+
+        Assert.Same(stage.GameData.GamePlaySessionData, result!.GamePlaySessionData);
+        Assert.Equal(started, result.GamePlaySessionData!.StartTime);
+        Assert.True(result.GamePlaySessionData.EndTime > started);
+        Assert.Equal((7, 7), (result.AllBehaviour, result.CompletedBehaviour));
+    }
+}

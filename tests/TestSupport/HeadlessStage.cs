@@ -1,0 +1,86 @@
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.Hosts;
+using Engine.Input;
+using Orvane.UIModule.ScreenFlow.Managers;
+
+namespace TestSupport;
+
+/// <summary>
+/// A headless engine for one test, made inside the test method: its host, the engine log kept off the console, and the
+/// steps of <see cref="HostSteps"/>. Disposing ends the engine; an exception in the engine log then fails the test,
+/// unless the stage was made to allow them.
+/// </summary>
+public class HeadlessStage : IDisposable
+{
+    private readonly bool _allowExceptions;
+
+    /// <summary>Starts the engine with <paramref name="options"/>, no scene marked current.</summary>
+    public HeadlessStage(HeadlessOptions? options = null, bool allowExceptions = false)
+    {
+        _allowExceptions = allowExceptions;
+        Log = new LogCapture();
+        SceneDirector.CurrentSceneName = null;
+        Host = new HeadlessHost(options);
+    }
+
+    public HeadlessHost Host { get; }
+
+    /// <summary>The engine log since the stage was made.</summary>
+    public LogCapture Log { get; }
+
+    /// <summary>The scripted pointer and keys.</summary>
+    public ScriptedInput Input => Host.Input;
+
+    /// <inheritdoc cref="HostSteps.Run{T}"/>
+    public T Run<T>(Task<T> task) => Host.Run(task);
+
+    /// <inheritdoc cref="HostSteps.Run"/>
+    public void Run(Task task) => Host.Run(task);
+
+    /// <inheritdoc cref="HostSteps.StepUntil(HeadlessHost, Func{bool}, string, int)"/>
+    public int StepUntil(Func<bool> condition, string what, int frames = HostSteps.FrameLimit) => Host.StepUntil(condition, what, frames);
+
+    /// <inheritdoc cref="HostSteps.StepUntil(HeadlessHost, Func{bool}, float)"/>
+    public void StepUntil(Func<bool> condition, float seconds) => Host.StepUntil(condition, seconds);
+
+    /// <inheritdoc cref="HostSteps.Play"/>
+    public void Play() => Host.Play();
+
+    public void Dispose()
+    {
+        try
+        {
+            BeforeEngineEnds();
+        }
+        finally
+        {
+            Host.Dispose();
+            SceneDirector.CurrentSceneName = null;
+            Log.Dispose();
+            AfterEngineEnds();
+        }
+        if (!_allowExceptions) Assert.DoesNotContain(Log.Lines, line => line.Type == LogType.Exception);
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Destroys the objects of every loaded scene and the persistent one, and steps a frame so they are gone.</summary>
+    protected void DestroyAllScenes()
+    {
+        var scenes = Host.Runtime.Scenes;
+        for (var i = 0; i < scenes.sceneCount; i++)
+            foreach (var root in scenes.GetSceneAt(i).GetRootGameObjects()) EngineObject.Destroy(root);
+        foreach (var root in scenes.persistentScene.GetRootGameObjects()) EngineObject.Destroy(root);
+        Host.Step();
+    }
+
+    /// <summary>Runs before the engine ends, e.g. to destroy the scene so no component outlives it.</summary>
+    protected virtual void BeforeEngineEnds()
+    {
+    }
+
+    /// <summary>Runs after the engine has ended, e.g. to delete the folders it wrote to.</summary>
+    protected virtual void AfterEngineEnds()
+    {
+    }
+}
