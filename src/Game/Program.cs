@@ -55,7 +55,11 @@ public static class Program
                     return 2;
                 }
                 ProjectContext.Create().Build();
-                LevelPreviewScene.Register(level, game.Autoplay, new DeveloperSettings { DebugKeys = game.DebugKeys });
+                LevelPreviewScene.Register(level, game.Autoplay, new DeveloperSettings
+                {
+                    DebugKeys = game.DebugKeys,
+                    QuitAfterLevel = game.Autoplay && options.Frames is null,
+                });
                 SceneManager.LoadScene(LevelPreviewScene.Key);
             }
             else
