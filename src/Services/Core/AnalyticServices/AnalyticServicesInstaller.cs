@@ -32,7 +32,7 @@ public sealed class AnalyticServicesInstaller : Installer
         Container.Bind<IAnalyticServices>().To<AnalyticServices>().AsCached();
         Container.Bind<DeviceInfo>().AsCached();
         Container.Bind<SessionController>().FromNewComponentOnNewGameObject().AsSingle().Eager();
-        Container.BindInterfacesAndSelfTo<FirebaseAnalyticsSdk>().AsSingle();
+        Container.Bind<FirebaseAnalyticsSdk>().AsSingle();
         Container.BindInterfacesAndSelfTo<AppsFlyerSdk>().AsSingle();
         Container.BindInterfacesAndSelfTo<AnalyticsLogFile>().FromMethod(OpenLogFile).AsSingle();
         ContainerUtils.BindInterfacesAndSelfToAllTypeDriveFrom<BaseTracker>(Container);
