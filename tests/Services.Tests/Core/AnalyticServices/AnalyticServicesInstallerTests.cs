@@ -15,17 +15,12 @@ public sealed class AnalyticServicesInstallerTests
     private static OstraConfig KitConfig(string devKey) => JsonSerializer.Deserialize<OstraConfig>(
         $$"""{"gameConfigs":[{"kind":"AnalyticConfig","isAppsflyerEnabled":true,"appsflyerDevKeyAndroid":"{{devKey}}"}]}""")!;
 
-    private static IAnalyticServices Install(ServicesStart start, string devKey)
-    {
+    private static void Install(ServicesStart start, string devKey) =>
         start.Start("{}", moreBindings: container =>
         {
             container.Bind<OstraConfig>().FromInstance(KitConfig(devKey)).AsSingle();
             container.Install<AnalyticServicesInstaller>();
         });
-        var analytics = start.Container.Resolve<IAnalyticServices>();
-        analytics.Start();
-        return analytics;
-    }
 
     private static List<string> LoggedEvents(ServicesStart start)
     {
@@ -38,7 +33,7 @@ public sealed class AnalyticServicesInstallerTests
     }
 
     [Fact]
-    public void A_started_service_reaches_the_local_log_and_both_SDKs_and_the_session_runs()
+    public void The_installed_service_starts_with_the_container_and_reaches_the_local_log_and_both_SDKs_and_the_session_runs()
     {
         using var start = new ServicesStart();
         Install(start, "dev-key");
