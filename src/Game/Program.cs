@@ -54,7 +54,12 @@ public static class Program
                     Console.Error.WriteLine(e.Message);
                     return 2;
                 }
-                LevelPreviewScene.Register(level, game.Autoplay, new DeveloperSettings { DebugKeys = game.DebugKeys }, project.Resolve<AssetSystem>());
+                var settings = new DeveloperSettings
+                {
+                    DebugKeys = game.DebugKeys,
+                    QuitAfterLevel = game.Autoplay && options.Frames is null,
+                };
+                LevelPreviewScene.Register(level, game.Autoplay, settings, project.Resolve<AssetSystem>());
                 SceneManager.LoadScene(LevelPreviewScene.Key);
             }
             else

@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Engine.Storage;
 using Orvane.AssetLibrary;
 using Orvane.Models;
 using Orvane.Plugins.Signals;
@@ -30,7 +31,7 @@ public sealed class OrvaneInstaller : Installer
     {
         Container.Install<EngineServicesInstaller>();
         Container.Install<SignalBusInstaller>();
-        Container.Bind<OstraConfig>().FromResource(OstraConfigPath).AsSingle().Eager();
+        Container.Bind<OstraConfig>().FromMethod(context => OstraConfig.Load(context.Container.Resolve<Resources>(), OstraConfigPath)).AsSingle().Eager();
         Container.Bind<IGameAssets>().To<GameAssets>().AsCached().Lazy();
         Container.Bind<ObjectPoolManager>().AsCached().Eager();
         Container.BindInterfacesTo<AudioService>().AsCached().Eager();

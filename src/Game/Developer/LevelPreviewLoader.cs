@@ -4,6 +4,7 @@ using Engine.Storage;
 using Engine.Tasks;
 using Game.Blueprints;
 using Game.GamePlay.MVP;
+using Game.Services;
 using Game.StateMachine;
 using Orvane.Plugins.Signals;
 using Debug = Engine.Diagnostics.Debug;
@@ -12,7 +13,8 @@ namespace Game.Developer;
 
 /// <summary>
 /// Starts a level through the level controller: makes its record the session's current level and lets the controller
-/// load, spawn, inject and reveal it. Reports the level's result in the log.
+/// load, spawn, inject and reveal it. Reports the level's result in the log; the developer settings may end the run
+/// there.
 /// </summary>
 public sealed class LevelPreviewLoader : Behaviour
 {
@@ -33,6 +35,9 @@ public sealed class LevelPreviewLoader : Behaviour
 
     [Inject]
     private GameStateMachine stateMachine = null!;
+
+    [Inject]
+    private DeveloperSettings settings = null!;
 
     private LevelControllerPresenter? controller;
 
@@ -69,5 +74,6 @@ public sealed class LevelPreviewLoader : Behaviour
     {
         Result = result;
         Debug.Log($"Level {Record?.Id} complete: {result.CompletedBehaviour} of {result.AllBehaviour} behaviours finished.");
+        if (settings.QuitAfterLevel) Application.Quit();
     }
 }

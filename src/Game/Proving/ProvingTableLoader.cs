@@ -16,20 +16,17 @@ internal sealed class ProvingTableLoader(
     BlueprintReaderManager reader, ISignalBus signalBus, LevelBlueprint levels, ProvingTableStatus status, MainThreadContext mainThread)
     : IInitializable, IDisposable
 {
-    private bool disposed;
-
     /// <inheritdoc />
     public void Initialize()
     {
         signalBus.Subscribe<ReadBlueprintProgressSignal>(OnReadProgress);
         signalBus.Subscribe<LoadBlueprintDataSucceedSignal>(OnLoaded);
-        Load().Forget();
+        reader.LoadBlueprint().Forget();
     }
 
     /// <inheritdoc />
     public void Dispose()
     {
-        disposed = true;
         signalBus.TryUnsubscribe<ReadBlueprintProgressSignal>(OnReadProgress);
         signalBus.TryUnsubscribe<LoadBlueprintDataSucceedSignal>(OnLoaded);
     }
@@ -39,18 +36,6 @@ internal sealed class ProvingTableLoader(
     {
         var steps = levels.Values.Sum(level => level.Steps.Count);
         return string.Create(CultureInfo.InvariantCulture, $"Level table: {levels.Count} {Plural(levels.Count, "level")}, {steps} {Plural(steps, "step")}");
-    }
-
-    /// <summary>Loads the tables; a game that ends mid-load takes the signal bus with it, so the load's last signal has nowhere to go.</summary>
-    private async Task Load()
-    {
-        try
-        {
-            await reader.LoadBlueprint();
-        }
-        catch (ObjectDisposedException) when (disposed)
-        {
-        }
     }
 
     private static string Plural(int count, string noun) => count == 1 ? noun : noun + "s";

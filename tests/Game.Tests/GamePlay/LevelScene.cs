@@ -25,14 +25,15 @@ namespace Game.Tests.GamePlay;
 /// <summary>A headless engine running a level in the developer start, composed as it is, with helpers to reach its pieces and drive the pointer.</summary>
 internal sealed class LevelScene : HeadlessStage
 {
-    /// <summary>Level 1 from the shipped table, or the given level; extra content is registered first.</summary>
-    public LevelScene(bool autoplay = false, bool debugKeys = false, LevelRecord? level = null, Action<AssetCatalog, SpriteCache>? content = null)
+    /// <summary>A level from the shipped table (level 1 by default), or the given level; extra content is registered first.</summary>
+    public LevelScene(bool autoplay = false, bool debugKeys = false, LevelRecord? level = null, Action<AssetCatalog, SpriteCache>? content = null,
+        string levelId = "1")
     {
         var project = Project = GameStart.BuildProject();
         var assets = project.Resolve<AssetSystem>();
         content?.Invoke(assets.Catalog, project.Resolve<SpriteCache>());
         var settings = new DeveloperSettings { DebugKeys = debugKeys };
-        LevelPreviewScene.Register(level ?? LevelPreviewLoader.ReadLevel(project.Resolve<Resources>(), "1"), autoplay, settings, assets);
+        LevelPreviewScene.Register(level ?? LevelPreviewLoader.ReadLevel(project.Resolve<Resources>(), levelId), autoplay, settings, assets);
         SceneManager.LoadScene(LevelPreviewScene.Key);
         StepUntil(() => EngineObject.FindObjectOfType<BaseLevel>() is { currentStep: not null }, 2f);
         Level = EngineObject.FindObjectOfType<BaseLevel>()!;

@@ -65,6 +65,14 @@ internal sealed class TableRun
         return this;
     }
 
+    /// <summary>Starts loading the tables, disposes the container as a game that quits does, then waits for the load to end.</summary>
+    public void LoadAndQuit()
+    {
+        var load = container.Resolve<BlueprintReaderManager>().LoadBlueprint();
+        container.Dispose();
+        world.Pump(load);
+    }
+
     /// <summary>Sends the application to the background: every cached record is saved, as the application services do.</summary>
     public void Pause() => world.Pump(container.Resolve<IHandleUserDataServices>().SaveAll());
 
