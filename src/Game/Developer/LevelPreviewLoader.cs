@@ -1,6 +1,5 @@
 using Engine.Core;
 using Engine.Injection;
-using Engine.Loop;
 using Engine.Storage;
 using Engine.Tasks;
 using Game.Blueprints;
@@ -35,6 +34,9 @@ public sealed class LevelPreviewLoader : Behaviour
     private ISignalBus signalBus = null!;
 
     [Inject]
+    private GameStateMachine stateMachine = null!;
+
+    [Inject]
     private DeveloperSettings settings = null!;
 
     private LevelControllerPresenter? controller;
@@ -45,10 +47,10 @@ public sealed class LevelPreviewLoader : Behaviour
     /// <summary>The level's result, once the player has pressed its done button.</summary>
     public LevelCompleteSignal? Result { get; private set; }
 
-    /// <summary>The level's record from the shipped level table.</summary>
-    public static LevelRecord ReadLevel(string id)
+    /// <summary>The level's record from the level table shipped in <paramref name="resources"/>.</summary>
+    public static LevelRecord ReadLevel(Resources resources, string id)
     {
-        var text = EngineRuntime.Current.Resources.Load<TextAsset>(LevelTablePath)
+        var text = resources.Load<TextAsset>(LevelTablePath)
             ?? throw new InvalidOperationException($"The level table \"{LevelTablePath}\" is missing from the build's resources.");
         var table = new LevelBlueprint();
         table.DeserializeFromCsv(text.Text).GetAwaiter().GetResult();
@@ -65,8 +67,8 @@ public sealed class LevelPreviewLoader : Behaviour
         controller = await levelControllerLauncher.StartLevel(OnLevelLoaded);
     }
 
-    /// <summary>The level exists: the preview has no play state, so it stamps the start as that state would.</summary>
-    private void OnLevelLoaded() => gameDataState.GamePlaySessionData.StartTime = DateTime.Now;
+    /// <summary>The level exists: the game is in play.</summary>
+    private void OnLevelLoaded() => stateMachine.TransitionTo<GamePlayState>();
 
     private void OnLevelComplete(LevelCompleteSignal result)
     {
