@@ -7,7 +7,7 @@ namespace Game.Content.Art.Tools;
 internal static class Crowbar
 {
     public const int Width = 200;
-    public const int Height = 400;
+    public const int Height = 420;
 
     /// <summary>The claw's heel, where the bar presses and turns.</summary>
     public static readonly (float X, float Y) Pivot = (0.5f, 70f / Height);

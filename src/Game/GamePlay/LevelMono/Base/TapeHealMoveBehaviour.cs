@@ -42,12 +42,12 @@ public abstract class TapeHealMoveBehaviour : MoveBehaviour
             .Join(tape.MoveTo(tweenPos2!.position, 0.3f).SetDelay(0.25f))
             .AppendCallback(() =>
             {
-                soundPlayer.PlaySound(TapeSound);
+                audioService.PlaySound(TapeSound);
                 tape.MoveTo(tweenOut!.position, OutSeconds);
                 head1!.SetActive(true);
                 TweenRunner.Instance.DelayedCall(1f, () =>
                 {
-                    soundPlayer.PlaySound(HealSound);
+                    audioService.PlaySound(HealSound);
                     head2!.SetActive(true);
                     CommonEnding();
                 }, unscaled: true).SetTarget(this);

@@ -69,7 +69,7 @@ public sealed class Level3CrowbarTapBehaviour : StagedTapBehaviour
         var bar = tapArea!.transform;
         TweenRunner.Instance.CreateSequence()
             .Append(bar.MoveTo(targetPos1!.position, 0.3f))
-            .AppendCallback(() => soundPlayer.PlaySound(LeverSound))
+            .AppendCallback(() => audioService.PlaySound(LeverSound))
             .Append(bar.RotateTo(-100f, 0.75f).SetEase(Ease.OutCubic))
             .AppendCallback(() => Lever(hammerEffectPos, tach1))
             .Append(bar.RotateTo(-360f, 0.5f, RotateMode.FullTurn).SetEase(Ease.OutBounce))
@@ -85,7 +85,7 @@ public sealed class Level3CrowbarTapBehaviour : StagedTapBehaviour
         TweenRunner.Instance.CreateSequence()
             .Append(bar.RotateTo(-170f, 0.15f))
             .Join(bar.MoveTo(targetPos2!.position, 0.3f))
-            .AppendCallback(() => soundPlayer.PlaySound(LeverSound))
+            .AppendCallback(() => audioService.PlaySound(LeverSound))
             .Append(bar.RotateTo(-260f, 0.75f).SetEase(Ease.OutCubic))
             .AppendCallback(() => Lever(hammerEffectPos2, tach2))
             .Append(bar.RotateTo(700f, 0.5f, RotateMode.FullTurn).SetEase(Ease.OutBounce))

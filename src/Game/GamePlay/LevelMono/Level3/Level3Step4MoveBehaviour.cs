@@ -47,7 +47,7 @@ public sealed class Level3Step4MoveBehaviour : MoveBehaviour
                 tooth.SetParent(pliers, worldPositionStays: true);
             })
             .Append(dish.MoveTo(trayInPos!.position, 0.5f))
-            .AppendCallback(() => soundPlayer.PlaySound(PullSound))
+            .AppendCallback(() => audioService.PlaySound(PullSound))
             .Append(pliers.MoveTo(trayInPos.position + OverTray, 0.35f).SetDelay(0.15f))
             .AppendCallback(() =>
             {

@@ -16,7 +16,7 @@ public sealed class Level3Step6MoveBehaviour : MoveBehaviour
 
     private async Task ShowHealingEffect()
     {
-        soundPlayer.PlaySound(ChargeSound);
+        audioService.PlaySound(ChargeSound);
         moveObject!.SetActive(false);
         batteryAnim!.SetActive(true);
         await GameTask.Delay(2000, cancellationToken: destroyCancellationToken);
