@@ -1,10 +1,12 @@
 using Engine.Audio;
 using Engine.Core;
+using Engine.Effects;
 using Engine.Input;
 using Engine.UI;
 using Game.Content.Levels.Level1;
 using Game.GamePlay.LevelMono.Base;
 using Game.GamePlay.LevelMono.Level1;
+using Game.GamePlay.Other;
 using Orvane.Models;
 
 namespace Game.Tests.GamePlay;
@@ -87,6 +89,17 @@ public sealed class LevelPlayTests
         Assert.Equal((null, 0f), justBefore);
         Assert.NotNull(scene.Loader.Result);
         Assert.False(done.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void Every_particle_effect_of_level_one_is_marked_as_an_item_effect()
+    {
+        using var scene = new LevelScene();
+
+        var effects = scene.Level.GetComponentsInChildren<ParticleSystem>(includeInactive: true);
+
+        Assert.NotEmpty(effects);
+        Assert.All(effects, effect => Assert.NotNull(effect.GetComponent<ItemEffect>()));
     }
 
     private static IEnumerable<AudioSource> Playing(string clip) =>
