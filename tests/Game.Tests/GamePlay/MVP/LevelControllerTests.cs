@@ -13,7 +13,7 @@ public sealed class LevelControllerTests
     /// <summary>Chooses level 1 for the session and starts a controller with the home screen's load-done handler.</summary>
     private static (LevelControllerPresenter Presenter, List<string> Calls) StartLevelOne(MainStage stage, bool withCallback = true)
     {
-        stage.GameData.GamePlaySessionData.CurrentLevel = LevelPreviewLoader.ReadLevel("1");
+        stage.GameData.GamePlaySessionData.CurrentLevel = LevelPreviewLoader.ReadLevel(stage.Project.Resolve<Engine.Storage.Resources>(), "1");
         var calls = new List<string>();
         var presenter = stage.Run(stage.Scene.Resolve<LevelControllerLauncher>().StartLevel(withCallback
             ? () =>
@@ -87,7 +87,7 @@ public sealed class LevelControllerTests
     public void A_level_whose_template_does_not_load_never_calls_back_and_keeps_the_overlay_up()
     {
         using var stage = new MainStage();
-        var broken = LevelPreviewLoader.ReadLevel("1");
+        var broken = LevelPreviewLoader.ReadLevel(stage.Project.Resolve<Engine.Storage.Resources>(), "1");
         broken.AddressPath = "Level9/Missing";
         stage.GameData.GamePlaySessionData.CurrentLevel = broken;
         var called = false;
@@ -110,7 +110,7 @@ public sealed class LevelControllerTests
         stage.Scene.Resolve<Orvane.Plugins.Signals.ISignalBus>().Subscribe<LevelCompleteSignal>(s => result = s);
         stage.StepUntil(() => presenter.Level is not null, 2f);
         var started = stage.GameData.GamePlaySessionData.StartTime;
-        new GameObject("Autoplay").AddComponent<LevelAutoplay>();
+        new GameObject("Autoplay").AddInjected<LevelAutoplay>();
 
         stage.StepUntil(() => result is not null, 60f);
 
