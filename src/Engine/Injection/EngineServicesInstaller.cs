@@ -13,7 +13,7 @@ namespace Engine.Injection;
 /// <summary>
 /// Binds the running engine's services, one instance each for the engine's life, so that code above the engine is given
 /// them rather than reaching for the engine: audio, assets, web requests, haptics, internet reachability, the screen and
-/// display, the main-thread context, the preference store, the resources folder, the input state (whose source a bot
+/// display, the main-thread context and its frame scheduler, the preference store, the resources folder, the input state (whose source a bot
 /// may swap), the orientation sensor, the draw passes and whether there is a graphics device. The preference store, the
 /// resources folder and the web client open when first asked for.
 /// </summary>
@@ -31,6 +31,7 @@ public sealed class EngineServicesInstaller : Installer
         Container.Bind<Screen>().FromInstance(engine.Screen).AsSingle();
         Container.Bind<DisplayInfo>().FromInstance(engine.Display).AsSingle();
         Container.Bind<MainThreadContext>().FromInstance(engine.MainThread).AsSingle();
+        Container.Bind<FrameScheduler>().FromInstance(engine.Scheduler).AsSingle();
         Container.Bind<PreferenceStore>().FromMethod(_ => engine.Preferences).AsSingle();
         Container.Bind<Resources>().FromMethod(_ => engine.Resources).AsSingle();
         Container.Bind<InputState>().FromInstance(engine.Input).AsSingle();

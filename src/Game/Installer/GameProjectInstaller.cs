@@ -4,7 +4,10 @@ using FeatureTemplate.Scripts.Services.Common;
 using Game.StateMachine;
 using Orvane;
 using Orvane.Models;
+using Orvane.Plugins.Signals;
 using Orvane.UIModule.ScreenFlow.Managers;
+using Services.Core.AnalyticServices;
+using Services.ServiceImplementation.RemoteConfig;
 
 namespace Game.Installer;
 
@@ -28,11 +31,15 @@ public sealed class GameProjectInstaller : ComponentInstaller
     }
 
     /// <summary>
-    /// The feature services the levels are given: the ad rules and haptic feedback. The installers of the ad, analytics
-    /// and local-record services go here too, before the game's own bindings that use them.
+    /// The feature services the levels are given: the remote configuration, the analytics services, the ad rules and
+    /// haptic feedback. The installers of the ad and local-record services go here too, before the game's own bindings
+    /// that use them.
     /// </summary>
     private void InstallFeatureServices()
     {
+        container.DeclareSignal<RemoteConfigFetchedSucceededSignal>();
+        container.Install<RemoteConfigInstaller>();
+        container.Install<AnalyticServicesInstaller>();
         container.Bind<FeatureAdsServices>().AsSingle();
         container.Bind<IFeatureVibrationService>().To<FeatureVibrateServices>().AsSingle();
     }
