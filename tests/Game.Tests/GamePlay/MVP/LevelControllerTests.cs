@@ -1,5 +1,8 @@
+using System.Numerics;
 using Engine.Core;
+using Engine.EventSystems;
 using Engine.Loop;
+using Engine.UI;
 using Game.Developer;
 using Game.GamePlay.LevelMono.Base;
 using Game.GamePlay.MVP;
@@ -118,5 +121,43 @@ public sealed class LevelControllerTests
         Assert.Equal(started, result.GamePlaySessionData!.StartTime);
         Assert.True(result.GamePlaySessionData.EndTime > started);
         Assert.Equal((7, 7), (result.AllBehaviour, result.CompletedBehaviour));
+    }
+
+    [Fact]
+    public void The_overlay_covers_the_levels_panel_and_takes_its_taps_until_the_reveal_has_ended()
+    {
+        using var stage = new MainStage();
+        var (presenter, _) = StartLevelOne(stage);
+        stage.StepUntil(() => presenter.Level?.GetComponent<BaseLevel>() is { currentStep: not null }, 2f);
+        var level = presenter.Level!.GetComponent<BaseLevel>()!;
+        var item = level.levelUI!.btnItem!;
+        var first = level.currentStep!.currentBehaviour!;
+
+        var topWhileCovered = TopHitOn(item);
+        Tap(stage, item);
+        var startedWhileCovered = first.gameObject.activeSelf;
+        stage.StepUntil(() => !presenter.View!.PreGame.activeSelf, 5f);
+        var topOnceRevealed = TopHitOn(item);
+        Tap(stage, item);
+
+        Assert.Same(presenter.View!.BackGround.gameObject, topWhileCovered);
+        Assert.False(startedWhileCovered);
+        Assert.Same(item.gameObject, topOnceRevealed);
+        Assert.True(first.gameObject.activeSelf);
+    }
+
+    private static GameObject? TopHitOn(Button button)
+    {
+        var hits = new List<RaycastResult>();
+        EventSystem.current!.RaycastAll(new Vector2(button.transform.position.X, button.transform.position.Y), hits);
+        return hits.Count > 0 ? hits[0].gameObject : null;
+    }
+
+    private static void Tap(MainStage stage, Button button)
+    {
+        var screen = button.transform.position;
+        stage.Host.Input.Tap(EngineRuntime.Current.Display.ScreenToReference(new Vector2(screen.X, screen.Y)));
+        stage.StepUntil(() => stage.Host.Input.IsIdle, 1f);
+        stage.Host.Step();
     }
 }
