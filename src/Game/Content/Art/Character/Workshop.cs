@@ -8,7 +8,7 @@ namespace Game.Content.Art.Character;
 internal static class Workshop
 {
     public const int ScrewWidth = 120;
-    public const int ScrewHeight = 200;
+    public const int ScrewHeight = 214;
 
     /// <summary>A big screw, head up, its point buried at the bottom.</summary>
     public static void DrawScrew(Painter p)
@@ -25,12 +25,13 @@ internal static class Workshop
         p.Restore();
     }
 
-    public const int SeamWidth = 130;
+    public const int SeamWidth = 160;
     public const int SeamHeight = 90;
 
     /// <summary>A bead of weld over a crack: orange hot, or cooled to steel.</summary>
     public static void DrawSeam(Painter p, bool hot)
     {
+        p.Translate(16, 0);
         var bead = Shape.Path(16, 52);
         for (var x = 16f; x <= 112; x += 16) bead.QuadTo(x + 8, 30, x + 16, 50);
         p.Stroke(bead, 18 + 2 * Ink.Fine.Width, Palette.Ink);

@@ -7,7 +7,7 @@ namespace Game.Content.Art.Tools;
 internal static class WeldingGun
 {
     public const int Width = 320;
-    public const int Height = 240;
+    public const int Height = 256;
 
     /// <summary>The nozzle's tip, which goes where it welds.</summary>
     public static readonly (float X, float Y) Pivot = (22f / Width, 70f / Height);
