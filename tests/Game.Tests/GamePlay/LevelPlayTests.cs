@@ -1,4 +1,7 @@
+using Engine.Input;
+using Engine.UI;
 using Game.Content.Levels.Level1;
+using Game.GamePlay.LevelMono.Base;
 using Game.GamePlay.LevelMono.Level1;
 
 namespace Game.Tests.GamePlay;
@@ -40,5 +43,28 @@ public sealed class LevelPlayTests
         Assert.False(ice.gameObject.activeSelf);
         Assert.Equal(Level1Winner.SkinName, scene.Level.levelSkinName);
         Assert.True(ice.behaviourDoneEffect is { activeSelf: false });
+    }
+
+    [Fact]
+    public void The_done_button_takes_no_press_while_it_is_invisible_and_one_once_it_shows()
+    {
+        using var scene = new LevelScene(debugKeys: true, level: MiniLevel.Record(), content: MiniLevel.Content((false, "")));
+        scene.TakeItem();
+        scene.Key(KeyCode.O);
+        var done = scene.Panel.btnDone!;
+        var image = done.GetComponent<Image>()!;
+
+        scene.Tap(done);
+        var atOnce = (scene.Loader.Result, image.color.a);
+        scene.Host.StepSeconds(BaseLevel.DoneButtonDelay - 0.3f);
+        scene.Tap(done);
+        var justBefore = (scene.Loader.Result, image.color.a);
+        scene.StepUntil(() => image.color.a > 0f, 0.5f);
+        scene.Tap(done);
+
+        Assert.Equal((null, 0f), atOnce);
+        Assert.Equal((null, 0f), justBefore);
+        Assert.NotNull(scene.Loader.Result);
+        Assert.False(done.gameObject.activeSelf);
     }
 }

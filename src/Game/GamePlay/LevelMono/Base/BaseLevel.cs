@@ -103,8 +103,9 @@ public class BaseLevel : Behaviour
         done.onClick.AddListener(OnClickNextLastStep);
         var image = done.GetComponent<Image>();
         image?.FadeTo(0f, 0f);
+        done.interactable = image is null;
         done.gameObject.SetActive(true);
-        image?.FadeTo(1f, 0.5f).SetDelay(DoneButtonDelay);
+        image?.FadeTo(1f, 0.5f).SetDelay(DoneButtonDelay).OnStart(() => done.interactable = true);
     }
 
     /// <summary>The win: particles at once; after 2 s the win sound loops and the animated character replaces the still one.</summary>
