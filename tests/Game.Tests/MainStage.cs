@@ -109,7 +109,7 @@ internal sealed class MainStage : HeadlessStage
             container.Bind<LevelControllerLauncher>().AsSingle();
             container.Bind<FeatureAdsServices>().AsSingle();
             container.Bind<IFeatureVibrationService>().To<FeatureVibrateServices>().AsSingle();
-            container.Bind<ISoundPlayer>().To<SoundPlayer>().AsSingle();
+            container.BindInterfacesTo<SoundPlayer>().AsSingle();
         }
     }
 }

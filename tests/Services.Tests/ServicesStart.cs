@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using Engine.Core;
 using Engine.Hosts;
 using Engine.Injection;
 using Engine.Injection.Contexts;
@@ -11,22 +9,27 @@ using Orvane.Utilities.LogService;
 namespace Services.Tests;
 
 /// <summary>
-/// A headless engine whose project context holds what the services stand on (signal bus, journal log, frame scheduler,
+/// A headless engine whose project context holds what the services stand on (signal bus, recording log, frame scheduler,
 /// preference store, and a resources folder of the test's own) and then the test's bindings. Make it inside the test method.
 /// </summary>
-public sealed class ServicesStart : IDisposable
+public sealed class ServicesStart : HeadlessStage
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("services-start-").FullName;
+    private readonly string folder;
 
     public ServicesStart()
+        : this(Directory.CreateTempSubdirectory("services-start-").FullName)
     {
-        Host = new HeadlessHost(new HeadlessOptions { PersistentDataPath = Path.Combine(folder, "persistent") });
+    }
+
+    private ServicesStart(string folder)
+        : base(new HeadlessOptions { PersistentDataPath = Path.Combine(folder, "persistent") })
+    {
+        this.folder = folder;
         Resources = new Resources(Path.Combine(folder, "resources"));
     }
 
-    public HeadlessHost Host { get; }
-
-    public JournalLog Log { get; } = new();
+    /// <summary>What the services wrote through their log service.</summary>
+    public new RecordingLog Log { get; } = new();
 
     public Resources Resources { get; }
 
@@ -48,7 +51,7 @@ public sealed class ServicesStart : IDisposable
         var project = ProjectContext.Create();
         project.gameObject.AddComponent<BaseServicesInstaller>().Setup(this, bindings);
         project.Build();
-        return Container = project.Container;
+        return Container = project.container;
     }
 
     /// <summary>Every raise of <typeparamref name="TSignal"/> from now on, in order; the signal must be declared.</summary>
@@ -59,25 +62,12 @@ public sealed class ServicesStart : IDisposable
         return raised;
     }
 
-    /// <summary>Steps frames until <paramref name="condition"/> holds; fails after <paramref name="seconds"/> of real time.</summary>
-    public void StepUntil(Func<bool> condition, double seconds = 5)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (clock.Elapsed.TotalSeconds > seconds) throw new TimeoutException($"The condition did not hold within {seconds} s of frames.");
-            Host.Step();
-        }
-    }
+    /// <summary>Steps frames until <paramref name="condition"/> holds, for at most five seconds of game time.</summary>
+    public void StepUntil(Func<bool> condition) => StepUntil(condition, 5f);
 
-    public void Dispose()
-    {
-        Host.Quit();
-        foreach (var root in Host.Runtime.Scenes.persistentScene.GetRootGameObjects()) EngineObject.Destroy(root);
-        Host.Step();
-        Host.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
+    protected override void BeforeEngineEnds() => DestroyAllScenes();
+
+    protected override void AfterEngineEnds() => Directory.Delete(folder, recursive: true);
 
     private sealed class BaseServicesInstaller : ComponentInstaller
     {
@@ -92,12 +82,12 @@ public sealed class ServicesStart : IDisposable
 
         public override void InstallBindings()
         {
-            Container.Install<SignalBusInstaller>();
-            Container.Bind<ILogService>().FromInstance(start.Log).AsSingle();
-            Container.Bind<FrameScheduler>().FromInstance(start.Host.Runtime.Scheduler).AsSingle();
-            Container.Bind<PreferenceStore>().FromInstance(start.Host.Runtime.Preferences).AsSingle();
-            Container.Bind<Resources>().FromInstance(start.Resources).AsSingle();
-            bindings(Container);
+            container.Install<SignalBusInstaller>();
+            container.Bind<ILogService>().FromInstance(start.Log).AsSingle();
+            container.Bind<FrameScheduler>().FromInstance(start.Host.Runtime.Scheduler).AsSingle();
+            container.Bind<PreferenceStore>().FromInstance(start.Host.Runtime.Preferences).AsSingle();
+            container.Bind<Resources>().FromInstance(start.Resources).AsSingle();
+            bindings(container);
         }
     }
 }

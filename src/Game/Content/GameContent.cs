@@ -1,6 +1,7 @@
 using Engine.Assets;
 using Game.Content.Art;
 using Game.Content.Levels.Level1;
+using Game.Content.Levels.Level2;
 using Game.Content.Sounds;
 using Game.Content.Sprites;
 using Game.GamePlay.MVP;
@@ -17,6 +18,7 @@ public static class GameContent
         foreach (var entry in ArtCatalog.Entries) catalog.Register(entry.Key, () => sprites.Get(entry));
         GameSounds.Register(catalog);
         catalog.RegisterTemplate(Level1Template.AddressPath, () => Level1Template.Build(sprites));
+        catalog.RegisterTemplate(Level2Template.AddressPath, () => Level2Template.Build(sprites));
         catalog.Register(NoneTexture.Key, NoneTexture.Create);
         LevelControllerViewTemplate.Register(catalog);
     }

@@ -30,7 +30,7 @@ public sealed class LevelPreviewInstaller : ComponentInstaller
         container.Bind<LevelControllerLauncher>().AsSingle();
         container.Bind<FeatureAdsServices>().AsSingle();
         container.Bind<IFeatureVibrationService>().To<FeatureVibrateServices>().AsSingle();
-        container.Bind<ISoundPlayer>().To<SoundPlayer>().AsSingle();
+        container.BindInterfacesTo<SoundPlayer>().AsSingle();
         container.Bind<DeveloperSettings>().FromInstance(Settings);
     }
 }

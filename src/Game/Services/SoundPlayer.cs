@@ -9,9 +9,10 @@ namespace Game.Services;
 
 /// <summary>
 /// Plays the catalog's audio clips on sound sources of a persistent "Sounds" object: one source for the one-shots, and a
-/// pooled source per looping name. Clips are loaded once by key and kept.
+/// pooled source per looping name. Clips are loaded once by key and kept until the player is disposed with its container,
+/// which also silences and destroys the object.
 /// </summary>
-public sealed class SoundPlayer : ISoundPlayer
+public sealed class SoundPlayer : ISoundPlayer, IDisposable
 {
     private readonly Dictionary<string, AssetHandle<AudioClip>> _clips = new(StringComparer.Ordinal);
     private readonly Dictionary<string, AudioSource> _loops = new(StringComparer.Ordinal);
@@ -54,6 +55,18 @@ public sealed class SoundPlayer : ISoundPlayer
     }
 
     public bool IsLooping(string name) => _loops.ContainsKey(name);
+
+    public void Dispose()
+    {
+        StopAllSound();
+        _freeLoopSources.Clear();
+        foreach (var handle in _clips.Values)
+            if (handle.IsValid) handle.Release();
+        _clips.Clear();
+        _oneShots = null;
+        if (_holder.IsAlive()) EngineObject.Destroy(_holder);
+        _holder = null;
+    }
 
     private AudioClip? Clip(string name)
     {

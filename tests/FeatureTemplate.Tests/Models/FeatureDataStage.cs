@@ -29,7 +29,15 @@ public sealed class FeatureDataStage : HeadlessStage
         installer.Stage = this;
         installer.LaterBindings = laterBindings;
         installer.Modules = modules;
-        project.Build();
+        try
+        {
+            project.Build();
+        }
+        catch
+        {
+            Host.Dispose();
+            throw;
+        }
         Container = project.container;
         Signals = Container.Resolve<ISignalBus>();
         Signals.Subscribe<FeatureOnUpdateCurrencySignal>(s => Journal.Add($"update {s.Id} {s.Amount} {s.FinalValue} '{s.Source}'"));
@@ -91,11 +99,7 @@ public sealed class FeatureDataStage : HeadlessStage
             container.Bind<IHandleUserDataServices>().To<HandleLocalUserDataServices>().AsSingle();
             container.DeclareSignal<UserDataLoadedSignal>();
             container.DeclareSignal<LoadBlueprintDataSucceedSignal>();
-            container.DeclareSignal<FeatureOnUpdateCurrencySignal>();
-            container.DeclareSignal<FeatureOnNotEnoughCurrencySignal>();
-            container.DeclareSignal<FeatureLevelStartedSignal>();
-            container.DeclareSignal<FeatureLevelEndedSignal>();
-            container.DeclareSignal<FeatureLevelSkippedSignal>();
+            container.Install<FeatureSignalInstaller>();
             container.Bind<FeatureCurrencyBlueprint>().AsSingle();
             container.Bind<FeatureItemBlueprint>().AsSingle();
             container.Bind<FeatureShopBlueprint>().AsSingle();

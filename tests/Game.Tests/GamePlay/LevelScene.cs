@@ -20,14 +20,15 @@ namespace Game.Tests.GamePlay;
 /// <summary>A headless engine running a level in the developer preview, with helpers to reach its pieces and drive the pointer.</summary>
 internal sealed class LevelScene : HeadlessStage
 {
-    /// <summary>Level 1 from the shipped table, or the given level; extra content is registered first.</summary>
-    public LevelScene(bool autoplay = false, bool debugKeys = false, LevelRecord? level = null, Action<Engine.Assets.AssetCatalog>? content = null)
+    /// <summary>A level from the shipped table (level 1 by default), or the given level; extra content is registered first.</summary>
+    public LevelScene(bool autoplay = false, bool debugKeys = false, LevelRecord? level = null, Action<Engine.Assets.AssetCatalog>? content = null,
+        string levelId = "1")
     {
         var catalog = Host.Runtime.Assets.Catalog;
         GameContent.Register(catalog);
         content?.Invoke(catalog);
         ProjectContext.Create().Build();
-        LevelPreviewScene.Register(level ?? LevelPreviewLoader.ReadLevel("1"), autoplay, new DeveloperSettings { DebugKeys = debugKeys });
+        LevelPreviewScene.Register(level ?? LevelPreviewLoader.ReadLevel(levelId), autoplay, new DeveloperSettings { DebugKeys = debugKeys });
         SceneManager.LoadScene(LevelPreviewScene.Key);
         StepUntil(() => EngineObject.FindObjectOfType<BaseLevel>() is { currentStep: not null }, 2f);
         Level = EngineObject.FindObjectOfType<BaseLevel>()!;

@@ -19,12 +19,7 @@ public sealed class FeatureLocalDataInstaller : Installer
     /// <inheritdoc />
     public override void InstallBindings()
     {
-        var modules = Container.TryResolve<GameModules>();
-        if (modules is null)
-        {
-            modules = new GameModules(typeof(FeatureLocalDataInstaller).Assembly);
-            Container.Bind<GameModules>().FromInstance(modules).AsSingle();
-        }
+        var modules = GameModules.BoundOrDefault(Container);
         BindLocalData(modules);
         BindAllController(modules);
     }

@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.InteropServices;
 using Engine.Core;
+using Engine.Injection;
 
 namespace FeatureTemplate.Scripts.Installers;
 
@@ -22,6 +23,15 @@ public sealed class GameModules
         var ordered = new List<Assembly>();
         Visit(root, ordered, []);
         Modules = ordered;
+    }
+
+    /// <summary>The modules bound in <paramref name="container"/>; else the feature template's own, which are then bound.</summary>
+    public static GameModules BoundOrDefault(DiContainer container)
+    {
+        if (container.TryResolve<GameModules>() is { } bound) return bound;
+        var modules = new GameModules(typeof(GameModules).Assembly);
+        container.Bind<GameModules>().FromInstance(modules).AsSingle();
+        return modules;
     }
 
     /// <summary>The modules, each after those it references.</summary>

@@ -1,4 +1,5 @@
 using System.ComponentModel;
+using Engine.Injection;
 using Orvane.Plugins.Signals;
 using Services.Core.AnalyticServices.CommonEvents;
 using Services.Core.AnalyticServices.Data;
@@ -8,9 +9,10 @@ namespace Services.Core.AnalyticServices;
 
 /// <summary>
 /// The analytics facade: holds events until started, then hands each one, with the user properties changed since the
-/// previous event, to every tracker through <see cref="EventTrackedSignal"/>.
+/// previous event, to every tracker through <see cref="EventTrackedSignal"/>. The container starts it when it
+/// initialises its services; a later <see cref="Start"/> does nothing.
 /// </summary>
-public sealed class AnalyticServices : IAnalyticServices
+public sealed class AnalyticServices : IAnalyticServices, IInitializable
 {
     private readonly DeviceInfo deviceInfo;
     private readonly ISignalBus signalBus;
@@ -39,6 +41,9 @@ public sealed class AnalyticServices : IAnalyticServices
         started = true;
         while (waiting.TryDequeue(out var trackedEvent)) Deliver(trackedEvent);
     }
+
+    /// <inheritdoc />
+    public void Initialize() => Start();
 
     /// <inheritdoc />
     public void Track(IEvent trackedEvent)

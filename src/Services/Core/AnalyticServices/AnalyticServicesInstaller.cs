@@ -15,7 +15,7 @@ using Services.Sdk.FirebaseAnalytics;
 namespace Services.Core.AnalyticServices;
 
 /// <summary>
-/// Binds the analytics service, its settings and device facts, the session controller, every tracker with the
+/// Binds the analytics service (started when the container initialises), its settings and device facts, the session controller, every tracker with the
 /// simulated SDKs they talk to, the local analytics log, the analytics signals and the stopwatch manager.
 /// Needs the framework's signal bus, kit configuration and preference store.
 /// </summary>
@@ -29,10 +29,10 @@ public sealed class AnalyticServicesInstaller : Installer
     {
         Container.Bind<SystemInfo>().FromMethod(context => new SystemInfo(context.Container.Resolve<PreferenceStore>())).AsCached();
         Container.Bind<AnalyticConfig>().FromMethod(ReadAnalyticConfig).AsCached();
-        Container.Bind<IAnalyticServices>().To<AnalyticServices>().AsCached();
+        Container.Bind(typeof(IAnalyticServices), typeof(IInitializable)).To<AnalyticServices>().AsCached();
         Container.Bind<DeviceInfo>().AsCached();
         Container.Bind<SessionController>().FromNewComponentOnNewGameObject().AsSingle().Eager();
-        Container.BindInterfacesAndSelfTo<FirebaseAnalyticsSdk>().AsSingle();
+        Container.Bind<FirebaseAnalyticsSdk>().AsSingle();
         Container.BindInterfacesAndSelfTo<AppsFlyerSdk>().AsSingle();
         Container.BindInterfacesAndSelfTo<AnalyticsLogFile>().FromMethod(OpenLogFile).AsSingle();
         ContainerUtils.BindInterfacesAndSelfToAllTypeDriveFrom<BaseTracker>(Container);

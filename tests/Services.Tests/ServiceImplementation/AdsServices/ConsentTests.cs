@@ -31,12 +31,12 @@ public class ConsentTests
 
         Assert.Equal(["Update underAge=False", "LoadAndShowConsentFormIfRequired"], consent.Calls);
         Assert.True(consent.FormShown);
-        Assert.Equal(["log LOG:  LoadAndShowConsentFormIfRequired Success"], start.Log.Lines);
+        Assert.Equal(["log:  LoadAndShowConsentFormIfRequired Success"], start.Log.Lines);
     }
 
     [Theory]
-    [InlineData("no network", null, "log ERROR:  OnConsentInfoUpdated Error no network", 1)]
-    [InlineData(null, "form broke", "log ERROR:  LoadAndShowConsentFormIfRequired Error form broke", 2)]
+    [InlineData("no network", null, "error:  OnConsentInfoUpdated Error no network", 1)]
+    [InlineData(null, "form broke", "error:  LoadAndShowConsentFormIfRequired Error form broke", 2)]
     public void Consent_errors_are_only_logged_and_an_update_error_skips_the_form(string? updateError, string? formError, string line, int calls)
     {
         using var start = new ServicesStart();
@@ -75,10 +75,10 @@ public class ConsentTests
     [Fact]
     public void The_placeholder_only_logs()
     {
-        var log = new JournalLog();
+        var log = new RecordingLog();
 
         new DummyConsentInformation(log).Request();
 
-        Assert.Equal(["log LOG: Request consent information"], log.Lines);
+        Assert.Equal(["log: Request consent information"], log.Lines);
     }
 }

@@ -44,7 +44,7 @@ public class RemoteConfigSettingTests
     [Fact]
     public void Lookup_goes_through_the_ad_then_misc_then_game_list_and_logs_a_missing_key()
     {
-        using var log = new EngineLog();
+        using var log = new LogCapture();
         var setting = Read("""
             {
               "mMiscRemoteConfigs": [ { "key": "misc_only", "mapping": { "mAndroidId": "misc_only" }, "defaultValue": { "mAndroidId": "misc" } } ],
@@ -55,7 +55,7 @@ public class RemoteConfigSettingTests
         Assert.Equal("misc", setting.GetRemoteConfig("misc_only")!.defaultValue.Id);
         Assert.Equal("enable_ads", setting.GetRemoteConfig("enable_ads")!.mapping.Id);
         Assert.Null(setting.GetRemoteConfig("nowhere"));
-        Assert.Equal((LogType.Error, "RemoteConfigSetting.GetRemoteConfig: Cannot find remote config with key: nowhere"), Assert.Single(log.Lines));
+        Assert.Equal(new LogLine(LogType.Error, "RemoteConfigSetting.GetRemoteConfig: Cannot find remote config with key: nowhere"), Assert.Single(log.Lines));
     }
 
     [Theory]
@@ -64,7 +64,7 @@ public class RemoteConfigSettingTests
     [InlineData("1,5.2.", "float", "Can not parse float value from remote config key: flag", "0")]
     public void An_unparsable_default_is_logged_and_falls_back(string text, string type, string line, string expected)
     {
-        using var log = new EngineLog();
+        using var log = new LogCapture();
         var setting = Read($$"""{ "mAdsRemoteConfigs": [ { "key": "flag", "mapping": { "mAndroidId": "flag" }, "defaultValue": { "mAndroidId": "{{text}}" } } ] }""");
         var remote = new RecordingRemoteConfig();
 
@@ -76,7 +76,7 @@ public class RemoteConfigSettingTests
         };
 
         Assert.Equal(expected, value.ToString());
-        Assert.Equal((LogType.Error, line), Assert.Single(log.Lines));
+        Assert.Equal(new LogLine(LogType.Error, line), Assert.Single(log.Lines));
         Assert.Single(remote.Asked);
     }
 

@@ -13,7 +13,7 @@ public class ShippedSettingsTests
     [Fact]
     public void The_ad_settings_read_with_their_unit_maps_keyed_by_placement()
     {
-        using var log = new EngineLog();
+        using var log = new LogCapture();
         var config = Shipped.Load<ThirdPartiesConfig>(ThirdPartiesConfig.ResourcePath);
 
         Assert.NotNull(config);

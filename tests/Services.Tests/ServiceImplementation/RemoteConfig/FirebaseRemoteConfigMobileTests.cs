@@ -47,13 +47,13 @@ public class FirebaseRemoteConfigMobileTests
         Assert.Equal(9, remote.GetRemoteConfigIntValue("not_on_the_server", 9));
         Assert.Equal(
             [
-                "log LOG: FirebaseRemoteConfig InitFirebase",
-                "log LOG: FirebaseRemoteConfig CheckAndFixDependenciesAsync Available",
-                "log LOG: FirebaseRemoteConfig Fetch completed successfully!",
-                "log LOG: FirebaseRemoteConfig FetchComplete Success",
+                "log: FirebaseRemoteConfig InitFirebase",
+                "log: FirebaseRemoteConfig CheckAndFixDependenciesAsync Available",
+                "log: FirebaseRemoteConfig Fetch completed successfully!",
+                "log: FirebaseRemoteConfig FetchComplete Success",
             ],
             start.Log.Lines.Take(4));
-        Assert.StartsWith("log LOG: FirebaseRemoteConfig Remote data loaded and ready (last fetch time ", start.Log.Lines[4]);
+        Assert.StartsWith("log: FirebaseRemoteConfig Remote data loaded and ready (last fetch time ", start.Log.Lines[4]);
     }
 
     [Fact]
@@ -83,27 +83,27 @@ public class FirebaseRemoteConfigMobileTests
 
         Assert.False(remote.IsConfigFetchedSucceed);
         Assert.Empty(delivered);
-        Assert.Contains("log ERROR: Could not resolve all Firebase dependencies: UnavailableMissing", start.Log.Lines);
+        Assert.Contains("error: Could not resolve all Firebase dependencies: UnavailableMissing", start.Log.Lines);
         Assert.Equal(15, remote.GetRemoteConfigIntValue("interstitial_ad_interval", 15));
     }
 
     [Theory]
-    [InlineData(FetchOutcome.Throttled, "log LOG: FirebaseRemoteConfig Fetch completed successfully!", "Failure", "log LOG: FirebaseRemoteConfig Fetch throttled until ")]
-    [InlineData(FetchOutcome.Error, "log LOG: FirebaseRemoteConfig Fetch completed successfully!", "Failure", "log LOG: FirebaseRemoteConfig Fetch failed for unknown reason")]
-    [InlineData(FetchOutcome.Pending, "log LOG: FirebaseRemoteConfig Fetch completed successfully!", "Pending", "log LOG: FirebaseRemoteConfig Latest Fetch call still pending.")]
-    [InlineData(FetchOutcome.Canceled, "log LOG: FirebaseRemoteConfig Fetch canceled.", "Failure", "log LOG: FirebaseRemoteConfig Fetch failed for unknown reason")]
-    [InlineData(FetchOutcome.Faulted, "log LOG: FirebaseRemoteConfig Fetch encountered an error.", "Failure", "log LOG: FirebaseRemoteConfig Fetch failed for unknown reason")]
+    [InlineData(FetchOutcome.Throttled, "log: FirebaseRemoteConfig Fetch completed successfully!", "Failure", "log: FirebaseRemoteConfig Fetch throttled until ")]
+    [InlineData(FetchOutcome.Error, "log: FirebaseRemoteConfig Fetch completed successfully!", "Failure", "log: FirebaseRemoteConfig Fetch failed for unknown reason")]
+    [InlineData(FetchOutcome.Pending, "log: FirebaseRemoteConfig Fetch completed successfully!", "Pending", "log: FirebaseRemoteConfig Latest Fetch call still pending.")]
+    [InlineData(FetchOutcome.Canceled, "log: FirebaseRemoteConfig Fetch canceled.", "Failure", "log: FirebaseRemoteConfig Fetch failed for unknown reason")]
+    [InlineData(FetchOutcome.Faulted, "log: FirebaseRemoteConfig Fetch encountered an error.", "Failure", "log: FirebaseRemoteConfig Fetch failed for unknown reason")]
     public void A_fetch_that_does_not_succeed_is_logged_and_never_retried(FetchOutcome outcome, string taskLine, string status, string reasonLine)
     {
         using var start = new ServicesStart();
         var remote = start.Start(Values, script => script.FetchOutcome = outcome);
         var sdk = start.Container.Resolve<RemoteConfigSdk>();
 
-        start.StepUntil(() => start.Log.Lines.Contains($"log LOG: FirebaseRemoteConfig FetchComplete {status}"));
+        start.StepUntil(() => start.Log.Lines.Contains($"log: FirebaseRemoteConfig FetchComplete {status}"));
         start.Host.Step(30);
 
-        var lines = start.Log.Lines;
-        var complete = lines.IndexOf($"log LOG: FirebaseRemoteConfig FetchComplete {status}");
+        var lines = start.Log.Lines.ToList();
+        var complete = lines.IndexOf($"log: FirebaseRemoteConfig FetchComplete {status}");
         Assert.Equal(taskLine, lines[complete - 1]);
         Assert.StartsWith(reasonLine, lines[complete + 1]);
         Assert.False(remote.IsConfigFetchedSucceed);
@@ -118,7 +118,7 @@ public class FirebaseRemoteConfigMobileTests
         var remote = start.Start(Values, script => script.FailActivation = true);
         var fetched = start.Record<RemoteConfigFetchedSucceededSignal>();
 
-        start.StepUntil(() => start.Log.Lines.Any(line => line.StartsWith("log ERROR: FirebaseRemoteConfig Activation", StringComparison.Ordinal)));
+        start.StepUntil(() => start.Log.Lines.Any(line => line.StartsWith("error: FirebaseRemoteConfig Activation", StringComparison.Ordinal)));
         start.Host.Step(10);
 
         Assert.False(remote.IsConfigFetchedSucceed);

@@ -149,6 +149,12 @@ public abstract class BaseBehaviour : Behaviour
     /// <summary>Lets a grabbed tool go: it shrinks back to the given scale.</summary>
     protected static void LetGo(Transform tool, float restScale) => tool.ScaleTo(restScale, GrabSeconds);
 
+    /// <summary>Shows or hides the face's closed-eyes overlay.</summary>
+    protected void CloseEyes(bool closed)
+    {
+        if (Face.eyesClose.IsAlive()) Face.eyesClose.gameObject.SetActive(closed);
+    }
+
     /// <summary>Looks at a target with the behaviours' offset.</summary>
     protected void LookAt(GameObject? target)
     {
