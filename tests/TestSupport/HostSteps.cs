@@ -36,6 +36,17 @@ public static class HostSteps
         return frames;
     }
 
+    /// <summary>
+    /// Steps frames until <paramref name="condition"/> holds, for work off the main thread that takes real time; fails
+    /// naming <paramref name="what"/> after <paramref name="realTime"/>.
+    /// </summary>
+    public static void StepUntil(this HeadlessHost host, Func<bool> condition, string what, TimeSpan realTime)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition() && clock.Elapsed < realTime) host.Step();
+        Assert.True(condition(), $"{what} did not happen within {realTime.TotalSeconds} s.");
+    }
+
     /// <summary>Steps frames until <paramref name="condition"/> holds; fails after <paramref name="seconds"/> of frame time.</summary>
     public static void StepUntil(this HeadlessHost host, Func<bool> condition, float seconds) =>
         host.StepUntil(condition, $"the condition (within {seconds} s)", (int)MathF.Ceiling(seconds / host.FrameDeltaTime));
