@@ -27,6 +27,8 @@ public sealed class FeatureTablesTests
         Assert.Empty(await Shipped<FeatureItemBlueprint>());
         Assert.Empty(await Shipped<FeatureShopBlueprint>());
         Assert.Empty(await Shipped<FeaturePreloadBlueprint>());
+        var removeAds = Assert.Single((await Shipped<FeatureShopPackBlueprint>()).GetPack());
+        Assert.Equal(["remove_ads"], removeAds.RewardIdToRewardDatas.Keys);
     }
 
     [Theory]

@@ -27,7 +27,8 @@ public class BlueprintReaderManager(
     BlueprintConfig config,
     FetchBlueprintInfo fetchBlueprintInfo,
     BlueprintDownloader blueprintDownloader,
-    Resources resources) : IDisposable
+    Resources resources,
+    MainThreadContext mainThread) : IDisposable
 {
     private const string Prefix = "[BlueprintReader] ";
 
@@ -82,7 +83,6 @@ public class BlueprintReaderManager(
     {
         var progress = new LoadBlueprintDataProgressSignal();
         Fire(progress);
-        var mainThread = EngineRuntime.Current.MainThread;
         var downloaded = await blueprintDownloader.DownloadBlueprintAsync(url, DownloadPath, (received, total) =>
         {
             if (total > 0) mainThread.Post(() => ReportDownload(progress, (float)received / total));
