@@ -16,6 +16,7 @@ using Game.Boot;
 using Game.Content.Sprites;
 using Game.Developer;
 using Game.GamePlay.LevelMono.Base;
+using Game.GamePlay.MVP;
 using Game.Services;
 using Orvane.Utilities.SoundManager;
 using Orvane.Utilities.Utils;
@@ -25,7 +26,10 @@ namespace Game.Tests.GamePlay;
 /// <summary>A headless engine running a level in the developer start, composed as it is, with helpers to reach its pieces and drive the pointer.</summary>
 internal sealed class LevelScene : HeadlessStage
 {
-    /// <summary>A level from the shipped table (level 1 by default), or the given level; extra content is registered first.</summary>
+    /// <summary>
+    /// A level from the shipped table (level 1 by default), or the given level, once the level controller has revealed it;
+    /// extra content is registered first.
+    /// </summary>
     public LevelScene(bool autoplay = false, bool debugKeys = false, LevelRecord? level = null, Action<AssetCatalog, SpriteCache>? content = null,
         string levelId = "1")
     {
@@ -37,6 +41,7 @@ internal sealed class LevelScene : HeadlessStage
         SceneManager.LoadScene(LevelPreviewScene.Key);
         StepUntil(() => EngineObject.FindObjectOfType<BaseLevel>() is { currentStep: not null }, 2f);
         Level = EngineObject.FindObjectOfType<BaseLevel>()!;
+        StepUntil(() => EngineObject.FindObjectOfType<LevelControllerView>() is not { PreGame.activeSelf: true }, 5f);
     }
 
     public BaseLevel Level { get; }
