@@ -52,9 +52,6 @@ public class HeadlessStage : IDisposable
     /// <inheritdoc cref="HostSteps.StepUntil(HeadlessHost, Func{bool}, float)"/>
     public void StepUntil(Func<bool> condition, float seconds) => Host.StepUntil(condition, seconds);
 
-    /// <summary>Steps frames until <paramref name="condition"/> holds, failing naming <paramref name="what"/> after <paramref name="realTime"/>.</summary>
-    public void StepUntil(Func<bool> condition, string what, TimeSpan realTime) => Host.StepUntil(condition, what, realTime);
-
     /// <inheritdoc cref="HostSteps.Play"/>
     public void Play() => Host.Play();
 
