@@ -63,8 +63,11 @@ public sealed class TaskTests
         using var host = new HeadlessHost();
         var mainThread = Environment.CurrentManagedThreadId;
         int? workerThread = null, resumedThread = null;
+        // The worker waits for the gate, so the await always finds it running and posts its continuation.
+        using var gate = new ManualResetEventSlim();
         var task = Resume();
-        SpinWait.SpinUntil(() => workerThread is not null && EngineRuntime.Current.MainThread.PendingCount > 0, 5000);
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => EngineRuntime.Current.MainThread.PendingCount > 0, 5000));
         Assert.Null(resumedThread);
         host.Step(1);
 
@@ -74,7 +77,11 @@ public sealed class TaskTests
 
         async Task Resume()
         {
-            await Task.Run(() => workerThread = Environment.CurrentManagedThreadId);
+            await Task.Run(() =>
+            {
+                gate.Wait();
+                workerThread = Environment.CurrentManagedThreadId;
+            });
             resumedThread = Environment.CurrentManagedThreadId;
         }
     }

@@ -11,33 +11,33 @@ namespace Engine.Tests.UI;
 public sealed class UiWindowTests
 {
     [WindowFact]
-    public void A_panel_with_a_label_draws_in_the_letterboxed_frame_with_its_text_on_top()
+    public void A_panel_with_a_label_draws_in_the_letterboxed_frame_with_its_text_on_top() => WindowThread.Run(() =>
     {
-        using var host = new WindowHost(new WindowOptions { Width = 600, Height = 960, Title = "ui window test" });
-        new GameObject("EventSystem").AddComponent<EventSystem>();
-        var canvas = UiScene.NewCanvas("Canvas", 0);
-        UiScene.Panel("panel", canvas.transform, new Vector2(800f, 400f), color: new Color(0.1f, 0.2f, 0.6f));
-        var label = UiScene.Rect("label", canvas.transform, new Vector2(800f, 120f), new Vector2(0f, 100f)).gameObject.AddComponent<Text>();
-        label.text = "HELLO <color=#FF0000>RED</color>";
-        label.fontSize = 100;
-        label.alignment = TextAnchor.MiddleCenter;
-        var faded = UiScene.Panel("faded", canvas.transform, new Vector2(100f, 100f), new Vector2(0f, -150f), Color.white);
-        faded.gameObject.AddComponent<CanvasGroup>().alpha = 0f;
+            using var host = new WindowHost(new WindowOptions { Width = 600, Height = 960, Title = "ui window test" });
+            new GameObject("EventSystem").AddComponent<EventSystem>();
+            var canvas = UiScene.NewCanvas("Canvas", 0);
+            UiScene.Panel("panel", canvas.transform, new Vector2(800f, 400f), color: new Color(0.1f, 0.2f, 0.6f));
+            var label = UiScene.Rect("label", canvas.transform, new Vector2(800f, 120f), new Vector2(0f, 100f)).gameObject.AddComponent<Text>();
+            label.text = "HELLO <color=#FF0000>RED</color>";
+            label.fontSize = 100;
+            label.alignment = TextAnchor.MiddleCenter;
+            var faded = UiScene.Panel("faded", canvas.transform, new Vector2(100f, 100f), new Vector2(0f, -150f), Color.white);
+            faded.gameObject.AddComponent<CanvasGroup>().alpha = 0f;
 
-        host.Step(2);
-        var frame = host.CaptureFrame();
-        var display = host.Runtime.Display;
-        Color32 At(Vector2 reference)
-        {
-            var window = display.ReferenceToWindow(UiScene.Centre + reference);
-            return frame[(int)window.X, (int)window.Y];
-        }
-        var labelPixels = Enumerable.Range(-380, 760).Select(x => At(new Vector2(x, 100f))).ToArray();
+            host.Step(2);
+            var frame = host.CaptureFrame();
+            var display = host.Runtime.Display;
+            Color32 At(Vector2 reference)
+            {
+                var window = display.ReferenceToWindow(UiScene.Centre + reference);
+                return frame[(int)window.X, (int)window.Y];
+            }
+            var labelPixels = Enumerable.Range(-380, 760).Select(x => At(new Vector2(x, 100f))).ToArray();
 
-        Assert.Equal(new Color32(26, 51, 153), At(new Vector2(-350f, -150f)));
-        Assert.Equal(new Color32(26, 51, 153), At(new Vector2(0f, -150f)));
-        Assert.Equal(new Color32(0, 0, 0), frame[5, 480]);
-        Assert.Contains(labelPixels, p => p.r > 200 && p.g > 200 && p.b > 200);
-        Assert.Contains(labelPixels, p => p.r > 200 && p.g < 60 && p.b < 60);
-    }
+            Assert.Equal(new Color32(26, 51, 153), At(new Vector2(-350f, -150f)));
+            Assert.Equal(new Color32(26, 51, 153), At(new Vector2(0f, -150f)));
+            Assert.Equal(new Color32(0, 0, 0), frame[5, 480]);
+            Assert.Contains(labelPixels, p => p.r > 200 && p.g > 200 && p.b > 200);
+            Assert.Contains(labelPixels, p => p.r > 200 && p.g < 60 && p.b < 60);
+    });
 }
