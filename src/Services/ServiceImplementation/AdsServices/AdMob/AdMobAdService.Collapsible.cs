@@ -19,7 +19,10 @@ public partial class AdMobAdService
     /// <summary>The current collapsible request id.</summary>
     public string CollapsibleBannerGuid => collapsibleBannerGuid;
 
-    /// <summary>Starts loading a hidden collapsible banner at the position, unless one is loading or held there already.</summary>
+    /// <summary>
+    /// Starts loading a hidden collapsible banner at the position, unless one is loading or held there already;
+    /// <paramref name="useNewGuid"/> renews the request id either way, for this load or the next.
+    /// </summary>
     public void LoadCollapsibleBannerAd(bool useNewGuid, BannerAdsPosition bannerAdsPosition = BannerAdsPosition.Bottom)
     {
         var unit = config.CollapsibleBannerAdId.Id;
@@ -28,8 +31,8 @@ public partial class AdMobAdService
             logService.Log(" ShowCollapsibleBannerAd - CollapsibleBannerAdId is null or empty. Please check the AdMob settings.");
             return;
         }
-        if (IsCollapsibleLoading.GetValueOrDefault(bannerAdsPosition)) return;
         if (useNewGuid) collapsibleBannerGuid = GetNewGuid();
+        if (IsCollapsibleLoading.GetValueOrDefault(bannerAdsPosition)) return;
         if (collapsibleBannerViews.ContainsKey(bannerAdsPosition)) return;
 
         var size = config.IsAdaptiveBannerEnabled ? AdSize.GetCurrentOrientationAnchoredAdaptiveBannerAdSizeWithWidth(FullWidth) : AdSize.Banner;
