@@ -2,7 +2,6 @@ using Engine.Core;
 using Engine.Diagnostics;
 using Engine.Hosts;
 using Engine.Input;
-using Orvane.UIModule.ScreenFlow.Managers;
 
 namespace TestSupport;
 
@@ -20,7 +19,6 @@ public class HeadlessStage : IDisposable
     {
         _allowExceptions = allowExceptions;
         Log = new LogCapture();
-        SceneDirector.CurrentSceneName = null;
         Host = new HeadlessHost(options);
     }
 
@@ -56,7 +54,6 @@ public class HeadlessStage : IDisposable
         finally
         {
             Host.Dispose();
-            SceneDirector.CurrentSceneName = null;
             Log.Dispose();
             AfterEngineEnds();
         }

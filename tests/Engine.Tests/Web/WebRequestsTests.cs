@@ -11,12 +11,16 @@ public sealed class WebRequestsTests : IDisposable
     private const int PayloadLength = 200_000;
     private static readonly byte[] Payload = Enumerable.Range(0, PayloadLength).Select(i => (byte)(i * 7)).ToArray();
 
+    // Generous enough for a loaded machine running tests side by side; the trickle's eight gaps outlast it.
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan TrickleGap = Limit / 6;
+
     private readonly TestServer _server = new(AnswerAsync);
     private readonly TempFolder _folder = new();
     private readonly WebRequests _web = new(new WebRequestOptions
     {
-        RequestTimeout = TimeSpan.FromMilliseconds(300),
-        DownloadIdleTimeout = TimeSpan.FromMilliseconds(300),
+        RequestTimeout = Limit,
+        DownloadIdleTimeout = Limit,
         MaxTextureBytes = 100_000,
     });
 
@@ -48,7 +52,7 @@ public sealed class WebRequestsTests : IDisposable
                 {
                     await response.OutputStream.WriteAsync(slice, stopping);
                     await response.OutputStream.FlushAsync(stopping);
-                    await Task.Delay(TimeSpan.FromMilliseconds(80), stopping);
+                    await Task.Delay(TrickleGap, stopping);
                 }
                 break;
             case "/slow":
@@ -104,9 +108,8 @@ public sealed class WebRequestsTests : IDisposable
         };
         var file = _folder.File("target.bin");
 
-        var text = await _web.GetTextAsync(url);
-        var texture = await _web.GetTextureBytesAsync(url);
-        var download = await _web.DownloadFileAsync(url, file);
+        var (textAsked, textureAsked, downloadAsked) = (_web.GetTextAsync(url), _web.GetTextureBytesAsync(url), _web.DownloadFileAsync(url, file));
+        var (text, texture, download) = (await textAsked, await textureAsked, await downloadAsked);
 
         foreach (var result in new WebResult[] { text, texture, download })
         {
