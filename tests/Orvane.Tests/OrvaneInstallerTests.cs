@@ -59,7 +59,9 @@ public sealed class OrvaneInstallerTests
         Assert.Same(container.Resolve<PreferenceStore>(), start.Host.Runtime.Preferences);
         Assert.Equal("Orvane tests", container.Resolve<OstraConfig>().GameName);
         Assert.True(container.Resolve<BlueprintConfig>().isResourceMode);
-        Assert.Equal("", container.Resolve<PlayerState>().PlayerData.Name);
+        var player = container.Resolve<PlayerState>().PlayerData;
+        Assert.Equal(("", "", ""), (player.Email, player.Name, player.Avatar));
+        Assert.Null(player.AvatarTexture);
         var queue = container.Resolve<GameQueueActionServices>();
         Assert.Same(GameQueueActionServices.Instance, queue);
         Assert.NotNull(container.Resolve<GameQueueActionContext>());
@@ -82,15 +84,16 @@ public sealed class OrvaneInstallerTests
     }
 
     [Fact]
-    public void Without_the_kit_configuration_record_the_build_fails_naming_its_path()
+    public void Without_the_kit_configuration_record_the_framework_starts_with_the_tables_in_resource_mode()
     {
         using var start = new FrameworkStart();
         var emptyResources = Directory.CreateTempSubdirectory("no-resources-").FullName;
 
-        var error = Assert.ThrowsAny<InjectionException>(() =>
-            start.Build(later => later.Rebind<Resources>().FromInstance(new Resources(emptyResources))));
+        var container = start.Build(later => later.Rebind<Resources>().FromInstance(new Resources(emptyResources)));
 
-        Assert.Contains("GameConfigs/OstraConfig", error.Message);
+        Assert.True(container.Resolve<BlueprintConfig>().isResourceMode);
+        Assert.Equal("", container.Resolve<OstraConfig>().GameName);
+        Assert.Contains(start.Log.Lines, line => line.Type == Engine.Diagnostics.LogType.Warning && line.Text.Contains("No kit configuration at 'GameConfigs/OstraConfig'"));
         Directory.Delete(emptyResources);
     }
 

@@ -23,7 +23,7 @@ public sealed class TestContainer : IDisposable
 
     public DiContainer Container { get; } = new();
 
-    public JournalLog Log { get; } = new();
+    public RecordingLog Log { get; } = new();
 
     public PreferenceStore Preferences { get; }
 

@@ -5,7 +5,11 @@ using Engine.Diagnostics;
 
 namespace Engine.Storage;
 
-/// <summary>Reads and atomically writes the preference file; a file that cannot be read is moved aside, not lost.</summary>
+/// <summary>
+/// Reads and atomically writes the preference file: one JSON object per line, each a key and its value, so a damaged
+/// line costs only its own value. The one-object layout of earlier builds is still read, and rewritten at the next save.
+/// A file with anything unreadable is moved aside whole and the values that could be read are written back at once.
+/// </summary>
 internal sealed class PreferenceFile(string filePath)
 {
     private static readonly JsonSerializerOptions Json = new()
@@ -16,30 +20,90 @@ internal sealed class PreferenceFile(string filePath)
 
     public string FilePath { get; } = filePath;
 
-    /// <summary>The stored values; empty when there is no file or it could not be read.</summary>
+    /// <summary>The stored values that could be read; empty when there is no file.</summary>
     public Dictionary<string, PreferenceValue> Load()
     {
         RemoveUnfinishedSave();
         if (!File.Exists(FilePath)) return [];
+        byte[] content;
         try
         {
-            using var stream = File.OpenRead(FilePath);
-            var document = JsonSerializer.Deserialize<PreferenceDocument>(stream, Json)
-                ?? throw new JsonException("the file holds null instead of an object");
-            return document.ToValues();
+            content = File.ReadAllBytes(FilePath);
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            MoveAside(exception.Message);
+            MoveAside(exception.Message, recovered: 0);
             return [];
         }
+        var values = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
+        var problems = Read(content, values);
+        if (problems.Count == 0) return values;
+        MoveAside(string.Join("; ", problems), values.Count);
+        if (values.Count > 0) TryWriteRecovered(values);
+        return values;
     }
 
     /// <summary>Writes the values as the new file; the old file stays whole until the new one is on disk.</summary>
-    public void Save(PreferenceDocument document)
+    public void Save(IReadOnlyDictionary<string, PreferenceValue> values)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(FilePath))!);
-        AtomicFile.Write(FilePath, stream => JsonSerializer.Serialize(stream, document, Json));
+        AtomicFile.Write(FilePath, stream =>
+        {
+            foreach (var (key, value) in values)
+            {
+                JsonSerializer.Serialize(stream, PreferenceLine.Of(key, value), Json);
+                stream.WriteByte((byte)'\n');
+            }
+        });
+    }
+
+    /// <summary>Adds every readable value of the file's lines; gives what was wrong, line by line.</summary>
+    private static List<string> Read(ReadOnlySpan<byte> content, Dictionary<string, PreferenceValue> values)
+    {
+        var problems = new List<string>();
+        var number = 0;
+        while (!content.IsEmpty)
+        {
+            number++;
+            var end = content.IndexOf((byte)'\n');
+            var line = end < 0 ? content : content[..end];
+            content = end < 0 ? default : content[(end + 1)..];
+            line = line.Trim(" \t\r"u8);
+            if (line.IsEmpty) continue;
+            if (ReadLine(line, values) is { } problem) problems.Add($"line {number}: {problem}");
+        }
+        return problems;
+    }
+
+    private static string? ReadLine(ReadOnlySpan<byte> line, Dictionary<string, PreferenceValue> values)
+    {
+        if (line.StartsWith("\uFEFF"u8)) line = line[3..];
+        if (LegacyPreferenceDocument.Starts(line)) return LegacyPreferenceDocument.Read(line, values);
+        PreferenceLine? entry;
+        try
+        {
+            entry = JsonSerializer.Deserialize<PreferenceLine>(line, Json);
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            return exception.Message;
+        }
+        if (entry is null) return "it holds null instead of an object";
+        if (entry.Problem() is { } problem) return problem;
+        values[entry.Key!] = entry.Value();
+        return null;
+    }
+
+    private void TryWriteRecovered(Dictionary<string, PreferenceValue> values)
+    {
+        try
+        {
+            Save(values);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"Preferences: the values recovered from '{FilePath}' could not be written back ({exception.Message}); they live in memory until the next save.");
+        }
     }
 
     private void RemoveUnfinishedSave()
@@ -50,17 +114,18 @@ internal sealed class PreferenceFile(string filePath)
         Debug.LogWarning($"Preferences: removed '{temporary}', left by an interrupted save; '{FilePath}' is kept as it was.");
     }
 
-    private void MoveAside(string reason)
+    private void MoveAside(string reason, int recovered)
     {
         var aside = FreeAsidePath();
+        var kept = recovered == 0 ? "started with empty preferences" : $"kept the {recovered} value(s) that could be read";
         try
         {
             File.Move(FilePath, aside);
-            Debug.LogError($"Preferences: '{FilePath}' could not be read ({reason}); moved it to '{aside}' and started with empty preferences.");
+            Debug.LogError($"Preferences: '{FilePath}' could not be read whole ({reason}); moved it to '{aside}' and {kept}.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Debug.LogError($"Preferences: '{FilePath}' could not be read ({reason}) nor moved aside ({exception.Message}); started with empty preferences.");
+            Debug.LogError($"Preferences: '{FilePath}' could not be read whole ({reason}) nor moved aside ({exception.Message}); {kept}.");
         }
     }
 

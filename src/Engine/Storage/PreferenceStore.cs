@@ -1,7 +1,7 @@
 namespace Engine.Storage;
 
 /// <summary>
-/// The key-value preference store: string, int and float values kept as one JSON file in a folder.
+/// The key-value preference store: string, int and float values kept as one file in a folder, one JSON line per key.
 /// Changes live in memory until <see cref="Save"/>; every member may be called from any thread.
 /// </summary>
 public sealed class PreferenceStore
@@ -79,9 +79,9 @@ public sealed class PreferenceStore
     {
         lock (_saveGate)
         {
-            PreferenceDocument document;
-            lock (_gate) document = PreferenceDocument.From(_values);
-            _file.Save(document);
+            Dictionary<string, PreferenceValue> snapshot;
+            lock (_gate) snapshot = new Dictionary<string, PreferenceValue>(_values, StringComparer.Ordinal);
+            _file.Save(snapshot);
         }
     }
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Engine.Injection;
-using Engine.Loop;
 using Engine.Tasks;
 using Game.Blueprints;
 using Orvane.Plugins.Signals;
@@ -13,24 +12,21 @@ namespace Game.Proving;
 /// Loads the data tables through the framework's loading flow when the scene starts and keeps the table status up to
 /// date: the reads report from worker threads, so every change is handed to the main thread first.
 /// </summary>
-internal sealed class ProvingTableLoader(BlueprintReaderManager reader, ISignalBus signalBus, LevelBlueprint levels, ProvingTableStatus status)
+internal sealed class ProvingTableLoader(
+    BlueprintReaderManager reader, ISignalBus signalBus, LevelBlueprint levels, ProvingTableStatus status, MainThreadContext mainThread)
     : IInitializable, IDisposable
 {
-    private readonly SynchronizationContext mainThread = EngineRuntime.Current.MainThread;
-    private bool disposed;
-
     /// <inheritdoc />
     public void Initialize()
     {
         signalBus.Subscribe<ReadBlueprintProgressSignal>(OnReadProgress);
         signalBus.Subscribe<LoadBlueprintDataSucceedSignal>(OnLoaded);
-        Load().Forget();
+        reader.LoadBlueprint().Forget();
     }
 
     /// <inheritdoc />
     public void Dispose()
     {
-        disposed = true;
         signalBus.TryUnsubscribe<ReadBlueprintProgressSignal>(OnReadProgress);
         signalBus.TryUnsubscribe<LoadBlueprintDataSucceedSignal>(OnLoaded);
     }
@@ -40,18 +36,6 @@ internal sealed class ProvingTableLoader(BlueprintReaderManager reader, ISignalB
     {
         var steps = levels.Values.Sum(level => level.Steps.Count);
         return string.Create(CultureInfo.InvariantCulture, $"Level table: {levels.Count} {Plural(levels.Count, "level")}, {steps} {Plural(steps, "step")}");
-    }
-
-    /// <summary>Loads the tables; a game that ends mid-load takes the signal bus with it, so the load's last signal has nowhere to go.</summary>
-    private async Task Load()
-    {
-        try
-        {
-            await reader.LoadBlueprint();
-        }
-        catch (ObjectDisposedException) when (disposed)
-        {
-        }
     }
 
     private static string Plural(int count, string noun) => count == 1 ? noun : noun + "s";

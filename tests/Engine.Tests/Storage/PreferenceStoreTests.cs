@@ -105,7 +105,6 @@ public sealed class PreferenceStoreTests : IDisposable
 
     [Theory]
     [InlineData("""{"strings":{"a":"b""")]
-    [InlineData("")]
     [InlineData("null")]
     [InlineData("[1,2]")]
     [InlineData("""{"ints":{"a":"not a number"}}""")]
@@ -125,6 +124,73 @@ public sealed class PreferenceStoreTests : IDisposable
         store.SetInt("a", 1);
         store.Save();
         Assert.Equal(1, new PreferenceStore(_folder.Path).GetInt("a"));
+    }
+
+    [Fact]
+    public void A_file_in_the_earlier_one_object_layout_loads_whole_and_is_rewritten_at_the_next_save()
+    {
+        const string earlier = """{"strings":{"LD-SoundSetting":"{\"MuteMusic\":true}","name":"Ünïcode"},"ints":{"level":7},"floats":{"volume":0.25,"nan":"NaN","low":"-Infinity"}}""";
+        File.WriteAllText(PreferenceFile, earlier);
+        using var log = new LogCapture(PreferenceFile);
+
+        var store = new PreferenceStore(_folder.Path);
+        store.SetInt("level", 8);
+        store.Save();
+        var reopened = new PreferenceStore(_folder.Path);
+
+        foreach (var candidate in new[] { store, reopened })
+        {
+            Assert.Equal("{\"MuteMusic\":true}", candidate.GetString("LD-SoundSetting"));
+            Assert.Equal("Ünïcode", candidate.GetString("name"));
+            Assert.Equal(0.25f, candidate.GetFloat("volume"));
+            Assert.True(float.IsNaN(candidate.GetFloat("nan")));
+            Assert.Equal(float.NegativeInfinity, candidate.GetFloat("low"));
+        }
+        Assert.Equal(8, reopened.GetInt("level"));
+        Assert.Equal(6, File.ReadAllLines(PreferenceFile).Length);
+        Assert.Empty(log.Lines);
+        Assert.Empty(Directory.GetFiles(_folder.Path, "*.corrupt-*"));
+    }
+
+    [Theory]
+    [InlineData("line layout")]
+    [InlineData("earlier layout")]
+    public void One_bad_byte_costs_only_the_value_it_falls_in_and_the_file_is_kept_aside(string layout)
+    {
+        if (layout == "earlier layout")
+            File.WriteAllText(PreferenceFile, """{"strings":{"LD-Wallet":"{\"Coins\":5}","LD-Damaged":"abcdef"},"ints":{"level":7}}""");
+        else
+        {
+            var store = new PreferenceStore(_folder.Path);
+            store.SetString("LD-Wallet", "{\"Coins\":5}");
+            store.SetString("LD-Damaged", "abcdef");
+            store.SetInt("level", 7);
+            store.Save();
+        }
+        var bytes = File.ReadAllBytes(PreferenceFile);
+        bytes[Array.IndexOf(bytes, (byte)'d', Array.IndexOf(bytes, (byte)'D') + 8)] = 0xFF;
+        File.WriteAllBytes(PreferenceFile, bytes);
+        using var log = new LogCapture(PreferenceFile);
+
+        var recovered = new PreferenceStore(_folder.Path);
+        var reopened = new PreferenceStore(_folder.Path);
+
+        Assert.Equal("{\"Coins\":5}", recovered.GetString("LD-Wallet"));
+        Assert.False(recovered.HasKey("LD-Damaged"));
+        if (layout == "line layout") Assert.Equal(7, recovered.GetInt("level"));
+        Assert.Equal("{\"Coins\":5}", reopened.GetString("LD-Wallet"));
+        var aside = Assert.Single(Directory.GetFiles(_folder.Path, PreferenceStore.DefaultFileName + ".corrupt-*"));
+        Assert.Equal(bytes, File.ReadAllBytes(aside));
+        Assert.Contains(log.Lines, line => line.Type == LogType.Error && line.Text.Contains(aside) && line.Text.Contains("kept the"));
+    }
+
+    [Fact]
+    public void An_empty_file_is_an_empty_store()
+    {
+        File.WriteAllText(PreferenceFile, "");
+
+        Assert.False(new PreferenceStore(_folder.Path).HasKey("a"));
+        Assert.Empty(Directory.GetFiles(_folder.Path, "*.corrupt-*"));
     }
 
     [Fact]

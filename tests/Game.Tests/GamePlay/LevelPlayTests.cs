@@ -1,5 +1,13 @@
+using Engine.Audio;
+using Engine.Core;
+using Engine.Effects;
+using Engine.Input;
+using Engine.UI;
 using Game.Content.Levels.Level1;
+using Game.GamePlay.LevelMono.Base;
 using Game.GamePlay.LevelMono.Level1;
+using Game.GamePlay.Other;
+using Orvane.Models;
 
 namespace Game.Tests.GamePlay;
 
@@ -26,6 +34,24 @@ public sealed class LevelPlayTests
     }
 
     [Fact]
+    public void The_win_loop_follows_the_players_sound_setting_and_ends_with_the_audio_services_stop_all()
+    {
+        using var scene = new LevelScene(autoplay: true);
+        var win = scene.Level.winningSoundName;
+        scene.StepUntil(() => scene.Sounds.IsLooping(win), 60f);
+        var loop = Playing(win).Single();
+        scene.StepUntil(() => loop.volume > 0.5f, 2f);
+
+        scene.Project.Resolve<SoundSetting>().SoundValue.Value = 0f;
+        scene.StepUntil(() => loop.volume == 0f, 3f);
+        scene.Sounds.StopAllSound();
+        scene.Host.Step();
+
+        Assert.False(scene.Sounds.IsLooping(win));
+        Assert.Empty(Playing(win));
+    }
+
+    [Fact]
     public void An_ad_gated_item_without_an_ad_can_only_be_skipped_and_counts_as_not_finished()
     {
         using var scene = new LevelScene(autoplay: true);
@@ -41,4 +67,41 @@ public sealed class LevelPlayTests
         Assert.Equal(Level1Winner.SkinName, scene.Level.levelSkinName);
         Assert.True(ice.behaviourDoneEffect is { activeSelf: false });
     }
+
+    [Fact]
+    public void The_done_button_takes_no_press_while_it_is_invisible_and_one_once_it_shows()
+    {
+        using var scene = new LevelScene(debugKeys: true, level: MiniLevel.Record(), content: MiniLevel.Content((false, "")));
+        scene.TakeItem();
+        scene.Key(KeyCode.O);
+        var done = scene.Panel.btnDone!;
+        var image = done.GetComponent<Image>()!;
+
+        scene.Tap(done);
+        var atOnce = (scene.Loader.Result, image.color.a);
+        scene.Host.StepSeconds(BaseLevel.DoneButtonDelay - 0.3f);
+        scene.Tap(done);
+        var justBefore = (scene.Loader.Result, image.color.a);
+        scene.StepUntil(() => image.color.a > 0f, 0.5f);
+        scene.Tap(done);
+
+        Assert.Equal((null, 0f), atOnce);
+        Assert.Equal((null, 0f), justBefore);
+        Assert.NotNull(scene.Loader.Result);
+        Assert.False(done.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void Every_particle_effect_of_level_one_is_marked_as_an_item_effect()
+    {
+        using var scene = new LevelScene();
+
+        var effects = scene.Level.GetComponentsInChildren<ParticleSystem>(includeInactive: true);
+
+        Assert.NotEmpty(effects);
+        Assert.All(effects, effect => Assert.NotNull(effect.GetComponent<ItemEffect>()));
+    }
+
+    private static IEnumerable<AudioSource> Playing(string clip) =>
+        EngineObject.FindObjectsOfType<AudioSource>().Where(source => source.isPlaying && source.clip?.Name == clip);
 }

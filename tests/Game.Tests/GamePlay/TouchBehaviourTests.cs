@@ -94,4 +94,35 @@ public sealed class TouchBehaviourTests
         scene.Pointer.Release();
         scene.StepUntil(() => wiper.isFinished, 1f);
     }
+
+    [Fact]
+    public void The_wiper_keeps_the_eyes_closed_on_every_frame_it_is_held_inside_its_area_through_the_automatic_blinks()
+    {
+        using var scene = new LevelScene(debugKeys: true);
+        scene.Key(KeyCode.Space);
+        var wiper = scene.Behaviour<Level1WiperMoveProgressBehaviour>("Wiper");
+        scene.TakeItem();
+        var face = scene.Level.emotionHandle!;
+        face.LockingBlink = false;
+        var grab = LevelScene.On(wiper.moveObject!);
+        var area = LevelScene.At(wiper.correctArea!.transform.position);
+
+        scene.Pointer.Press(grab);
+        for (var frame = 1; frame <= 10; frame++) scene.Pointer.MoveTo(Vector2.Lerp(grab, area, frame / 10f));
+        scene.Pointer.Hold(area, 2.2f);
+        var (held, shut) = (0, 0);
+        while (!scene.Pointer.IsIdle)
+        {
+            scene.Host.Step();
+            if (!wiper.isDragging || !wiper.isOnProgress || wiper.isDoneProgress) continue;
+            held++;
+            if (face.eyesClose!.gameObject.activeSelf) shut++;
+        }
+        face.LockingBlink = true;
+        scene.Host.Step(10);
+
+        Assert.InRange(held, 120, 140);
+        Assert.Equal(held, shut);
+        Assert.False(face.eyesClose!.gameObject.activeSelf);
+    }
 }

@@ -55,13 +55,13 @@ public sealed class ProvingSceneTests : IDisposable
         bus.Subscribe<LoadBlueprintDataSucceedSignal>(Count);
         var screen = OpenedScreen(run);
 
-        run.StepUntil(() => screen.View.Status.text.StartsWith("Level table", StringComparison.Ordinal), "The status line's table summary");
+        run.Host.Finish(() => screen.View.Status.text.StartsWith("Level table", StringComparison.Ordinal), "The status line's table summary");
         run.Host.Step(10);
         bus.Unsubscribe<LoadBlueprintDataSucceedSignal>(Count);
 
         Assert.Equal(1, succeeded);
-        Assert.Equal("Level table: 1 level, 3 steps", screen.View.Status.text);
-        Assert.Equal(["1"], run.Container.Resolve<LevelBlueprint>().Keys);
+        Assert.Equal("Level table: 3 levels, 12 steps", screen.View.Status.text);
+        Assert.Equal(["1", "2", "3"], run.Container.Resolve<LevelBlueprint>().Keys);
     }
 
     [Fact]
@@ -104,7 +104,7 @@ public sealed class ProvingSceneTests : IDisposable
             [("1", "Fix the arm"), ("2", "Clean the face"), ("3", "Finishing touches")],
             level.Steps.Values.Select(step => (step.StepId, step.StepName)));
         Assert.Equal("Blueprint LevelBlueprint doesn't contain Id 99", missing.Message);
-        Assert.Equal("Level table: 1 level, 3 steps", ProvingTableLoader.LoadedText(table));
+        Assert.Equal("Level table: 3 levels, 12 steps", ProvingTableLoader.LoadedText(table));
     }
 
     public void Dispose() => Directory.Delete(persistentFolder, recursive: true);

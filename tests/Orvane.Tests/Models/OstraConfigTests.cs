@@ -72,13 +72,61 @@ public sealed class OstraConfigTests
             log.Lines);
     }
 
-    [Theory]
-    [InlineData("""{ "gameConfigs": [ { "kind": "TableConfig" }, { "kind": "TableConfig" } ] }""", "two game configs of kind 'TableConfig'")]
-    [InlineData("""{ "gameConfigs": [ { "$type": "TableConfig" } ] }""", "has no \"kind\" naming its class")]
-    public void A_class_named_twice_or_not_at_all_fails_the_load(string json, string expected)
+    public static class Elsewhere
     {
-        var error = Assert.Throws<InvalidDataException>(() => JsonSerializer.Deserialize<OstraConfig>(json));
+        public sealed class TableConfig : IGameConfig
+        {
+            public string Source = "";
+        }
+    }
 
-        Assert.Contains(expected, error.Message);
+    [Fact]
+    public void A_class_listed_twice_keeps_the_configuration_and_the_entries_before_it()
+    {
+        using var log = new LogCapture();
+        const string json = """
+            { "gameName": "Marrowdeep", "gameConfigs": [
+              { "kind": "TableConfig", "currentBlueprintVersion": "first" },
+              { "$type": "AnalyticsConfig" },
+              { "kind": "DerivedTableConfig" },
+              { "kind": "TableConfig", "currentBlueprintVersion": "second" },
+              { "kind": "AnalyticsConfig" } ] }
+            """;
+
+        var config = JsonSerializer.Deserialize<OstraConfig>(json)!;
+
+        Assert.Equal("Marrowdeep", config.GameName);
+        Assert.Equal("first", config.GetGameConfig<TableConfig>()!.currentBlueprintVersion);
+        Assert.NotNull(config.GetGameConfig<DerivedTableConfig>());
+        Assert.False(config.HasGameConfig<AnalyticsConfig>());
+        var errors = log.Lines.Where(line => line.Type == LogType.Error).Select(line => line.Text).ToArray();
+        Assert.Equal(2, errors.Length);
+        Assert.Contains("has no \"kind\" naming its class", errors[0]);
+        Assert.Contains("two game configs of kind 'TableConfig'", errors[1]);
+    }
+
+    [Fact]
+    public void Entries_are_indexed_by_class_so_classes_sharing_a_simple_name_get_their_own_entries()
+    {
+        var full = typeof(Elsewhere.TableConfig).FullName;
+        var config = JsonSerializer.Deserialize<OstraConfig>($$"""
+            { "gameConfigs": [
+              { "kind": "{{full}}", "Source": "by full name" },
+              { "kind": "TableConfig", "currentBlueprintVersion": "by simple name" } ] }
+            """)!;
+
+        Assert.Equal("by full name", config.GetGameConfig<Elsewhere.TableConfig>()!.Source);
+        Assert.Equal("by simple name", config.GetGameConfig<TableConfig>()!.currentBlueprintVersion);
+        Assert.Same(config.GetGameConfig<TableConfig>(), config.GetGameConfig<TableConfig>());
+    }
+
+    [Fact]
+    public void A_simple_name_entry_serves_one_class_only()
+    {
+        var config = JsonSerializer.Deserialize<OstraConfig>("""{ "gameConfigs": [ { "kind": "TableConfig" } ] }""")!;
+
+        Assert.NotNull(config.GetGameConfig<Elsewhere.TableConfig>());
+        Assert.False(config.HasGameConfig<TableConfig>());
+        Assert.Null(config.GetGameConfig<TableConfig>());
     }
 }

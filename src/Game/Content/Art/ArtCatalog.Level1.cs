@@ -10,7 +10,7 @@ public static partial class ArtCatalog
     /// <summary>Level 1's art: the room, its icons, the character's hurts, what it wears healed and the tools that heal it.</summary>
     public static class Level1
     {
-        public static readonly ArtEntry Background = new("Level1/Background", LevelBackground.Width, LevelBackground.Height, LevelBackground.Draw);
+        public static readonly ArtEntry Background = new("Level1/Background", LevelBackground.Width, LevelBackground.Height, p => LevelBackground.Draw(p, Room.Clinic));
         public static readonly ArtEntry LoadingIcon = new("Level1/LoadingIcon", 560, 560, p => Portrait.Draw(p, healed: false));
         public static readonly ArtEntry Icon = new("Level1/Icon", 320, 320, p => Portrait.Draw(p, healed: false));
         public static readonly ArtEntry CompleteIcon = new("Level1/CompleteIcon", 560, 560, p => Portrait.Draw(p, healed: true));

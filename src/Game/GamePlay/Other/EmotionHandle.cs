@@ -54,6 +54,20 @@ public sealed class EmotionHandle : Behaviour
     /// <summary>True suppresses the automatic blink.</summary>
     public bool LockingBlink;
 
+    private bool eyesHeldClosed;
+
+    /// <summary>While true the closed-eyes overlay stays shown; the end of a blink does not open the eyes.</summary>
+    public bool EyesHeldClosed
+    {
+        get => eyesHeldClosed;
+        set
+        {
+            if (eyesHeldClosed == value) return;
+            eyesHeldClosed = value;
+            if (eyesClose.IsAlive()) eyesClose.gameObject.SetActive(value);
+        }
+    }
+
     /// <summary>Shows an emotion when the table has it.</summary>
     public void TransEmotion(string emotion)
     {
@@ -122,7 +136,7 @@ public sealed class EmotionHandle : Behaviour
         if (!eyesClose.IsAlive()) return;
         eyesClose.gameObject.SetActive(true);
         await GameTask.Delay(100, cancellationToken: destroyCancellationToken);
-        eyesClose.gameObject.SetActive(false);
+        if (!eyesHeldClosed) eyesClose.gameObject.SetActive(false);
     }
 
     private async Task CountedBlink(BlinkEyeEnum type, int count)

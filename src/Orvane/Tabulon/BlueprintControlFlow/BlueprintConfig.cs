@@ -15,8 +15,11 @@ public sealed class BlueprintConfig : IGameConfig
     /// <summary>Read every table from the resources folder, without the network.</summary>
     public bool isResourceMode = true;
 
-    /// <summary>Scheme and host of the data-table server, such as "https://tables.example.org"; empty when none is set.</summary>
-    public string blueprintServerHost = "";
+    /// <summary>Scheme and host of the data-table server used when the configuration names none.</summary>
+    public const string DefaultServerHost = "https://tables.marrowdeep.net";
+
+    /// <summary>Scheme and host of the data-table server; blank means <see cref="DefaultServerHost"/>.</summary>
+    public string blueprintServerHost = DefaultServerHost;
 
     /// <summary>Path of the table-set information on the server; {0} takes the version.</summary>
     public string fetchBlueprintUri = "/api/v1/projects/marrowdeep-development/blueprints/{0}/info";
@@ -34,7 +37,7 @@ public sealed class BlueprintConfig : IGameConfig
     /// <summary>The table-set information address for <see cref="currentBlueprintVersion"/>.</summary>
     [JsonIgnore]
     public string FetchBlueprintUri =>
-        blueprintServerHost.TrimEnd('/') + string.Format(CultureInfo.InvariantCulture, fetchBlueprintUri, Uri.EscapeDataString(currentBlueprintVersion));
+        (string.IsNullOrWhiteSpace(blueprintServerHost) ? DefaultServerHost : blueprintServerHost.Trim()).TrimEnd('/') + string.Format(CultureInfo.InvariantCulture, fetchBlueprintUri, Uri.EscapeDataString(currentBlueprintVersion));
 
     /// <summary>The archive of the table set in persistent storage: "Blueprints_v" + version + ".zip".</summary>
     [JsonIgnore]

@@ -16,6 +16,7 @@ namespace Orvane.Tabulon.BlueprintControlFlow;
 /// Fills every data table of the container, from the resources folder or from the table set on the data-table server,
 /// and reports progress and completion through signals. Runs on the main thread; the tables are unpacked and read on
 /// worker threads. Remote failures are logged and fall back to the last good archive, else to the resources folder.
+/// Disposed with its container, it stops: a load under way fires nothing more and ends quietly.
 /// </summary>
 public class BlueprintReaderManager(
     ISignalBus signalBus,
@@ -25,19 +26,22 @@ public class BlueprintReaderManager(
     BlueprintConfig config,
     FetchBlueprintInfo fetchBlueprintInfo,
     BlueprintDownloader blueprintDownloader,
-    Resources resources)
+    Resources resources,
+    MainThreadContext mainThread) : IDisposable
 {
     private const string Prefix = "[BlueprintReader] ";
 
     private readonly ReadBlueprintProgressSignal readProgress = new();
+    private bool stopped;
 
     /// <summary>Fills every table, then fires <see cref="LoadBlueprintDataSucceedSignal"/> once.</summary>
     public virtual async Task LoadBlueprint()
     {
         logService.Log(Prefix + "Start loading");
         IReadOnlyDictionary<string, string>? tables = null;
-        if (config.isResourceMode) signalBus.Fire(new LoadBlueprintDataProgressSignal { Percent = 1f });
+        if (config.isResourceMode) Fire(new LoadBlueprintDataProgressSignal { Percent = 1f });
         else tables = await LoadRemoteTables();
+        if (stopped) return;
 
         var reading = Task.CompletedTask;
         try
@@ -47,10 +51,18 @@ public class BlueprintReaderManager(
         }
         catch (Exception exception)
         {
-            foreach (var error in reading.Exception?.InnerExceptions ?? [exception]) logService.Exception(error);
+            if (!stopped)
+                foreach (var error in reading.Exception?.InnerExceptions ?? [exception]) logService.Exception(error);
         }
+        if (stopped) return;
         logService.Log(Prefix + "All blueprint are loaded");
         signalBus.Fire<LoadBlueprintDataSucceedSignal>();
+    }
+
+    /// <summary>Stops the flow; the container calls it when it is disposed.</summary>
+    public void Dispose()
+    {
+        lock (readProgress) stopped = true;
     }
 
     /// <summary>Whether the stored archive came from <paramref name="url"/> and has the MD5 <paramref name="hash"/> (in either letter case).</summary>
@@ -69,10 +81,9 @@ public class BlueprintReaderManager(
     public virtual async Task<bool> DownloadBlueprint(string url, string hash)
     {
         var progress = new LoadBlueprintDataProgressSignal();
-        signalBus.Fire(progress);
+        Fire(progress);
         var archive = config.BlueprintZipFilepath;
         var download = archive + ".download";
-        var mainThread = EngineRuntime.Current.MainThread;
         try
         {
             var downloaded = await blueprintDownloader.DownloadBlueprintAsync(url, download, (received, total) =>
@@ -114,7 +125,7 @@ public class BlueprintReaderManager(
         }
         catch (Exception exception)
         {
-            logService.Exception(exception, $"{Prefix}The table set {config.BlueprintZipFilepath} cannot be used; the tables come from the resources folder");
+            if (!stopped) logService.Exception(exception, $"{Prefix}The table set {config.BlueprintZipFilepath} cannot be used; the tables come from the resources folder");
             return null;
         }
     }
@@ -133,7 +144,13 @@ public class BlueprintReaderManager(
     private void ReportDownload(LoadBlueprintDataProgressSignal progress, float fraction)
     {
         progress.Percent = fraction;
-        signalBus.Fire(progress);
+        Fire(progress);
+    }
+
+    /// <summary>Fires unless the flow has stopped; off the main thread only under the progress lock, which <see cref="Dispose"/> takes too.</summary>
+    private void Fire<TSignal>(TSignal signal)
+    {
+        if (!stopped) signalBus.Fire(signal);
     }
 
     /// <summary>Starts reading every table class on worker threads; the task ends when all reads have.</summary>
@@ -146,7 +163,7 @@ public class BlueprintReaderManager(
         {
             readProgress.MaxBlueprint = tableTypes.Length;
             readProgress.CurrentProgress = 0;
-            signalBus.Fire(readProgress);
+            Fire(readProgress);
         }
         var reads = new List<Task>(tableTypes.Length);
         foreach (var type in tableTypes)
@@ -180,7 +197,7 @@ public class BlueprintReaderManager(
         lock (readProgress)
         {
             readProgress.CurrentProgress++;
-            signalBus.Fire(readProgress);
+            Fire(readProgress);
         }
     }
 

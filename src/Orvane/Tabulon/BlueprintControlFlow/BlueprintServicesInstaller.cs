@@ -24,7 +24,7 @@ public sealed class BlueprintServicesInstaller : Installer
         Container.Bind<BlueprintDownloader>().AsTransient().WhenInjectedInto<BlueprintReaderManager>();
         Container.Bind(typeof(WebRequests), typeof(IDisposable)).To(typeof(WebRequests)).AsCached()
             .WhenInjectedInto(typeof(FetchBlueprintInfo), typeof(BlueprintDownloader));
-        Container.Bind<BlueprintReaderManager>().AsCached();
+        Container.BindInterfacesAndSelfTo<BlueprintReaderManager>().AsCached();
         Container.Bind<BlueprintConfig>()
             .FromMethod(context => context.Container.TryResolve<OstraConfig>()?.GetGameConfig<BlueprintConfig>() ?? new BlueprintConfig())
             .AsCached();

@@ -7,8 +7,9 @@ namespace Orvane.Utilities.UserData;
 
 /// <summary>
 /// The user-data store over a key-value storage: one JSON text per record class under <see cref="KeyOf"/>, one cached
-/// object per key. A stored text that cannot be read is kept under its key + <see cref="UnreadableSuffix"/> and the
-/// record starts afresh. Main thread only.
+/// object per key. A stored text that cannot be read, or reads into a record with a member missing, null where its class
+/// allows none, or a number that is not finite, is kept under its key + <see cref="UnreadableSuffix"/> and the record
+/// starts afresh. A record that cannot be written is logged and skipped; the others are written. Main thread only.
 /// </summary>
 public abstract class BaseHandleUserDataServices(ILogService logService) : IHandleUserDataServices
 {
@@ -19,14 +20,17 @@ public abstract class BaseHandleUserDataServices(ILogService logService) : IHand
     public const string UnreadableSuffix = ".unreadable";
 
     /// <summary>
-    /// Public fields and properties by name (read in any case), reference loops left out. Type names are never written
-    /// or honoured; a member that holds several kinds lists them on its base class as derived types.
+    /// Public fields and properties by name (read in any case), reference loops left out, null refused where the member's
+    /// type allows none, numbers read only when finite. Type names are never written or honoured; a member that holds
+    /// several kinds lists them on its base class as derived types.
     /// </summary>
     protected static readonly JsonSerializerOptions JsonSetting = new()
     {
         IncludeFields = true,
         PropertyNameCaseInsensitive = true,
         ReferenceHandler = ReferenceHandler.IgnoreCycles,
+        RespectNullableAnnotations = true,
+        Converters = { new FiniteSingleConverter(), new FiniteDoubleConverter() },
     };
 
     private static readonly Color Green = Color.green;
@@ -52,7 +56,8 @@ public abstract class BaseHandleUserDataServices(ILogService logService) : IHand
             return;
         }
         userDataCache[key] = data;
-        await SaveJsons([(key, ToJson(data))]);
+        if (ToJson(key, data) is not { } json) return;
+        await SaveJsons([(key, json)]);
         logService.LogWithColor("Saved " + key, Green);
     }
 
@@ -91,12 +96,21 @@ public abstract class BaseHandleUserDataServices(ILogService logService) : IHand
         var pairs = new List<(string Key, string Json)>(userDataCache.Count);
         foreach (var (key, record) in userDataCache)
         {
-            if (record is null) continue;
+            if (record is null || ToJson(key, record) is not { } json) continue;
             logService.LogWithColor("Saved " + key, Green);
-            pairs.Add((key, ToJson(record)));
+            pairs.Add((key, json));
         }
         await SaveJsons(pairs);
         logService.LogWithColor("Saved all data", Green);
+    }
+
+    /// <inheritdoc />
+    public void ReplaceCachedRecord(Type type, ILocalData record)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        if (!type.IsInstanceOfType(record))
+            throw new ArgumentException($"A {record.GetType().FullName} cannot be cached as the {type.FullName} record.", nameof(record));
+        userDataCache[KeyOf(type)] = record;
     }
 
     /// <summary>Stores each text under its key, in order, then writes the storage to disk once.</summary>
@@ -128,21 +142,47 @@ public abstract class BaseHandleUserDataServices(ILogService logService) : IHand
         string problem;
         try
         {
-            if (JsonSerializer.Deserialize(text, type, JsonSetting) is ILocalData record) return record;
-            problem = "it holds null";
+            var record = JsonSerializer.Deserialize(text, type, JsonSetting) as ILocalData;
+            problem = record is null ? "it holds null" : RecordCheck.Problem(record, JsonSetting) ?? "";
+            if (problem.Length == 0) return record;
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is not OutOfMemoryException)
         {
             problem = exception.Message;
         }
-        var backupKey = key + UnreadableSuffix;
-        await SaveJsons([(backupKey, text)]);
-        logService.Error($"Failed to load data {key}: the stored text is not a {type.Name} record ({problem}); it is kept under {backupKey} and a new record is used");
+        var backupKey = await KeepAside(key, text);
+        logService.Error($"Failed to load data {key}: the stored text is not a valid {type.Name} record ({problem}); it is kept under {backupKey} and a new record is used");
         return null;
+    }
+
+    /// <summary>Stores <paramref name="text"/> under the first backup key of <paramref name="key"/> that is free or already holds it.</summary>
+    private async Task<string> KeepAside(string key, string text)
+    {
+        var backupKey = key + UnreadableSuffix;
+        for (var copy = 2; ; copy++)
+        {
+            var kept = (await LoadJsons([backupKey]))[0];
+            if (kept.Length == 0 || kept == text) break;
+            backupKey = key + UnreadableSuffix + "." + copy.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+        await SaveJsons([(backupKey, text)]);
+        return backupKey;
     }
 
     private static bool IsRecordClass(Type type) =>
         typeof(ILocalData).IsAssignableFrom(type) && !type.IsAbstract && type.GetConstructor(Type.EmptyTypes) is not null;
 
-    private static string ToJson(ILocalData record) => JsonSerializer.Serialize(record, record.GetType(), JsonSetting);
+    /// <summary>The record's JSON text; null, with an error logged, when it cannot be written.</summary>
+    private string? ToJson(string key, ILocalData record)
+    {
+        try
+        {
+            return JsonSerializer.Serialize(record, record.GetType(), JsonSetting);
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            logService.Error($"Failed to save data {key}: {exception.Message}; the text stored before is kept");
+            return null;
+        }
+    }
 }

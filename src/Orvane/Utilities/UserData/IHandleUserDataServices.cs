@@ -19,4 +19,7 @@ public interface IHandleUserDataServices
 
     /// <summary>Writes every cached record, with one write to disk.</summary>
     Task SaveAll();
+
+    /// <summary>Makes <paramref name="record"/> the cached record of <paramref name="type"/>, so that saving writes it.</summary>
+    void ReplaceCachedRecord(Type type, ILocalData record);
 }

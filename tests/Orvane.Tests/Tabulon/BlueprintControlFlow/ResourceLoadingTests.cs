@@ -48,4 +48,18 @@ public sealed class ResourceLoadingTests
         Assert.Contains(exceptions, line => line.Contains("BlueprintData/Tool"));
         Assert.Contains(exceptions, line => line.Contains("already contains Id apple"));
     }
+
+    [Fact]
+    public void A_container_disposed_while_the_tables_load_ends_the_load_quietly_with_no_more_signals()
+    {
+        using var world = new TableWorld();
+        var run = world.Start();
+
+        run.LoadAndQuit();
+        world.Host.Step(5);
+
+        Assert.Equal(["download", "read 0 on main"], run.Events);
+        Assert.Empty(Lines(world, LogType.Exception));
+        Assert.DoesNotContain("[BlueprintReader] All blueprint are loaded", Lines(world, LogType.Log));
+    }
 }

@@ -20,8 +20,9 @@ internal sealed class TableRun
     public TableRun(TableWorld world)
     {
         this.world = world;
-        container.Bind<Resources>().FromInstance(new Resources(world.ResourcesFolder));
-        container.Bind<PreferenceStore>().FromInstance(new PreferenceStore(world.PersistentFolder));
+        container.Install<EngineServicesInstaller>();
+        container.Rebind<Resources>().FromInstance(new Resources(world.ResourcesFolder));
+        container.Rebind<PreferenceStore>().FromInstance(new PreferenceStore(world.PersistentFolder));
         container.Install(new SignalBusInstaller());
         container.Bind<OstraConfig>().FromResource("GameConfigs/OstraConfig").AsSingle();
         container.Bind<ILogService>().To<LogService>().AsSingle();
@@ -62,6 +63,14 @@ internal sealed class TableRun
     {
         world.Pump(container.Resolve<BlueprintReaderManager>().LoadBlueprint());
         return this;
+    }
+
+    /// <summary>Starts loading the tables, disposes the container as a game that quits does, then waits for the load to end.</summary>
+    public void LoadAndQuit()
+    {
+        var load = container.Resolve<BlueprintReaderManager>().LoadBlueprint();
+        container.Dispose();
+        world.Pump(load);
     }
 
     /// <summary>Sends the application to the background: every cached record is saved, as the application services do.</summary>

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using Orvane.Tabulon.BlueprintReader;
+using Orvane.Tabulon.BlueprintReader.Converter;
+using Orvane.Tests.Utilities;
 
 namespace Orvane.Tests.Tabulon.BlueprintReader;
 
@@ -44,5 +46,47 @@ public sealed class CultureInvarianceTests
         {
             CultureInfo.CurrentCulture = previous;
         }
+    }
+
+    public sealed class Price
+    {
+        public string Id = "";
+        public float Amount;
+    }
+
+    public sealed class PriceBlueprint : GenericBlueprintReaderByRow<string, Price>;
+
+    public static TheoryData<string, Type> CommaCultures()
+    {
+        var data = new TheoryData<string, Type>();
+        foreach (var culture in new[] { "de-DE", "fr-FR", "en-US" })
+            foreach (var type in new[] { typeof(float), typeof(double), typeof(decimal), typeof(int), typeof(long) })
+                data.Add(culture, type);
+        return data;
+    }
+
+    /// <summary>"1,5" is 1.5 or 15 in a culture's own reading and no JSON number, so only a culture-bound parse would take it.</summary>
+    [Theory]
+    [MemberData(nameof(CommaCultures))]
+    public void Number_cells_with_a_comma_are_refused_under_any_culture(string culture, Type type)
+    {
+        using var scope = new CultureScope(culture);
+        var converter = CsvHelper.GetTypeConverter(type);
+
+        Assert.Throws<TypeConverterException>(() => converter.ConvertFromString("1,5", type));
+    }
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("en-US")]
+    public async Task A_table_cell_with_a_decimal_comma_stops_the_read_naming_the_member(string culture)
+    {
+        using var scope = new CultureScope(culture);
+        var table = new PriceBlueprint();
+
+        var error = await Assert.ThrowsAsync<InvalidDataException>(() => table.DeserializeFromCsv("Id,Amount\nsaw,\"1,5\""));
+
+        Assert.Contains("Amount", error.Message);
+        Assert.Contains("'1,5'", error.Message);
     }
 }

@@ -82,3 +82,24 @@ public static class Second
         }
     }
 }
+
+public interface IPerk
+{
+    int Level { get; }
+}
+
+public sealed class PerkData : ILocalData
+{
+    public IPerk? Favourite;
+
+    public void Init()
+    {
+    }
+}
+
+public sealed class ProfileData : ILocalData
+{
+    public string Name = null!;
+
+    public void Init() => Name = "new player";
+}

@@ -207,4 +207,86 @@ public sealed class UserDataStoreTests : IDisposable
         Assert.Contains("LD-SharedData", collision.Message);
         Assert.Equal("", Stored("LD-String"));
     }
+
+    [Theory]
+    [InlineData("LD-SoundSetting", """{"MasterVolume":null,"MuteMusic":null,"MuteSound":null,"MusicValue":null,"SoundValue":null}""", "MasterVolume")]
+    [InlineData("LD-SoundSetting", """{"MusicValue":1e999}""", "1e999")]
+    [InlineData("LD-ProgressData", """{"Level":3,"Speed":-1e400}""", "-1e400")]
+    [InlineData("LD-ProgressData", """{"Level":3,"Items":null}""", "Items")]
+    [InlineData("LD-ProfileData", """{}""", "missing or null: Name")]
+    [InlineData("LD-PerkData", """{"Favourite":{"Level":2}}""", "IPerk")]
+    public async Task A_record_that_parses_but_is_not_whole_is_kept_aside_and_started_afresh(string key, string stored, string reason)
+    {
+        Store(key, stored);
+        Store("LD-WalletData", "{\"Coins\": 8}");
+
+        var records = await Start().Load([typeof(Orvane.Models.SoundSetting), typeof(ProgressData), typeof(ProfileData), typeof(PerkData), typeof(WalletData)]);
+
+        var sound = Assert.IsType<Orvane.Models.SoundSetting>(records[0]);
+        Assert.Equal((true, 1f, 1f), (sound.MasterVolume.Value, sound.MusicValue.Value, sound.SoundValue.Value));
+        var progress = Assert.IsType<ProgressData>(records[1]);
+        Assert.NotNull(progress.Items);
+        Assert.True(double.IsFinite(progress.Speed));
+        Assert.Equal("new player", Assert.IsType<ProfileData>(records[2]).Name);
+        Assert.Null(Assert.IsType<PerkData>(records[3]).Favourite);
+        Assert.Equal(8, Assert.IsType<WalletData>(records[4]).Coins);
+        Assert.Equal(stored, Stored(key + BaseHandleUserDataServices.UnreadableSuffix));
+        var error = Assert.Single(Lines(LogType.Error));
+        Assert.StartsWith("Failed to load data " + key, error);
+        Assert.Contains(reason, error);
+    }
+
+    [Fact]
+    public async Task A_second_unreadable_text_is_kept_beside_the_first_and_the_same_text_is_kept_once()
+    {
+        Store("LD-WalletData", "first");
+        await Start().Load<WalletData>();
+        Store("LD-WalletData", "second");
+        await Start().Load<WalletData>();
+        Store("LD-WalletData", "second");
+        await Start().Load<WalletData>();
+
+        Assert.Equal(("first", "second", ""), (Stored("LD-WalletData.unreadable"), Stored("LD-WalletData.unreadable.2"), Stored("LD-WalletData.unreadable.3")));
+    }
+
+    [Fact]
+    public async Task A_record_that_cannot_be_written_is_skipped_and_every_other_record_is_saved()
+    {
+        var store = Start();
+        var sound = await store.Load<Orvane.Models.SoundSetting>();
+        var wallet = await store.Load<WalletData>();
+        sound.MuteMusic.Value = true;
+        await store.SaveAll();
+        sound.MusicValue.Value = float.PositiveInfinity;
+        wallet.Coins = 321;
+
+        await store.SaveAll();
+        await store.Save(sound, force: true);
+
+        Assert.Equal(321, (await Start().Load<WalletData>()).Coins);
+        var stored = await Start().Load<Orvane.Models.SoundSetting>();
+        Assert.Equal((true, 1f), (stored.MuteMusic.Value, stored.MusicValue.Value));
+        Assert.Equal(2, Lines(LogType.Error).Count(line => line.StartsWith("Failed to save data LD-SoundSetting")));
+        Assert.DoesNotContain(Lines(LogType.Error), line => line.StartsWith("Failed to load"));
+    }
+
+    [Fact]
+    public async Task One_bad_byte_in_the_preference_file_costs_only_the_record_it_falls_in()
+    {
+        var store = Start(out var preferences);
+        (await store.Load<WalletData>()).Coins = 77;
+        (await store.Load<ProgressData>()).Items = ["saw", "glue"];
+        (await store.Load<Orvane.Models.SoundSetting>()).MuteSound.Value = true;
+        await store.SaveAll();
+        var bytes = File.ReadAllBytes(preferences.FilePath);
+        bytes[bytes.AsSpan().IndexOf("glue"u8)] = 0xC3;
+        File.WriteAllBytes(preferences.FilePath, bytes);
+
+        var records = await Start().Load([typeof(WalletData), typeof(ProgressData), typeof(Orvane.Models.SoundSetting)]);
+
+        Assert.Equal(77, Assert.IsType<WalletData>(records[0]).Coins);
+        Assert.Equal((1, 1), (Assert.IsType<ProgressData>(records[1]).Level, ((ProgressData)records[1]!).InitCalls));
+        Assert.True(Assert.IsType<Orvane.Models.SoundSetting>(records[2]).MuteSound.Value);
+        Assert.Single(Directory.GetFiles(folder, "preferences.json.corrupt-*"));
+    }
 }

@@ -22,7 +22,7 @@ public class PlaceholderAdServiceTests
         Assert.Equal("common_button", signal.Placement);
         Assert.Null(signal.AdInfo);
         Assert.False(failed);
-        Assert.Equal(["log LOG: Dummy show Interstitial ad at common_button"], test.Log.Lines);
+        Assert.Equal(["log: Dummy show Interstitial ad at common_button"], test.Log.Lines);
     }
 
     [Fact]
@@ -30,11 +30,15 @@ public class PlaceholderAdServiceTests
     {
         using var test = new TestContainer();
         var service = test.Container.Instantiate<DummyAdServiceIml>();
-        Action onCompleted = () => test.Log.Journal.Add("completed");
+        var linesAtCompletion = -1;
+        var failed = false;
+        Action onCompleted = () => linesAtCompletion = test.Log.Lines.Count;
 
-        service.ShowRewardedAd("buy_item", onCompleted, () => test.Log.Journal.Add("failed"));
+        service.ShowRewardedAd("buy_item", onCompleted, () => failed = true);
 
-        Assert.Equal(["completed", $"log LOG: Dummy show Reward ad at buy_item then do {onCompleted}"], test.Log.Lines);
+        Assert.Equal(0, linesAtCompletion);
+        Assert.False(failed);
+        Assert.Equal([$"log: Dummy show Reward ad at buy_item then do {onCompleted}"], test.Log.Lines);
     }
 
     [Fact]
@@ -50,7 +54,7 @@ public class PlaceholderAdServiceTests
         var nextRun = new DummyAdServiceIml(test.Log, test.SignalBus, new PreferenceStore(test.Folder));
         Assert.True(nextRun.IsRemoveAds());
         Assert.Equal(-1, test.Preferences.GetInt(DummyAdServiceIml.RemoveAdsKey));
-        Assert.Equal(["log LOG: Dummy remove Ads"], test.Log.Lines);
+        Assert.Equal(["log: Dummy remove Ads"], test.Log.Lines);
     }
 
     [Fact]
@@ -72,10 +76,10 @@ public class PlaceholderAdServiceTests
 
         Assert.Equal(
             [
-                "log LOG: Dummy show banner ad ay Top",
-                "log LOG: Dummy Grant consent AppLovin",
-                "log LOG: Dummy show app open ad",
-                "log LOG: Dummy show collapsible banner ad",
+                "log: Dummy show banner ad ay Top",
+                "log: Dummy Grant consent AppLovin",
+                "log: Dummy show app open ad",
+                "log: Dummy show collapsible banner ad",
             ],
             test.Log.Lines);
     }
@@ -83,7 +87,7 @@ public class PlaceholderAdServiceTests
     [Fact]
     public void The_collapsible_placeholder_has_a_banner_about_half_of_the_time()
     {
-        var collapsible = new DummyCollapsibleBannerAdAdService(new JournalLog(), new Random(7));
+        var collapsible = new DummyCollapsibleBannerAdAdService(new RecordingLog(), new Random(7));
 
         var hits = Enumerable.Range(0, 1000).Count(_ => collapsible.IsHasCollapsibleBannerAd());
 

@@ -13,20 +13,45 @@ internal static class Hair
     private const float HeadX = 40, HeadY = 70;
 
     /// <summary>Neat, combed hair with a side swoop.</summary>
-    public static void DrawCombed(Painter p)
+    public static void DrawCombed(Painter p) => DrawCombed(p, Palette.Hair, Palette.HairDark);
+
+    /// <summary>The combed hair in other colours: dyed hair, or hair darkened by water.</summary>
+    public static void DrawCombed(Painter p, PaintColor hairColor, PaintColor strandColor)
     {
         p.Save().Translate(HeadX, HeadY);
         var hair = Combed();
         p.Save().Translate(0, 10).Fill(hair, Palette.ShadowTint).Restore();
-        Toon.Part(p, hair, Palette.Hair, Ink.Bold);
+        Toon.Part(p, hair, hairColor, Ink.Bold);
         p.Save().Clip(hair);
-        p.Stroke(Shape.Path(110, 50).QuadTo(230, -2, 390, 22), 18, Palette.Hair.Lighter(0.35f).WithAlpha(170));
-        p.Stroke(Shape.Path(330, 108).QuadTo(360, 40, 450, 40), 6, Palette.HairDark);
-        p.Stroke(Shape.Path(220, 118).QuadTo(240, 50, 320, 24), 6, Palette.HairDark);
-        p.Stroke(Shape.Path(470, 154).QuadTo(490, 110, 520, 104), 6, Palette.HairDark);
-        p.Stroke(Shape.Path(110, 130).QuadTo(110, 80, 160, 50), 6, Palette.HairDark);
+        p.Stroke(Shape.Path(110, 50).QuadTo(230, -2, 390, 22), 18, hairColor.Lighter(0.35f).WithAlpha(170));
+        p.Stroke(Shape.Path(330, 108).QuadTo(360, 40, 450, 40), 6, strandColor);
+        p.Stroke(Shape.Path(220, 118).QuadTo(240, 50, 320, 24), 6, strandColor);
+        p.Stroke(Shape.Path(470, 154).QuadTo(490, 110, 520, 104), 6, strandColor);
+        p.Stroke(Shape.Path(110, 130).QuadTo(110, 80, 160, 50), 6, strandColor);
         p.Restore();
-        p.Stroke(Shape.Path(276, -16).CubicTo(282, -36, 318, -36, 318, -18), 9, Palette.HairDark);
+        p.Stroke(Shape.Path(276, -16).CubicTo(282, -36, 318, -36, 318, -18), 9, strandColor);
+        p.Restore();
+    }
+
+    /// <summary>Soaked hair: dark, shiny, with drops hanging from its fringe.</summary>
+    public static void DrawWet(Painter p)
+    {
+        DrawCombed(p, Palette.Hair.Darker(0.35f), Palette.HairDark.Darker(0.3f));
+        p.Save().Translate(HeadX, HeadY);
+        p.Save().Clip(Combed());
+        p.Stroke(Shape.Path(80, 150).QuadTo(150, 40, 270, 20), 10, Palette.Ice.WithAlpha(150));
+        p.Stroke(Shape.Path(380, 40).QuadTo(470, 70, 520, 170), 10, Palette.Ice.WithAlpha(150));
+        p.Restore();
+        ReadOnlySpan<(float X, float Y)> drips = [(60, 196), (156, 112), (262, 106), (372, 100), (500, 170)];
+        foreach (var (x, y) in drips) p.Fill(Shapes.Drop(x, y, 44), Palette.Ice, new Outline(4, Palette.IceBag.Darker(0.3f)));
+        p.Restore();
+    }
+
+    /// <summary>One half (as the player sees it) of a hair picture, the other half left clear.</summary>
+    public static void DrawHalf(Painter p, Side side, Action<Painter> hair)
+    {
+        p.Save().Clip(side == Side.Left ? Shape.Rect(0, 0, HeadX + 280, Height) : Shape.Rect(HeadX + 280, 0, Width, Height));
+        hair(p);
         p.Restore();
     }
 

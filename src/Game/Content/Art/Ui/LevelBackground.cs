@@ -3,7 +3,17 @@ using Game.Content.Art.Style;
 
 namespace Game.Content.Art.Ui;
 
-/// <summary>Level 1's room: a warm clinic wall with a window and a first-aid poster, a wooden floor and a round rug under the character.</summary>
+/// <summary>The wall's colours, top to bottom, and the rug's, light to dark: what sets one level's room apart from another's.</summary>
+internal sealed record Room(PaintColor WallTop, PaintColor WallMiddle, PaintColor WallBottom, PaintColor RugLight, PaintColor Rug, PaintColor RugDark)
+{
+    public static readonly Room Clinic = new("#FFF4E4", "#FFE6CB", "#FFD8B4", "#7FD6C8", "#5CC2B3", "#3FA89B");
+    public static readonly Room Garden = new("#F1FAE6", "#DFF1CE", "#CBE7B6", "#FFB3C8", "#FF8FAE", "#E86F92");
+    public static readonly Room Sky = new("#EEF5FF", "#DAE8FB", "#C5D9F5", "#FFC98A", "#FFB062", "#E8923F");
+    public static readonly Room Workshop = new("#FFF7DC", "#F7E8BC", "#EDD79E", "#8FC2FF", "#6BA8F5", "#4D8BDB");
+    public static readonly Room Lilac = new("#F8EEFF", "#ECDDFB", "#DEC9F5", "#8FE0CF", "#62CDB9", "#43AE9B");
+}
+
+/// <summary>A level's room: a warm wall with a window and a first-aid poster, a wooden floor and a round rug under the character.</summary>
 internal static class LevelBackground
 {
     public const int Width = 1080;
@@ -11,9 +21,9 @@ internal static class LevelBackground
 
     private const float FloorTop = 1320;
 
-    public static void Draw(Painter p)
+    public static void Draw(Painter p, Room room)
     {
-        Toon.Bands(p, 0, 0, Width, FloorTop, "#FFF4E4", "#FFE6CB", "#FFD8B4");
+        Toon.Bands(p, 0, 0, Width, FloorTop, room.WallTop, room.WallMiddle, room.WallBottom);
         for (var x = 0f; x < Width; x += 120) p.Fill(Shape.Rect(x, 0, 60, FloorTop), PaintColor.White.WithAlpha(38));
         Toon.Glow(p, 540, 860, 360, 420, PaintColor.White.WithAlpha(160));
 
@@ -29,7 +39,7 @@ internal static class LevelBackground
 
         var rug = Shape.Ellipse(540, 1420, 440, 120);
         p.Fill(Shape.Ellipse(540, 1436, 446, 120), Palette.ShadowTint);
-        p.Fill(rug, Brush.Radial(540, 1420, 440, "#7FD6C8", "#5CC2B3", "#3FA89B"), Ink.Bold);
+        p.Fill(rug, Brush.Radial(540, 1420, 440, room.RugLight, room.Rug, room.RugDark), Ink.Bold);
         p.Stroke(Shape.Ellipse(540, 1420, 360, 92), 10, PaintColor.White.WithAlpha(150));
         p.Stroke(Shape.Ellipse(540, 1420, 250, 62), 8, "#FFC93CB0");
         Plant(p, 120, 1180);

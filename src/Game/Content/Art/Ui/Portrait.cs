@@ -10,8 +10,11 @@ internal static class Portrait
     /// <summary>The square of the character box the badge shows.</summary>
     private const float Window = 760, WindowX = 450, WindowY = 360;
 
-    /// <summary>Paints the badge filling the picture: the hurt patient, or the happy healed one wearing the headphone.</summary>
-    public static void Draw(Painter p, bool healed)
+    /// <summary>Paints the badge filling the picture: level 1's hurt patient, or the happy healed one wearing the headphone.</summary>
+    public static void Draw(Painter p, bool healed) => Draw(p, healed, healed ? Healed : Hurt);
+
+    /// <summary>Paints the badge filling the picture, green-rimmed when healed, with a character painted in its character box.</summary>
+    public static void Draw(Painter p, bool healed, Action<Painter> character)
     {
         var size = MathF.Min(p.Width, p.Height);
         var rim = Shape.Circle(p.Width / 2f, p.Height / 2f, size / 2f - size * 0.06f);
@@ -22,10 +25,22 @@ internal static class Portrait
 
         p.Save().Clip(face)
             .Translate(p.Width / 2f, p.Height / 2f).Scale(size / Window).Translate(-WindowX, -WindowY);
-        if (healed) Healed(p); else Hurt(p);
+        character(p);
         p.Restore();
         p.Stroke(face, Ink.Medium.Width, Palette.Ink);
     }
+
+    /// <summary>The healthy ears, body and head.</summary>
+    internal static void Basics(Painter p)
+    {
+        Place(p, CharacterLayout.EarLeftCenter, Ear.Width, Ear.Height, q => Ear.Draw(q, Side.Left));
+        Place(p, CharacterLayout.EarRightCenter, Ear.Width, Ear.Height, q => Ear.Draw(q, Side.Right));
+        Place(p, CharacterLayout.BodyCenter, Body.Width, Body.Height, Body.Draw);
+        Place(p, CharacterLayout.HeadCenter, Head.Width, Head.Height, Head.Draw);
+    }
+
+    /// <summary>Paints an art entry of the catalog with its centre at a point of the character box.</summary>
+    internal static void Place(Painter p, ArtEntry entry, (float X, float Y) center) => Place(p, center, entry.Width, entry.Height, entry.Draw);
 
     private static void Hurt(Painter p)
     {
@@ -41,16 +56,14 @@ internal static class Portrait
 
     private static void Healed(Painter p)
     {
-        Place(p, CharacterLayout.EarLeftCenter, Ear.Width, Ear.Height, q => Ear.Draw(q, Side.Left));
-        Place(p, CharacterLayout.EarRightCenter, Ear.Width, Ear.Height, q => Ear.Draw(q, Side.Right));
-        Place(p, CharacterLayout.BodyCenter, Body.Width, Body.Height, Body.Draw);
-        Place(p, CharacterLayout.HeadCenter, Head.Width, Head.Height, Head.Draw);
+        Basics(p);
         Face(p, Emotions.High);
         Place(p, CharacterLayout.HairCenter, Hair.Width, Hair.Height, Hair.DrawCombed);
         Place(p, CharacterLayout.HeadphoneCenter, WornHeadphone.Width, WornHeadphone.Height, WornHeadphone.Draw);
     }
 
-    private static void Face(Painter p, string emotion)
+    /// <summary>The irises, lids and mouth of an emotion.</summary>
+    internal static void Face(Painter p, string emotion)
     {
         Place(p, CharacterLayout.IrisLeftCenter, Iris.Width, Iris.Height, Iris.Draw);
         Place(p, CharacterLayout.IrisRightCenter, Iris.Width, Iris.Height, Iris.Draw);

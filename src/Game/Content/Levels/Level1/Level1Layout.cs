@@ -1,40 +1,16 @@
 using System.Numerics;
-using Game.Content.Art.Character;
+using Game.Content.Levels.Shared;
 
 namespace Game.Content.Levels.Level1;
 
 /// <summary>
-/// Where level 1's pieces sit, in frame pixels (1080 × 1920, y down): the character's box stands on the rug, the tools
-/// wait on the floor beside it, above the panel's bottom row.
+/// Where level 1's tools sit, in frame pixels (1080 × 1920, y down): they wait on the floor beside the character, above
+/// the panel's bottom row.
 /// </summary>
 public static class Level1Layout
 {
-    /// <summary>Top-left corner of the character's box in the frame.</summary>
-    public static readonly (float X, float Y) CharacterCorner = (90f, 420f);
-
-    /// <summary>Centre of the character's box: the character's origin.</summary>
-    public static Vector3 CharacterOrigin => InFrame((CharacterLayout.Width / 2f, CharacterLayout.Height / 2f));
-
-    /// <summary>A point of the character's box (pixels, y down) in world units.</summary>
-    public static Vector3 InFrame((float X, float Y) box) => WorldFrame.ToWorld(CharacterCorner.X + box.X, CharacterCorner.Y + box.Y);
-
-    /// <summary>A point of the character's box relative to the character's origin, in world units.</summary>
-    public static Vector3 FromOrigin((float X, float Y) box) => InFrame(box) - CharacterOrigin;
-
     /// <summary>Where the hammer lies, by its grip.</summary>
     public static readonly Vector3 HammerHome = WorldFrame.ToWorld(940f, 1460f);
-
-    /// <summary>How far the resting hammer leans left (degrees, counter-clockwise); its turns are measured from there.</summary>
-    public const float HammerLean = 50f;
-
-    /// <summary>Wind-up and strike turns of the hammer from its lean: up to 25° from upright, down to 85°, face on the bone.</summary>
-    public const float HammerWindUp = -25f;
-
-    /// <summary>The strike turn; see <see cref="HammerWindUp"/>.</summary>
-    public const float HammerStrike = 35f;
-
-    /// <summary>Where the hammer's grip goes, from a bone, so that its face lands on the bone at the strike angle.</summary>
-    public static readonly Vector3 HammerReach = WorldFrame.Offset(253f, -103f);
 
     /// <summary>Where the needle lies, by its tip.</summary>
     public static readonly Vector3 NeedleHome = WorldFrame.ToWorld(150f, 1500f);
@@ -57,7 +33,7 @@ public static class Level1Layout
     /// <summary>The tape's path around the ears: up to the left ear, over it, across the crown to the right ear, over it, away.</summary>
     public static readonly Vector3[] TapePath =
     [
-        InFrame((120f, 300f)), InFrame((178f, 370f)), InFrame((700f, 250f)), InFrame((722f, 370f)), WorldFrame.ToWorld(1300f, 1500f),
+        CharacterFrame.InFrame((120f, 300f)), CharacterFrame.InFrame((178f, 370f)), CharacterFrame.InFrame((700f, 250f)), CharacterFrame.InFrame((722f, 370f)), WorldFrame.ToWorld(1300f, 1500f),
     ];
 
     /// <summary>How near the head the headphones must be dropped, in world units.</summary>

@@ -9,6 +9,8 @@ using FeatureTemplate.Scripts.Services.Common;
 using Game.GamePlay.Other;
 using Game.Services;
 
+using Orvane.Utilities.SoundManager;
+
 namespace Game.GamePlay.LevelMono.Base;
 
 /// <summary>
@@ -68,7 +70,7 @@ public abstract class BaseBehaviour : Behaviour
 
     /// <summary>Where the behaviours play their sounds.</summary>
     [Inject]
-    protected ISoundPlayer soundPlayer = null!;
+    protected IAudioService audioService = null!;
 
     /// <summary>True once an ending that takes time has begun: presses are ignored from then on; releases still let go.</summary>
     protected virtual bool IsFinishing => false;
@@ -149,6 +151,12 @@ public abstract class BaseBehaviour : Behaviour
     /// <summary>Lets a grabbed tool go: it shrinks back to the given scale.</summary>
     protected static void LetGo(Transform tool, float restScale) => tool.ScaleTo(restScale, GrabSeconds);
 
+    /// <summary>Shows or hides the face's closed-eyes overlay.</summary>
+    protected void CloseEyes(bool closed)
+    {
+        if (Face.eyesClose.IsAlive()) Face.eyesClose.gameObject.SetActive(closed);
+    }
+
     /// <summary>Looks at a target with the behaviours' offset.</summary>
     protected void LookAt(GameObject? target)
     {
@@ -163,7 +171,7 @@ public abstract class BaseBehaviour : Behaviour
     {
         if (isFinished) return;
         isFinished = true;
-        soundPlayer.PlaySound(DoneSound);
+        audioService.PlaySound(DoneSound);
         FlyAway();
         Face.lookingTarget = null;
         endBehaviourAction?.Invoke();

@@ -1,4 +1,3 @@
-using Engine.Core;
 using Engine.Drawing;
 using Game.GamePlay.LevelMono.Base;
 
@@ -10,21 +9,11 @@ public sealed class Level1WiperMoveProgressBehaviour : MoveProgressBehaviour
     /// <summary>The blood stain.</summary>
     public SpriteRenderer? bloods;
 
-    /// <summary>The face shuts its eyes while wiped.</summary>
-    private bool eyesShut;
-
     protected override void Update()
     {
         base.Update();
-        ShutEyes(!isDoneProgress && isDragging && isOnProgress);
+        Face.EyesHeldClosed = !isDoneProgress && isDragging && isOnProgress;
         if (isDoneProgress) return;
         ProgressFade.Out(bloods, CalculateProgress());
-    }
-
-    private void ShutEyes(bool shut)
-    {
-        if (shut == eyesShut) return;
-        eyesShut = shut;
-        if (Face.eyesClose.IsAlive()) Face.eyesClose.gameObject.SetActive(shut);
     }
 }

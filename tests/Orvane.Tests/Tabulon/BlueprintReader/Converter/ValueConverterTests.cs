@@ -147,10 +147,10 @@ public sealed class ValueConverterTests
     }
 
     [Fact]
-    public void Writing_a_read_only_collection_is_refused()
+    public void Writing_a_read_only_collection_raises_the_not_implemented_error()
     {
         var type = typeof(ReadOnlyCollection<int>);
 
-        Assert.Throws<NotSupportedException>(() => cache.GetConverter(type).ConvertToString(new ReadOnlyCollection<int>([1]), type));
+        Assert.Throws<NotImplementedException>(() => cache.GetConverter(type).ConvertToString(new ReadOnlyCollection<int>([1]), type));
     }
 }

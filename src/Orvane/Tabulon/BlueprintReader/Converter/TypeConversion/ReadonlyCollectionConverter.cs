@@ -13,5 +13,5 @@ public sealed class ReadonlyCollectionConverter(TypeConverterCache cache) : ITyp
     }
 
     public string ConvertToString(object? value, Type type) =>
-        throw new NotSupportedException($"Writing {type.Name} back to a table is not supported; declare the member as a List instead.");
+        throw new NotImplementedException($"Writing {type.Name} back to a table is not supported; declare the member as a List instead.");
 }

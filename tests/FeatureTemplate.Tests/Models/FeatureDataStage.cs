@@ -1,0 +1,112 @@
+using Engine.Hosts;
+using Engine.Injection;
+using Engine.Injection.Contexts;
+using Engine.Storage;
+using FeatureTemplate.Scripts.Blueprints;
+using FeatureTemplate.Scripts.Installers;
+using FeatureTemplate.Scripts.Models.Controllers;
+using FeatureTemplate.Scripts.Signals;
+using Orvane.Plugins.Signals;
+using Orvane.Tabulon.BlueprintReader;
+using Orvane.Tabulon.Signals;
+using Orvane.Utilities.LogService;
+using Orvane.Utilities.UserData;
+
+namespace FeatureTemplate.Tests.Models;
+
+/// <summary>
+/// One start of a headless engine whose project context binds the user-data store, the feature tables and signals, and
+/// the feature local data installer, keeping the player's data in <paramref name="persistentFolder"/> so that a second
+/// stage on the same folder is the next start. Signals of the feature data are written to <see cref="Journal"/>, log lines to <see cref="Logged"/>.
+/// </summary>
+public sealed class FeatureDataStage : HeadlessStage
+{
+    public FeatureDataStage(string persistentFolder, Action<DiContainer>? laterBindings = null, GameModules? modules = null)
+        : base(new HeadlessOptions { PersistentDataPath = persistentFolder })
+    {
+        var project = ProjectContext.Create();
+        var installer = project.gameObject.AddComponent<StageInstaller>();
+        installer.Stage = this;
+        installer.LaterBindings = laterBindings;
+        installer.Modules = modules;
+        try
+        {
+            project.Build();
+        }
+        catch
+        {
+            Host.Dispose();
+            throw;
+        }
+        Container = project.container;
+        Signals = Container.Resolve<ISignalBus>();
+        Signals.Subscribe<FeatureOnUpdateCurrencySignal>(s => Journal.Add($"update {s.Id} {s.Amount} {s.FinalValue} '{s.Source}'"));
+        Signals.Subscribe<FeatureOnNotEnoughCurrencySignal>(s => Journal.Add("not enough " + s.Id));
+    }
+
+    public DiContainer Container { get; }
+
+    public ISignalBus Signals { get; }
+
+    public Journal Journal { get; } = new();
+
+    /// <summary>What the feature code logged, one line per call.</summary>
+    public RecordingLog Logged { get; } = new();
+
+    public PreferenceStore Preferences => Host.Runtime.Preferences;
+
+    public T Get<T>() => Container.Resolve<T>();
+
+    /// <summary>Loads the local data as the loading screen does.</summary>
+    public void LoadUserData() => Finish(Get<FeatureUserDataManager>().LoadUserData());
+
+    /// <summary>The user-data store's cached record of <typeparamref name="T"/>.</summary>
+    public T Cached<T>()
+        where T : class, ILocalData, new() => Get<IHandleUserDataServices>().Load<T>().GetAwaiter().GetResult();
+
+    /// <summary>Writes every cached record.</summary>
+    public void SaveAll() => Finish(Get<IHandleUserDataServices>().SaveAll());
+
+    /// <summary>Reads <paramref name="csv"/> into the table <typeparamref name="TTable"/>.</summary>
+    public void Fill<TTable>(string csv)
+        where TTable : IGenericBlueprintReader => Finish(Get<TTable>().DeserializeFromCsv(csv));
+
+    /// <summary>Announces that the tables have loaded.</summary>
+    public void TablesLoaded() => Signals.Fire(new LoadBlueprintDataSucceedSignal());
+
+    private static void Finish(Task task) => task.GetAwaiter().GetResult();
+
+    /// <summary>The tables every feature data test reads, with a coin, two items and five levels.</summary>
+    public void FillStandardTables()
+    {
+        Fill<FeatureCurrencyBlueprint>("Id,Name,IconAssetKey,Max,FlyingObject\nCoin,Coin,coin_icon,100,FlyingCoin\nTemp_Coin,Coin,coin_icon,100,FlyingCoin\n");
+        Fill<FeatureItemBlueprint>("Id,Name,Description,ImageAddress,Category,IsDefaultItem\nhat_red,Red hat,,hat_red,hat,true\nhat_blue,Blue hat,,hat_blue,hat,false\nshoe_old,Old shoe,,shoe_old,shoe,false\n");
+        Fill<FeatureShopBlueprint>("Id,UnlockType,CurrencyID,Price\nhat_blue,SoftCurrency,Coin,50\n");
+        Fill<FeatureLevelBlueprint>("Level,ObjectTemplateName,Description,Rewards,AltReward\n1,L1,,,\n2,L2,,,\n3,L3,,,\n4,L4,,,\n5,L5,,hat_blue,Coin:20\n6,L6,,,\n7,L7,,,\n8,L8,,,\n9,L9,,,\n10,L10,,\"shoe_old,hat_red\",\n11,L11,,,\n");
+    }
+
+    private sealed class StageInstaller : ComponentInstaller
+    {
+        public FeatureDataStage Stage = null!;
+        public Action<DiContainer>? LaterBindings;
+        public GameModules? Modules;
+
+        public override void InstallBindings()
+        {
+            container.Install<SignalBusInstaller>();
+            container.Bind<ILogService>().FromInstance(Stage.Logged).AsSingle();
+            container.Bind<PreferenceStore>().FromInstance(Stage.Host.Runtime.Preferences).AsSingle();
+            container.Bind<IHandleUserDataServices>().To<HandleLocalUserDataServices>().AsSingle();
+            container.DeclareSignal<UserDataLoadedSignal>();
+            container.DeclareSignal<LoadBlueprintDataSucceedSignal>();
+            container.Install<FeatureSignalInstaller>();
+            container.Bind<FeatureCurrencyBlueprint>().AsSingle();
+            container.Bind<FeatureItemBlueprint>().AsSingle();
+            container.Bind<FeatureShopBlueprint>().AsSingle();
+            container.Bind<FeatureLevelBlueprint>().AsSingle();
+            if (Modules is not null) container.Bind<GameModules>().FromInstance(Modules).AsSingle();
+            container.Install<FeatureLocalDataInstaller>();
+            LaterBindings?.Invoke(container);
+        }
+    }
+}

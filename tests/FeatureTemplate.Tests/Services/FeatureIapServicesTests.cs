@@ -1,0 +1,145 @@
+using FeatureTemplate.Scripts.Blueprints;
+using FeatureTemplate.Scripts.Installers;
+using FeatureTemplate.Scripts.Models.Controllers;
+using FeatureTemplate.Scripts.Models.Elements;
+using FeatureTemplate.Scripts.Models.LocalDatas;
+using FeatureTemplate.Scripts.Services;
+using FeatureTemplate.Tests.Models;
+using Orvane.Plugins.Signals;
+using Services.Core.AnalyticServices;
+using Services.Core.AnalyticServices.CommonEvents;
+using Services.Core.AnalyticServices.Data;
+using Services.ServiceImplementation.IAPServices;
+using Services.ServiceImplementation.IAPServices.Signals;
+
+namespace FeatureTemplate.Tests.Services;
+
+public sealed class FeatureIapServicesTests : IDisposable
+{
+    private const string Packs =
+        "Id,Platforms,ProductType,ImageAddress,Name,Description,DefaultPrice,RewardId,RewardType,RewardValue,Repeat,RewardIcon,RewardContent,FlyingItemAssetKey\n" +
+        "starter,\"Android,IOS\",Consumable,pack,Starter,,$1,Coin,add_currency,25,0,coin,25 coins,coin\n" +
+        ",,,,,,,shoe_old,add_item,1,0,shoe,,\n" +
+        ",,,,,,,,,,,,,\n" +
+        "vip,Android,Subscription,vip,VIP,,$5,Coin,add_currency,10,1,coin,,coin\n" +
+        ",,,,,,,Coin,daily_gift,10,1,coin,,coin\n" +
+        ",,,,,,,hat_blue,add_item,1,0,hat,,\n" +
+        "ios_only,IOS,NonConsumable,ios,iOS,,$1,,remove_ads,1,0,,,\n";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("feature-iap-").FullName;
+    private readonly RecordingStore store = new();
+    private readonly RecordingAnalytics[] analytics = [new(), new()];
+    private readonly FeatureDataStage stage;
+
+    public FeatureIapServicesTests()
+    {
+        stage = new FeatureDataStage(folder, container =>
+        {
+            container.Install<FeatureServicesInstaller>();
+            container.Bind<FeatureShopPackBlueprint>().AsSingle();
+            container.Bind<IIapServices>().FromInstance(store).AsSingle();
+            container.DeclareSignal<OnRestorePurchaseCompleteSignal>();
+            foreach (var service in analytics) container.Bind<IAnalyticServices>().FromInstance(service).AsCached();
+            container.BindInterfacesAndSelfTo<FeatureIapServices>().AsSingle().Eager();
+        });
+        stage.FillStandardTables();
+        stage.Fill<FeatureShopPackBlueprint>(Packs);
+        stage.LoadUserData();
+        stage.TablesLoaded();
+    }
+
+    public void Dispose()
+    {
+        stage.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private int Coins => stage.Get<FeatureInventoryDataControllerData>().GetCurrencyValue("Coin");
+
+    [Fact]
+    public void Pack_rows_gather_under_their_pack_and_only_android_packs_reach_the_store()
+    {
+        var table = stage.Get<FeatureShopPackBlueprint>();
+
+        Assert.Equal(["add_currency", "add_item"], table["starter"].RewardIdToRewardDatas.Keys);
+        Assert.Equal(["add_currency", "daily_gift", "add_item"], table["vip"].RewardIdToRewardDatas.Keys);
+        Assert.Equal(["starter", "vip"], table.GetPack().Select(pack => pack.Id));
+        Assert.Equal([("starter", ProductType.Consumable), ("vip", ProductType.Subscription)], store.Registered.Select(pair => (pair.Key, pair.Value.ProductType)));
+    }
+
+    [Fact]
+    public void A_purchase_records_the_pack_reports_it_once_per_analytics_service_and_grants_its_rewards_before_the_callback()
+    {
+        var seen = new List<string>();
+
+        stage.Get<FeatureIapServices>().BuyProduct(null, "starter", result => seen.Add($"{result} coins {Coins}"));
+
+        Assert.Equal(["starter coins 25"], seen);
+        Assert.True(stage.Get<FeatureIAPOwnerPackControllerData>().IsOwnerPack("starter"));
+        Assert.Equal(FeatureItemData.Status.Owned, stage.Get<FeatureInventoryDataControllerData>().GetItemData("shoe_old").CurrentStatus);
+        foreach (var service in analytics)
+        {
+            var purchase = Assert.IsType<IapTransactionDidSucceed>(Assert.Single(service.Tracked));
+            Assert.Equal(("starter", 0d, "USD"), (purchase.OfferSku, purchase.Price, purchase.CurrencyCode));
+        }
+        Assert.Equal("warning: BuyProduct starter", stage.Logged.Lines[^1]);
+    }
+
+    [Fact]
+    public void Buying_again_or_restoring_grants_again_but_records_the_pack_once()
+    {
+        var iap = stage.Get<FeatureIapServices>();
+        iap.BuyProduct(null, "starter");
+        iap.BuyProduct(null, "starter");
+        stage.Signals.Fire(new OnRestorePurchaseCompleteSignal("starter"));
+
+        Assert.Equal(75, Coins);
+        Assert.Equal(["starter"], stage.Cached<FeatureIAPOwnerPackData>().OwnedPacks);
+        Assert.All(analytics, service => Assert.Equal(3, service.Tracked.Count));
+    }
+
+    [Fact]
+    public void An_unknown_product_grants_and_records_nothing_and_ownership_looks_only_at_packs_of_several_rewards()
+    {
+        var iap = stage.Get<FeatureIapServices>();
+        Assert.Throws<InvalidDataException>(() => iap.BuyProduct(null, "nope"));
+        Assert.Empty(stage.Cached<FeatureIAPOwnerPackData>().OwnedPacks);
+        Assert.Empty(analytics[0].Tracked);
+
+        Assert.False(iap.IsProductOwned("vip"));
+        iap.BuyProduct(null, "vip");
+        Assert.True(iap.IsProductOwned());
+        Assert.True(iap.IsProductOwned("anything"));
+        Assert.Equal(["add_currency", "daily_gift"], stage.Cached<FeatureRewardData>().PackIdToIdToRewardData["vip"].Keys);
+    }
+
+    private sealed class RecordingStore : IIapServices
+    {
+        public Dictionary<string, IAPModel> Registered { get; private set; } = [];
+
+        public void InitIapServices(Dictionary<string, IAPModel> iapPacks, string environment = "production") => Registered = iapPacks;
+
+        public void BuyProductID(string productId, Action<string>? onComplete = null, Action<string>? onFailed = null) => onComplete?.Invoke(productId);
+
+        public string GetPriceById(string productId, string defaultPrice) => defaultPrice;
+
+        public void RestorePurchases(Action? onComplete) => onComplete?.Invoke();
+
+        public bool IsProductOwned(string productId) => false;
+
+        public ProductData GetProductData(string productId) => new() { Id = productId, CurrencyCode = "USD" };
+    }
+
+    private sealed class RecordingAnalytics : IAnalyticServices
+    {
+        public List<IEvent> Tracked { get; } = [];
+
+        public UserProperties UserProperties => throw new NotSupportedException();
+
+        public void Start()
+        {
+        }
+
+        public void Track(IEvent trackedEvent) => Tracked.Add(trackedEvent);
+    }
+}
