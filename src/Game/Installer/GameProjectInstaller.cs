@@ -7,6 +7,10 @@ using Orvane.Models;
 using Orvane.Plugins.Signals;
 using Orvane.UIModule.ScreenFlow.Managers;
 using Services.Core.AnalyticServices;
+using Services.ServiceImplementation.AdsServices;
+using Services.ServiceImplementation.Configs;
+using Services.ServiceImplementation.Configs.Remote;
+using Services.ServiceImplementation.IAPServices;
 using Services.ServiceImplementation.RemoteConfig;
 
 namespace Game.Installer;
@@ -31,13 +35,17 @@ public sealed class GameProjectInstaller : ComponentInstaller
     }
 
     /// <summary>
-    /// The feature services the levels are given: the remote configuration, the analytics services, the ad rules and
-    /// haptic feedback. The installers of the ad and local-record services go here too, before the game's own bindings
-    /// that use them.
+    /// The feature services the levels are given: the purchase store, the ad settings and services, the remote
+    /// configuration, the analytics services, the ad rules and haptic feedback. The installer of the local-record
+    /// services goes here too, before the game's own bindings that use them.
     /// </summary>
     private void InstallFeatureServices()
     {
+        container.Install<IapInstaller>();
         container.DeclareSignal<RemoteConfigFetchedSucceededSignal>();
+        container.Bind<ThirdPartiesConfig>().FromResource(ThirdPartiesConfig.ResourcePath).AsSingle();
+        container.Bind<RemoteConfigSetting>().FromResource(RemoteConfigSetting.ResourcePath).AsSingle();
+        container.Install<AdServiceInstaller>();
         container.Install<RemoteConfigInstaller>();
         container.Install<AnalyticServicesInstaller>();
         container.Bind<FeatureAdsServices>().AsSingle();
