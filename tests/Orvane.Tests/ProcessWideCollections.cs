@@ -11,11 +11,11 @@ public sealed class LocalizationCollection
 }
 
 /// <summary>
-/// Tests that change the culture new threads start with, which is process-wide: they run alone, after the parallel tests,
-/// so that no other test parses or formats under the culture set for a moment.
+/// Tests that change process-wide settings for a moment (the culture new threads start with, a converter on the shared
+/// table converters): they run alone, after the parallel tests, so that no other test reads or formats under them.
 /// </summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class ThreadCultureCollection
+public sealed class ProcessSettingsCollection
 {
-    public const string Name = "Default thread culture";
+    public const string Name = "Process-wide settings";
 }
