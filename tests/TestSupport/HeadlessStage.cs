@@ -4,7 +4,6 @@ using Engine.Diagnostics;
 using Engine.Hosts;
 using Engine.Input;
 using Engine.UI;
-using Orvane.UIModule.ScreenFlow.Managers;
 
 namespace TestSupport;
 
@@ -24,7 +23,6 @@ public class HeadlessStage : IDisposable
     {
         _allowExceptions = allowExceptions;
         Log = new LogCapture();
-        SceneDirector.CurrentSceneName = null;
         options ??= new HeadlessOptions();
         if (options.PersistentDataPath is null)
         {
@@ -82,7 +80,6 @@ public class HeadlessStage : IDisposable
         finally
         {
             Host.Dispose();
-            SceneDirector.CurrentSceneName = null;
             Log.Dispose();
             if (_ownFolder is not null) Directory.Delete(_ownFolder, recursive: true);
             AfterEngineEnds();
