@@ -179,4 +179,41 @@ public sealed class WebRequestsTests : IDisposable
         if (expected == WebResultStatus.Success) Assert.Equal(path == "text" ? Encoding.UTF8.GetBytes(Greeting) : Payload, result.Value);
         else Assert.Null(result.Value);
     }
+
+    [Theory]
+    [InlineData("payload", WebResultStatus.TooLarge)]
+    [InlineData("payload-chunked", WebResultStatus.TooLarge)]
+    [InlineData("trickle", WebResultStatus.TimedOut)]
+    public async Task A_download_past_its_size_cap_or_its_overall_time_limit_fails_and_leaves_the_previous_file(string path, WebResultStatus expected)
+    {
+        using var web = new WebRequests(expected == WebResultStatus.TooLarge
+            ? _web.Options with { MaxDownloadBytes = PayloadLength - 1 }
+            : _web.Options with { DownloadTimeout = TimeSpan.FromMilliseconds(250) });
+        var file = _folder.Write("Blueprints_v0.0.1.zip", "previous archive");
+        long received = 0;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+
+        var result = await web.DownloadFileAsync(_server.Url(path), file, (bytes, _) => received = bytes);
+
+        Assert.Equal(expected, result.Status);
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromMilliseconds(600));
+        Assert.Equal("previous archive", File.ReadAllText(file));
+        Assert.Equal([file], Directory.GetFiles(_folder.Path));
+        Assert.InRange(received, 0, PayloadLength - 1);
+        if (expected == WebResultStatus.TimedOut) Assert.Contains("overall limit", result.Error);
+    }
+
+    [Theory]
+    [InlineData("text", WebResultStatus.Success)]
+    [InlineData("payload", WebResultStatus.TooLarge)]
+    [InlineData("payload-chunked", WebResultStatus.TooLarge)]
+    public async Task A_text_answer_is_capped_in_size(string path, WebResultStatus expected)
+    {
+        using var web = new WebRequests(_web.Options with { MaxTextBytes = 1000 });
+
+        var result = await web.GetTextAsync(_server.Url(path));
+
+        Assert.Equal(expected, result.Status);
+        Assert.Equal(expected == WebResultStatus.Success ? Greeting : null, result.Value);
+    }
 }

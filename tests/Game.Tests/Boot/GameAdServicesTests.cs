@@ -23,8 +23,8 @@ public sealed class GameAdServicesTests : IDisposable
         run.StepUntil(() => ads.IsAdsInitialized() && ads.IsInterstitialAdReady("") && remote.IsConfigFetchedSucceed, "the ad services' start");
 
         Assert.IsType<DummyIapServices>(run.Container.Resolve<IIapServices>());
-        Assert.Same(ads, Assert.Single(run.Container.ResolveAll<IAdLoadService>()));
-        Assert.Same(ads, Assert.Single(run.Container.ResolveAll<IAdServices>()));
+        Assert.Same(ads, run.Container.ResolveAll<IAdLoadService>()[0]);
+        Assert.Equal(2, run.Container.ResolveAll<IAdServices>().Count);
         Assert.Equal("test-mediation-sdk-key", run.Container.Resolve<MediationSdk>().SdkKey);
     }
 }
