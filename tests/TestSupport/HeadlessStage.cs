@@ -2,7 +2,6 @@ using Engine.Core;
 using Engine.Diagnostics;
 using Engine.Hosts;
 using Engine.Input;
-using Orvane.UIModule.ScreenFlow.Managers;
 
 namespace TestSupport;
 
@@ -22,7 +21,6 @@ public class HeadlessStage : IDisposable
     {
         _allowExceptions = allowExceptions;
         Log = new LogCapture();
-        SceneDirector.CurrentSceneName = null;
         options ??= new HeadlessOptions();
         if (options.PersistentDataPath is null)
         {
@@ -64,7 +62,6 @@ public class HeadlessStage : IDisposable
         finally
         {
             Host.Dispose();
-            SceneDirector.CurrentSceneName = null;
             Log.Dispose();
             if (_ownFolder is not null) Directory.Delete(_ownFolder, recursive: true);
             AfterEngineEnds();

@@ -8,6 +8,7 @@ using Game.Tests.GamePlay;
 
 namespace Game.Tests.Developer;
 
+[Collection(WholeProcessCollection.Name)]
 public sealed class LevelReplayTests
 {
     [Fact]
