@@ -1,7 +1,7 @@
-using Game.Content.Art;
 using System.Numerics;
 using Engine.Core;
 using Engine.Drawing;
+using Game.Content.Art;
 using Game.Content.Art.Character;
 using Game.Content.Levels.Shared;
 using Game.Content.Sounds;
