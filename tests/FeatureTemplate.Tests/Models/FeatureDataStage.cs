@@ -1,4 +1,5 @@
 using Engine.Hosts;
+using Engine.Tasks;
 using Engine.Injection;
 using Engine.Injection.Contexts;
 using Engine.Storage;
@@ -10,7 +11,14 @@ using Orvane.Plugins.Signals;
 using Orvane.Tabulon.BlueprintReader;
 using Orvane.Tabulon.Signals;
 using Orvane.Utilities.LogService;
+using Orvane.Utilities.SoundManager;
 using Orvane.Utilities.UserData;
+using FeatureTemplate.Tests.Services;
+using FeatureTemplate.Tests.Services.Ads;
+using Services.ServiceImplementation.AdsServices;
+using Services.ServiceImplementation.Configs;
+using Services.ServiceImplementation.Configs.Remote;
+using Services.ServiceImplementation.RemoteConfig;
 
 namespace FeatureTemplate.Tests.Models;
 
@@ -24,6 +32,7 @@ public sealed class FeatureDataStage : HeadlessStage
     public FeatureDataStage(string persistentFolder, Action<DiContainer>? laterBindings = null, GameModules? modules = null)
         : base(new HeadlessOptions { PersistentDataPath = persistentFolder })
     {
+        (Audio, AudioCalls) = FeatureSoundServicesTests.RecordingAudio.Create();
         var project = ProjectContext.Create();
         var installer = project.gameObject.AddComponent<StageInstaller>();
         installer.Stage = this;
@@ -49,6 +58,18 @@ public sealed class FeatureDataStage : HeadlessStage
     public ISignalBus Signals { get; }
 
     public Journal Journal { get; } = new();
+
+    /// <summary>The remote values the ad configuration reads at start-up.</summary>
+    public ScriptedRemoteConfig Remote { get; } = new();
+
+    /// <summary>The ad settings record.</summary>
+    public ThirdPartiesConfig ThirdParties { get; } = new();
+
+    /// <summary>The audio service; its calls are in <see cref="AudioCalls"/>.</summary>
+    public IAudioService Audio { get; }
+
+    /// <summary>Every call to <see cref="Audio"/>, e.g. "PauseEverything()".</summary>
+    public Journal AudioCalls { get; }
 
     /// <summary>What the feature code logged, one line per call.</summary>
     public RecordingLog Logged { get; } = new();
@@ -100,6 +121,14 @@ public sealed class FeatureDataStage : HeadlessStage
             container.DeclareSignal<UserDataLoadedSignal>();
             container.DeclareSignal<LoadBlueprintDataSucceedSignal>();
             container.Install<FeatureSignalInstaller>();
+            container.Bind<IAudioService>().FromInstance(Stage.Audio).AsSingle();
+            container.Bind<FrameScheduler>().FromInstance(Stage.Host.Runtime.Scheduler).AsSingle();
+            container.Bind<IRemoteConfig>().FromInstance(Stage.Remote).AsSingle();
+            var remoteSetting = new RemoteConfigSetting();
+            remoteSetting.OnEnable();
+            container.Bind<RemoteConfigSetting>().FromInstance(remoteSetting).AsSingle();
+            container.Bind<ThirdPartiesConfig>().FromInstance(Stage.ThirdParties).AsSingle();
+            container.Install<AdServiceInstaller>();
             container.Bind<FeatureCurrencyBlueprint>().AsSingle();
             container.Bind<FeatureItemBlueprint>().AsSingle();
             container.Bind<FeatureShopBlueprint>().AsSingle();

@@ -2,6 +2,7 @@ using Engine.Injection;
 using FeatureTemplate.Scripts.Signals;
 using FeatureTemplate.Scripts.StateMachine;
 using Orvane.Plugins.Signals;
+using Services.ServiceImplementation.RemoteConfig;
 
 namespace FeatureTemplate.Scripts.Installers;
 
@@ -11,6 +12,7 @@ public sealed class FeatureSignalInstaller : Installer
     /// <inheritdoc />
     public override void InstallBindings()
     {
+        Container.DeclareSignal<RemoteConfigFetchedSucceededSignal>();
         Container.DeclareSignal<FeatureTutorialCompletionSignal>();
         Container.DeclareSignal<FeatureOnNotEnoughCurrencySignal>();
         Container.DeclareSignal<FeatureOnUpdateCurrencySignal>();
