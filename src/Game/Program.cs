@@ -1,9 +1,9 @@
+using Engine.Assets;
 using Engine.Hosts;
-using Engine.Injection.Contexts;
 using Engine.Scenes;
+using Engine.Storage;
 using Game.Blueprints;
 using Game.Boot;
-using Game.Content;
 using Game.Developer;
 using Game.Services;
 
@@ -41,21 +41,25 @@ public static class Program
         }
         using (host)
         {
-            GameContent.Register(host.Runtime.Assets.Catalog);
             if (game.Level is { } id)
             {
+                var project = GameStart.BuildProject();
                 LevelRecord level;
                 try
                 {
-                    level = LevelPreviewLoader.ReadLevel(id);
+                    level = LevelPreviewLoader.ReadLevel(project.Resolve<Resources>(), id);
                 }
                 catch (InvalidDataException e)
                 {
                     Console.Error.WriteLine(e.Message);
                     return 2;
                 }
-                ProjectContext.Create().Build();
-                LevelPreviewScene.Register(level, game.Autoplay, new DeveloperSettings { DebugKeys = game.DebugKeys });
+                var settings = new DeveloperSettings
+                {
+                    DebugKeys = game.DebugKeys,
+                    QuitAfterLevel = game.Autoplay && options.Frames is null,
+                };
+                LevelPreviewScene.Register(level, game.Autoplay, settings, project.Resolve<AssetSystem>());
                 SceneManager.LoadScene(LevelPreviewScene.Key);
             }
             else

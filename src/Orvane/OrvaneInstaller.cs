@@ -1,5 +1,4 @@
 using Engine.Injection;
-using Engine.Loop;
 using Engine.Storage;
 using Orvane.AssetLibrary;
 using Orvane.Models;
@@ -17,8 +16,8 @@ using Orvane.Utilities.UserData;
 namespace Orvane;
 
 /// <summary>
-/// Switches the framework on: run it once from the game's project installer, against the project container. It binds the
-/// engine's preference store and resources folder, then the framework's shared services and models in a fixed order, then
+/// Switches the framework on: run it once from the game's project installer, against the project container. It runs the
+/// engine's services installer first, then binds the framework's shared services and models in a fixed order, then
 /// runs the installers of the data tables, the screen flow, the application services and the game action queue. The
 /// audio service needs a <see cref="SoundSetting"/> bound by the game.
 /// </summary>
@@ -30,8 +29,7 @@ public sealed class OrvaneInstaller : Installer
     /// <inheritdoc />
     public override void InstallBindings()
     {
-        Container.Bind<PreferenceStore>().FromMethod(_ => EngineRuntime.Current.Preferences).AsCached();
-        Container.Bind<Resources>().FromMethod(_ => EngineRuntime.Current.Resources).AsCached();
+        Container.Install<EngineServicesInstaller>();
         Container.Install<SignalBusInstaller>();
         Container.Bind<OstraConfig>().FromMethod(context => OstraConfig.Load(context.Container.Resolve<Resources>(), OstraConfigPath)).AsSingle().Eager();
         Container.Bind<IGameAssets>().To<GameAssets>().AsCached().Lazy();

@@ -1,34 +1,24 @@
 using System.Numerics;
+using Engine.Assets;
 using Engine.Core;
 using Engine.Drawing;
 using Engine.EventSystems;
-using Engine.Hosts;
 using Engine.Injection;
 using Engine.Injection.Contexts;
 using Engine.Scenes;
-using FeatureTemplate.Scripts.Services.Ads;
-using FeatureTemplate.Scripts.Services.Common;
-using FeatureTemplate.Scripts.StateMachine;
-using Game.Content;
-using Game.GamePlay.LevelMono.Base;
-using Game.GamePlay.MVP;
-using Game.Services;
+using Game.Boot;
+using Game.Installer;
 using Game.StateMachine;
 using Orvane.AssetLibrary;
-using Orvane.Plugins.Signals;
 using Orvane.UIModule.ScreenFlow.Managers;
-using Orvane.UIModule.Utilities.LoadImage;
-using Orvane.Utilities.LogService;
-using Orvane.Utilities.ObjectPool;
 using Orvane.Utilities.Utils;
 
 namespace Game.Tests;
 
 /// <summary>
-/// A headless engine with a project container (signal bus, log, asset library, pool, image loader, screen flow, the
-/// play-session holder) and the catalog scene "Main" with the game camera, the game's states on their machine, the level
-/// controller's launcher and what a level is injected with. The screens the states open are recorded. Make it inside
-/// the test method.
+/// A headless engine composed as the game ships: the project context from the game's project installer, and the catalog
+/// scene "Main" with the game camera, an event system and the main scene's installer. The test's one extra is the screens
+/// the states open, which it records. Make it inside the test method.
 /// </summary>
 internal sealed class MainStage : HeadlessStage
 {
@@ -38,13 +28,8 @@ internal sealed class MainStage : HeadlessStage
     {
         try
         {
-            var catalog = Host.Runtime.Assets.Catalog;
-            GameContent.Register(catalog);
-            var project = ProjectContext.Create();
-            project.gameObject.AddComponent<ProjectInstaller>();
-            project.Build();
-            Project = project.container;
-            catalog.RegisterScene(MainScene);
+            Project = GameStart.BuildProject();
+            Project.Resolve<AssetSystem>().Catalog.RegisterScene(MainScene);
             SceneManager.Register(MainScene, _ => BuildMainScene(Screens));
             Run(Project.Resolve<IGameAssets>().LoadSceneAsync(MainScene).Task);
             SceneDirector.CurrentSceneName = MainScene;
@@ -56,7 +41,7 @@ internal sealed class MainStage : HeadlessStage
         }
     }
 
-    public DiContainer Project { get; }
+    public DiContainer Project { get; } = null!;
 
     public RecordingScreens Screens { get; } = new();
 
@@ -74,43 +59,15 @@ internal sealed class MainStage : HeadlessStage
         new GameObject("EventSystem").AddComponent<EventSystem>();
         var context = new GameObject("SceneContext");
         context.AddComponent<SceneContext>();
-        context.AddComponent<MainInstaller>().Screens = screens;
+        context.AddComponent<MainSceneInstaller>();
+        context.AddComponent<RecordedScreensInstaller>().Screens = screens;
     }
 
-    private sealed class ProjectInstaller : ComponentInstaller
-    {
-        public override void InstallBindings()
-        {
-            container.Install<SignalBusInstaller>();
-            container.Bind<ILogService>().To<LogService>().AsSingle();
-            container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
-            container.Bind<ObjectPoolManager>().AsSingle().Eager();
-            container.Bind<LoadImageHelper>().AsSingle();
-            container.Install<ScreenFlowInstaller>();
-            container.Bind<GameDataState>().AsSingle();
-        }
-    }
-
-    private sealed class MainInstaller : ComponentInstaller
+    private sealed class RecordedScreensInstaller : ComponentInstaller
     {
         public RecordingScreens Screens = null!;
 
-        public override void InstallBindings()
-        {
-            container.DeclareSignal<FeatureManuallyChangeStateSignal>();
-            container.DeclareSignal<FeatureOnStateEnterSignal>();
-            container.DeclareSignal<FeatureOnStateExitSignal>();
-            container.DeclareSignal<LevelCompleteSignal>();
-            container.Bind<IGameScreens>().FromInstance(Screens);
-            container.Bind<IFeatureGameState>().To<GameHomeState>().AsSingle();
-            container.Bind<IFeatureGameState>().To<GamePlayState>().AsSingle();
-            container.Bind<IFeatureGameState>().To<GameEndState>().AsSingle();
-            container.BindInterfacesAndSelfTo<GameStateMachine>().AsSingle().Eager();
-            container.Bind<LevelControllerLauncher>().AsSingle();
-            container.Bind<FeatureAdsServices>().AsSingle();
-            container.Bind<IFeatureVibrationService>().To<FeatureVibrateServices>().AsSingle();
-            container.BindInterfacesTo<SoundPlayer>().AsSingle();
-        }
+        public override void InstallBindings() => container.Bind<IGameScreens>().FromInstance(Screens);
     }
 }
 

@@ -8,12 +8,14 @@ namespace TestSupport;
 
 /// <summary>
 /// A headless engine for one test, made inside the test method: its host, the engine log kept off the console, and the
-/// steps of <see cref="HostSteps"/>. Disposing ends the engine; an exception in the engine log then fails the test,
-/// unless the stage was made to allow them.
+/// steps of <see cref="HostSteps"/>. The player's data goes to a fresh folder unless the options name one. Disposing ends
+/// the engine and deletes that folder; an exception in the engine log then fails the test, unless the stage was made to
+/// allow them.
 /// </summary>
 public class HeadlessStage : IDisposable
 {
     private readonly bool _allowExceptions;
+    private readonly string? _ownFolder;
 
     /// <summary>Starts the engine with <paramref name="options"/>, no scene marked current.</summary>
     public HeadlessStage(HeadlessOptions? options = null, bool allowExceptions = false)
@@ -21,6 +23,12 @@ public class HeadlessStage : IDisposable
         _allowExceptions = allowExceptions;
         Log = new LogCapture();
         SceneDirector.CurrentSceneName = null;
+        options ??= new HeadlessOptions();
+        if (options.PersistentDataPath is null)
+        {
+            _ownFolder = Directory.CreateTempSubdirectory("headless-stage-").FullName;
+            options = options with { PersistentDataPath = _ownFolder };
+        }
         Host = new HeadlessHost(options);
     }
 
@@ -58,6 +66,7 @@ public class HeadlessStage : IDisposable
             Host.Dispose();
             SceneDirector.CurrentSceneName = null;
             Log.Dispose();
+            if (_ownFolder is not null) Directory.Delete(_ownFolder, recursive: true);
             AfterEngineEnds();
         }
         if (!_allowExceptions) Assert.DoesNotContain(Log.Lines, line => line.Type == LogType.Exception);

@@ -4,7 +4,7 @@ namespace Engine.Device;
 /// The haptics device. A desktop has no motor, so calls are recorded instead of felt,
 /// for tests and the debug overlay. Main thread only.
 /// </summary>
-public sealed class Haptics
+public sealed class Haptics : IHaptics
 {
     /// <summary>How many of the latest calls <see cref="RecentCalls"/> keeps.</summary>
     public const int HistoryCapacity = 64;

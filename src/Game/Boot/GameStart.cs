@@ -1,7 +1,8 @@
-using Engine.Assets;
+using Engine.Core;
 using Engine.Injection;
 using Engine.Injection.Contexts;
 using Engine.Tasks;
+using Game.Installer;
 using Game.Proving;
 using Orvane.AssetLibrary;
 using Orvane.Plugins.Signals;
@@ -10,25 +11,32 @@ using Orvane.Utilities.UserData;
 
 namespace Game.Boot;
 
-/// <summary>The game's start-up on a running host: the project context with the framework, then the first scene.</summary>
+/// <summary>The game's start-up on a running host: the project context from the game's installers, then the first scene.</summary>
 internal static class GameStart
 {
     /// <summary>The scene the game opens first.</summary>
     public const string FirstScene = ProvingScene.Key;
 
     /// <summary>
-    /// Registers the framework's content and the scenes, builds the project context, announces the local records and starts loading the first scene;
-    /// the host's frames finish it.
+    /// Builds the project context from <see cref="GameProjectInstaller"/> followed by the installer components that
+    /// <paramref name="addExtras"/> puts on the context's object (the developer start's and the tests' own bindings and
+    /// rebinds), then announces the local records.
     /// </summary>
-    public static DiContainer Boot()
+    public static DiContainer BuildProject(Action<GameObject>? addExtras = null)
     {
-        FrameworkContent.Register(AssetStore.Catalog);
-        ProvingScene.Register();
         var project = ProjectContext.Create();
         project.gameObject.AddComponent<GameProjectInstaller>();
+        addExtras?.Invoke(project.gameObject);
         project.Build();
         var container = project.container;
         container.Resolve<ISignalBus>().Fire(new UserDataLoadedSignal());
+        return container;
+    }
+
+    /// <summary>The shipping start: builds the project context and starts loading the first scene; the host's frames finish it.</summary>
+    public static DiContainer Boot()
+    {
+        var container = BuildProject();
         SceneDirector.CurrentSceneName = FirstScene;
         container.Resolve<IGameAssets>().LoadSceneAsync(FirstScene).Task.Forget();
         return container;

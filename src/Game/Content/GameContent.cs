@@ -2,6 +2,7 @@ using Engine.Assets;
 using Game.Content.Art;
 using Game.Content.Levels.Level1;
 using Game.Content.Levels.Level2;
+using Game.Content.Levels.Level3;
 using Game.Content.Sounds;
 using Game.Content.Sprites;
 using Game.GamePlay.MVP;
@@ -11,14 +12,14 @@ namespace Game.Content;
 /// <summary>Registers the game's content in an asset catalog: every art sprite by its key, the sounds by name, the level templates.</summary>
 public static class GameContent
 {
-    /// <summary>Registers everything, sharing one sprite cache; call once per running engine.</summary>
-    public static void Register(AssetCatalog catalog)
+    /// <summary>Registers everything, the pictures through <paramref name="sprites"/>; call once per running engine.</summary>
+    public static void Register(AssetCatalog catalog, SpriteCache sprites)
     {
-        var sprites = new SpriteCache();
         foreach (var entry in ArtCatalog.Entries) catalog.Register(entry.Key, () => sprites.Get(entry));
         GameSounds.Register(catalog);
         catalog.RegisterTemplate(Level1Template.AddressPath, () => Level1Template.Build(sprites));
         catalog.RegisterTemplate(Level2Template.AddressPath, () => Level2Template.Build(sprites));
+        catalog.RegisterTemplate(Level3Template.AddressPath, () => Level3Template.Build(sprites));
         catalog.Register(NoneTexture.Key, NoneTexture.Create);
         LevelControllerViewTemplate.Register(catalog);
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Drawing;
+using Engine.Injection;
 using Engine.Input;
 using Engine.Loop;
 using Engine.Physics2D;
@@ -37,7 +38,15 @@ public sealed class LevelAutoplay : Behaviour
     /// <summary>True once the bot has pressed the done button.</summary>
     public bool PressedDone { get; private set; }
 
-    protected override void Awake() => EngineRuntime.Current.Input.Source = _pointer;
+    private DisplayInfo _display = null!;
+
+    /// <summary>Puts the bot's pointer in the place of the player's.</summary>
+    [Inject]
+    private void Construct(InputState input, DisplayInfo display)
+    {
+        input.Source = _pointer;
+        _display = display;
+    }
 
     protected override void Update()
     {
@@ -127,11 +136,11 @@ public sealed class LevelAutoplay : Behaviour
     private static Vector3 GrabPoint(GameObject area) =>
         area.GetComponent<Collider2D>() is { } hit ? hit.bounds.center with { Z = area.transform.position.Z } : area.transform.position;
 
-    private static Vector2 WorldToReference(Vector3 world)
+    private Vector2 WorldToReference(Vector3 world)
     {
         var screen = Camera.main!.WorldToScreenPoint(world);
         return ScreenToReference(new Vector3(screen.X, screen.Y, 0f));
     }
 
-    private static Vector2 ScreenToReference(Vector3 screen) => EngineRuntime.Current.Display.ScreenToReference(new Vector2(screen.X, screen.Y));
+    private Vector2 ScreenToReference(Vector3 screen) => _display.ScreenToReference(new Vector2(screen.X, screen.Y));
 }

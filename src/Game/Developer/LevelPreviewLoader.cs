@@ -1,10 +1,10 @@
 using Engine.Core;
 using Engine.Injection;
-using Engine.Loop;
 using Engine.Storage;
 using Engine.Tasks;
 using Game.Blueprints;
 using Game.GamePlay.MVP;
+using Game.Services;
 using Game.StateMachine;
 using Orvane.Plugins.Signals;
 using Debug = Engine.Diagnostics.Debug;
@@ -13,7 +13,8 @@ namespace Game.Developer;
 
 /// <summary>
 /// Starts a level through the level controller: makes its record the session's current level and lets the controller
-/// load, spawn, inject and reveal it. Reports the level's result in the log.
+/// load, spawn, inject and reveal it. Reports the level's result in the log; the developer settings may end the run
+/// there.
 /// </summary>
 public sealed class LevelPreviewLoader : Behaviour
 {
@@ -32,6 +33,12 @@ public sealed class LevelPreviewLoader : Behaviour
     [Inject]
     private ISignalBus signalBus = null!;
 
+    [Inject]
+    private GameStateMachine stateMachine = null!;
+
+    [Inject]
+    private DeveloperSettings settings = null!;
+
     private LevelControllerPresenter? controller;
 
     /// <summary>The spawned level's object, once it exists.</summary>
@@ -40,10 +47,10 @@ public sealed class LevelPreviewLoader : Behaviour
     /// <summary>The level's result, once the player has pressed its done button.</summary>
     public LevelCompleteSignal? Result { get; private set; }
 
-    /// <summary>The level's record from the shipped level table.</summary>
-    public static LevelRecord ReadLevel(string id)
+    /// <summary>The level's record from the level table shipped in <paramref name="resources"/>.</summary>
+    public static LevelRecord ReadLevel(Resources resources, string id)
     {
-        var text = EngineRuntime.Current.Resources.Load<TextAsset>(LevelTablePath)
+        var text = resources.Load<TextAsset>(LevelTablePath)
             ?? throw new InvalidOperationException($"The level table \"{LevelTablePath}\" is missing from the build's resources.");
         var table = new LevelBlueprint();
         table.DeserializeFromCsv(text.Text).GetAwaiter().GetResult();
@@ -60,12 +67,13 @@ public sealed class LevelPreviewLoader : Behaviour
         controller = await levelControllerLauncher.StartLevel(OnLevelLoaded);
     }
 
-    /// <summary>The level exists: the preview has no play state, so it stamps the start as that state would.</summary>
-    private void OnLevelLoaded() => gameDataState.GamePlaySessionData.StartTime = DateTime.Now;
+    /// <summary>The level exists: the game is in play.</summary>
+    private void OnLevelLoaded() => stateMachine.TransitionTo<GamePlayState>();
 
     private void OnLevelComplete(LevelCompleteSignal result)
     {
         Result = result;
         Debug.Log($"Level {Record?.Id} complete: {result.CompletedBehaviour} of {result.AllBehaviour} behaviours finished.");
+        if (settings.QuitAfterLevel) Application.Quit();
     }
 }

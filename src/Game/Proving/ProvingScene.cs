@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
+using Engine.Drawing;
 using Engine.Drawing.Painting;
 using Engine.EventSystems;
 using Engine.Injection.Contexts;
@@ -24,14 +25,13 @@ public static class ProvingScene
     /// Registers the scene with the asset store and its builder with the engine, and the proving screen's view template;
     /// the world's and the screen's pictures start painting now on worker threads.
     /// </summary>
-    public static void Register()
+    public static void Register(AssetCatalog catalog, SpriteCache sprites, GraphicsDeviceStatus graphics)
     {
         var art = ProvingScreenArt.PaintAsync();
-        var worldArt = ProvingWorldArt.PaintAsync();
-        var sprites = new SpriteCache();
-        AssetStore.Catalog.RegisterScene(Key);
+        var worldArt = ProvingWorldArt.PaintAsync(graphics);
+        catalog.RegisterScene(Key);
         SceneManager.Register(Key, scene => Build(sprites, worldArt.GetAwaiter().GetResult()));
-        AssetStore.Catalog.RegisterTemplate(ProvingScreenPresenter.ScreenAssetKey, () => ProvingScreenTemplate.Build(art.GetAwaiter().GetResult()));
+        catalog.RegisterTemplate(ProvingScreenPresenter.ScreenAssetKey, () => ProvingScreenTemplate.Build(art.GetAwaiter().GetResult()));
     }
 
     private static void Build(SpriteCache sprites, IReadOnlyDictionary<string, PixelImage> worldArt)

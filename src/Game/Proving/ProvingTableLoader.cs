@@ -1,6 +1,5 @@
 using System.Globalization;
 using Engine.Injection;
-using Engine.Loop;
 using Engine.Tasks;
 using Game.Blueprints;
 using Orvane.Plugins.Signals;
@@ -13,11 +12,10 @@ namespace Game.Proving;
 /// Loads the data tables through the framework's loading flow when the scene starts and keeps the table status up to
 /// date: the reads report from worker threads, so every change is handed to the main thread first.
 /// </summary>
-internal sealed class ProvingTableLoader(BlueprintReaderManager reader, ISignalBus signalBus, LevelBlueprint levels, ProvingTableStatus status)
+internal sealed class ProvingTableLoader(
+    BlueprintReaderManager reader, ISignalBus signalBus, LevelBlueprint levels, ProvingTableStatus status, MainThreadContext mainThread)
     : IInitializable, IDisposable
 {
-    private readonly SynchronizationContext mainThread = EngineRuntime.Current.MainThread;
-
     /// <inheritdoc />
     public void Initialize()
     {

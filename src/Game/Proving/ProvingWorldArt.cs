@@ -1,5 +1,5 @@
 using Engine.Drawing.Painting;
-using Engine.Loop;
+using Engine.Drawing;
 using Game.Content.Art;
 using Game.Content.Art.Character;
 
@@ -33,9 +33,9 @@ internal static class ProvingWorldArt
     /// Paints every picture on worker threads, so that they are ready when the scene is built; without a graphics device
     /// nothing is drawn, so nothing is painted.
     /// </summary>
-    public static Task<IReadOnlyDictionary<string, PixelImage>> PaintAsync()
+    public static Task<IReadOnlyDictionary<string, PixelImage>> PaintAsync(GraphicsDeviceStatus graphics)
     {
-        if (!EngineRuntime.Current.HasGraphicsDevice) return Task.FromResult<IReadOnlyDictionary<string, PixelImage>>(new Dictionary<string, PixelImage>());
+        if (!graphics.IsAvailable) return Task.FromResult<IReadOnlyDictionary<string, PixelImage>>(new Dictionary<string, PixelImage>());
         var paints = All.Select(art => Task.Run(() => (art.Key, Picture: art.Paint()))).ToArray();
         return Task.WhenAll(paints).ContinueWith(
             done => (IReadOnlyDictionary<string, PixelImage>)done.Result.ToDictionary(p => p.Key, p => p.Picture, StringComparer.Ordinal),

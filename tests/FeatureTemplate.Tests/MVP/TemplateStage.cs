@@ -98,6 +98,7 @@ public sealed class TemplateStage : HeadlessStage
     {
         public override void InstallBindings()
         {
+            container.Install<EngineServicesInstaller>();
             container.Install<SignalBusInstaller>();
             container.Bind<ILogService>().To<LogService>().AsSingle();
             container.Bind<IGameAssets>().To<GameAssets>().AsSingle();

@@ -31,6 +31,26 @@ public sealed class StrayController(StrayRecord strayRecord) : IFeatureControlle
     public void Init() => InitCalls++;
 }
 
+/// <summary>A record of this test module that the user-data manager must not copy.</summary>
+public sealed class FrameworkIgnoredRecord : ILocalData, IIgnoreCreateFromReflection
+{
+    public int Count;
+
+    public void Init()
+    {
+    }
+}
+
+/// <summary>The same under the feature template's own marker.</summary>
+public sealed class FeatureIgnoredRecord : ILocalData, IFeatureIgnoreCreateLocalDataFromReflection
+{
+    public int Count;
+
+    public void Init()
+    {
+    }
+}
+
 public sealed class LocalDataTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("feature-data-").FullName;
@@ -215,5 +235,24 @@ public sealed class LocalDataTests : IDisposable
         Assert.Equal(["Zeta", "zeta", "b", "a", "c"], sorted);
         Assert.True(FeatureItemData.DefaultComparerInstance.Compare(items[0], null) > 0);
         Assert.True(FeatureItemData.DefaultComparerInstance.Compare(null, items[0]) < 0);
+    }
+
+    [Fact]
+    public void A_record_carrying_either_ignore_marker_is_loaded_but_not_copied_into_its_bound_object()
+    {
+        var modules = new GameModules(typeof(LocalDataTests).Assembly);
+        using (var first = new FeatureDataStage(folder, modules: modules))
+        {
+            first.LoadUserData();
+            first.Cached<FrameworkIgnoredRecord>().Count = 3;
+            first.Cached<FeatureIgnoredRecord>().Count = 5;
+            first.SaveAll();
+        }
+
+        using var next = new FeatureDataStage(folder, modules: modules);
+        next.LoadUserData();
+
+        Assert.Equal((3, 5), (next.Cached<FrameworkIgnoredRecord>().Count, next.Cached<FeatureIgnoredRecord>().Count));
+        Assert.Equal((0, 0), (next.Get<FrameworkIgnoredRecord>().Count, next.Get<FeatureIgnoredRecord>().Count));
     }
 }

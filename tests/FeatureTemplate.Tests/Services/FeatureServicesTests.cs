@@ -9,7 +9,7 @@ public sealed class FeatureServicesTests
     public void Every_vibration_preset_plays_the_haptic_preset_of_its_name_and_values_outside_them_are_refused()
     {
         using var host = new HeadlessHost();
-        var vibration = new FeatureVibrateServices();
+        var vibration = new FeatureVibrateServices(host.Runtime.Haptics);
 
         foreach (var preset in Enum.GetValues<IFeatureVibrationPresetType>())
         {

@@ -1,8 +1,13 @@
+using Engine.Audio;
+using Engine.Core;
+using Engine.Effects;
 using Engine.Input;
 using Engine.UI;
 using Game.Content.Levels.Level1;
 using Game.GamePlay.LevelMono.Base;
 using Game.GamePlay.LevelMono.Level1;
+using Game.GamePlay.Other;
+using Orvane.Models;
 
 namespace Game.Tests.GamePlay;
 
@@ -26,6 +31,24 @@ public sealed class LevelPlayTests
         Assert.True(scene.Level.skeletonAnimation!.gameObject.activeSelf);
         Assert.Equal(Level1Winner.AnimationName, scene.Level.skeletonAnimation.animationName);
         Assert.True(scene.Sounds.IsLooping(scene.Level.winningSoundName));
+    }
+
+    [Fact]
+    public void The_win_loop_follows_the_players_sound_setting_and_ends_with_the_audio_services_stop_all()
+    {
+        using var scene = new LevelScene(autoplay: true);
+        var win = scene.Level.winningSoundName;
+        scene.StepUntil(() => scene.Sounds.IsLooping(win), 60f);
+        var loop = Playing(win).Single();
+        scene.StepUntil(() => loop.volume > 0.5f, 2f);
+
+        scene.Project.Resolve<SoundSetting>().SoundValue.Value = 0f;
+        scene.StepUntil(() => loop.volume == 0f, 3f);
+        scene.Sounds.StopAllSound();
+        scene.Host.Step();
+
+        Assert.False(scene.Sounds.IsLooping(win));
+        Assert.Empty(Playing(win));
     }
 
     [Fact]
@@ -67,4 +90,18 @@ public sealed class LevelPlayTests
         Assert.NotNull(scene.Loader.Result);
         Assert.False(done.gameObject.activeSelf);
     }
+
+    [Fact]
+    public void Every_particle_effect_of_level_one_is_marked_as_an_item_effect()
+    {
+        using var scene = new LevelScene();
+
+        var effects = scene.Level.GetComponentsInChildren<ParticleSystem>(includeInactive: true);
+
+        Assert.NotEmpty(effects);
+        Assert.All(effects, effect => Assert.NotNull(effect.GetComponent<ItemEffect>()));
+    }
+
+    private static IEnumerable<AudioSource> Playing(string clip) =>
+        EngineObject.FindObjectsOfType<AudioSource>().Where(source => source.isPlaying && source.clip?.Name == clip);
 }

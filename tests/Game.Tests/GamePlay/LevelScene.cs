@@ -1,40 +1,53 @@
 using System.Numerics;
+using Engine.Assets;
 using Engine.Core;
 using Engine.Drawing;
 using Engine.Hosts;
+using Engine.Injection;
 using Engine.Injection.Contexts;
 using Engine.Input;
 using Engine.Loop;
 using Engine.Physics2D;
 using Engine.Scenes;
+using Engine.Storage;
 using Engine.UI;
 using Game.Blueprints;
-using Game.Content;
+using Game.Boot;
+using Game.Content.Sprites;
 using Game.Developer;
 using Game.GamePlay.LevelMono.Base;
+using Game.GamePlay.MVP;
 using Game.Services;
+using Orvane.Utilities.SoundManager;
 using Orvane.Utilities.Utils;
 
 namespace Game.Tests.GamePlay;
 
-/// <summary>A headless engine running a level in the developer preview, with helpers to reach its pieces and drive the pointer.</summary>
+/// <summary>A headless engine running a level in the developer start, composed as it is, with helpers to reach its pieces and drive the pointer.</summary>
 internal sealed class LevelScene : HeadlessStage
 {
-    /// <summary>A level from the shipped table (level 1 by default), or the given level; extra content is registered first.</summary>
-    public LevelScene(bool autoplay = false, bool debugKeys = false, LevelRecord? level = null, Action<Engine.Assets.AssetCatalog>? content = null,
+    /// <summary>
+    /// A level from the shipped table (level 1 by default), or the given level, once the level controller has revealed it;
+    /// extra content is registered first.
+    /// </summary>
+    public LevelScene(bool autoplay = false, bool debugKeys = false, LevelRecord? level = null, Action<AssetCatalog, SpriteCache>? content = null,
         string levelId = "1")
     {
-        var catalog = Host.Runtime.Assets.Catalog;
-        GameContent.Register(catalog);
-        content?.Invoke(catalog);
-        ProjectContext.Create().Build();
-        LevelPreviewScene.Register(level ?? LevelPreviewLoader.ReadLevel(levelId), autoplay, new DeveloperSettings { DebugKeys = debugKeys });
+        var project = Project = GameStart.BuildProject();
+        var assets = project.Resolve<AssetSystem>();
+        content?.Invoke(assets.Catalog, project.Resolve<SpriteCache>());
+        var settings = new DeveloperSettings { DebugKeys = debugKeys };
+        LevelPreviewScene.Register(level ?? LevelPreviewLoader.ReadLevel(project.Resolve<Resources>(), levelId), autoplay, settings, assets);
         SceneManager.LoadScene(LevelPreviewScene.Key);
         StepUntil(() => EngineObject.FindObjectOfType<BaseLevel>() is { currentStep: not null }, 2f);
         Level = EngineObject.FindObjectOfType<BaseLevel>()!;
+        StepUntil(() => EngineObject.FindObjectOfType<LevelControllerView>() is not { PreGame.activeSelf: true }, 5f);
     }
 
     public BaseLevel Level { get; }
+
+    /// <summary>The project container, as the game's project installer composed it.</summary>
+    public DiContainer Project { get; }
 
     public ScriptedInput Pointer => Host.Input;
 
@@ -42,7 +55,7 @@ internal sealed class LevelScene : HeadlessStage
 
     public LevelPreviewLoader Loader => EngineObject.FindObjectOfType<LevelPreviewLoader>()!;
 
-    public SoundPlayer Sounds => (SoundPlayer)ContainerUtils.GetCurrentContainer().Resolve<ISoundPlayer>();
+    public IAudioService Sounds => ContainerUtils.GetCurrentContainer().Resolve<IAudioService>();
 
     /// <summary>The behaviour of the level's steps with this object name.</summary>
     public T Behaviour<T>(string name) where T : BaseBehaviour =>

@@ -25,7 +25,7 @@ internal static class MiniLevel
     }
 
     /// <summary>Registers the level's template: one test behaviour per entry, ad-gated or not, with its unlock skin.</summary>
-    public static Action<AssetCatalog> Content(params (bool AdsRequire, string Skin)[] behaviours) => catalog =>
+    public static Action<AssetCatalog, SpriteCache> Content(params (bool AdsRequire, string Skin)[] behaviours) => (catalog, sprites) =>
         catalog.RegisterTemplate(Key, () =>
         {
             var root = GameObject.CreateTemplate("MiniLevel");
@@ -42,7 +42,7 @@ internal static class MiniLevel
             }
             level.steps = [step];
             level.levelSkinName = StartSkin;
-            level.levelUI = LevelPanelBuilder.Build(root.transform, new SpriteCache());
+            level.levelUI = LevelPanelBuilder.Build(root.transform, sprites);
             return root;
         });
 }

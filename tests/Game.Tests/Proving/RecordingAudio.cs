@@ -24,6 +24,8 @@ internal sealed class RecordingAudio(IAudioService inner) : IAudioService
 
     public void StopAll() => inner.StopAll();
 
+    public bool IsLooping(string name) => inner.IsLooping(name);
+
     public void PlayPlayList(string musicName, bool random = false, float volumeScale = 1f, float fadeSeconds = 1f, bool persist = false) =>
         inner.PlayPlayList(musicName, random, volumeScale, fadeSeconds, persist);
 

@@ -33,7 +33,7 @@ public sealed class SwipeManagerTests : IDisposable
     {
         _host?.Dispose();
         _host = new HeadlessHost(new HeadlessOptions { Dpi = dpi, FrameDeltaTime = frameDeltaTime });
-        _manager = new GameObject("swipes").AddComponent<SwipeManager>();
+        _manager = new GameObject("swipes").AddInjected<SwipeManager>();
         SwipeManager.autoDetectSwipes = true;
     }
 
@@ -157,7 +157,7 @@ public sealed class SwipeManagerTests : IDisposable
     [Fact]
     public void The_newest_component_supplies_the_settings_and_detection_needs_one()
     {
-        new GameObject("newer").AddComponent<SwipeManager>().useEightDirections = true;
+        new GameObject("newer").AddInjected<SwipeManager>().useEightDirections = true;
 
         Drag(At(40f, Centimetres(2f, SwipeManager.defaultDPI)));
         Assert.Equal([Swipe.UpRight], _detected.Select(d => d.Direction));

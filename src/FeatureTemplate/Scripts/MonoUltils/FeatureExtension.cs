@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Device;
 using Engine.Drawing;
 using Engine.Injection;
 using Engine.Loop;
@@ -26,7 +27,8 @@ public static partial class FeatureExtension
     public static bool IsNullOrEmpty(this string? text) => string.IsNullOrEmpty(text);
 
     /// <summary>True unless the engine reports the network as not reachable.</summary>
-    public static bool HasInternetConnection(this object self) => EngineRuntime.Current.Internet.IsReachable;
+    public static bool HasInternetConnection(this object self) =>
+        ContainerUtils.GetCurrentContainer().Resolve<InternetReachability>().IsReachable;
 
     /// <summary>The colour of an HTML colour text ("#RRGGBB" or "#RRGGBBAA"); opaque white for anything else.</summary>
     public static Color TryGetColorFromString(this string? text) => Color.TryParse(text, out var color) ? color : Color.white;
@@ -42,13 +44,12 @@ public static partial class FeatureExtension
         Random.Range(bounds.center.X - bounds.extents.X, bounds.center.X + bounds.extents.X),
         Random.Range(bounds.center.Y - bounds.extents.Y, bounds.center.Y + bounds.extents.Y));
 
-    /// <summary>Fits the camera's orthographic size to a map of the given size (plus a margin of 2) on the current screen.</summary>
+    /// <summary>Fits the camera's orthographic size to a map of the given size (plus a margin of 2) in the area the camera draws.</summary>
     public static void AutoSizeCameraOrthographicSize(this Camera camera, float mapWidth, float mapHeight, float ratio)
     {
         mapWidth += 2f;
         mapHeight += 2f;
-        var screen = EngineRuntime.Current.Screen;
-        var aspect = (float)screen.Width / screen.Height;
+        var aspect = camera.aspect;
         camera.orthographicSize = aspect >= mapWidth / mapHeight ? mapHeight / ratio : mapWidth / ratio / aspect;
     }
 

@@ -1,3 +1,5 @@
+using Orvane.UIModule.ScreenFlow.BaseScreen.Presenter;
+
 namespace FeatureTemplate.Scripts.Signals;
 
 /// <summary>Fired by a feature button after its own action has run.</summary>
@@ -8,4 +10,7 @@ public sealed class FeaturePostProcessButtonClickSignal
 
     /// <summary>Screen view name from the button's model; null without a model.</summary>
     public string? ScreenViewName;
+
+    /// <summary>Presenter of the screen named by the button's model; null without a model.</summary>
+    public IScreenPresenter? ScreenPresenter;
 }

@@ -14,6 +14,7 @@ public static partial class ArtCatalog
         public static readonly ArtEntry Heart = new("Effects/Heart", Painters.Heart.Width, Painters.Heart.Height, Painters.Heart.Draw);
         public static readonly ArtEntry MusicNote = new("Effects/MusicNote", Painters.MusicNote.Width, Painters.MusicNote.Height, Painters.MusicNote.Draw);
         public static readonly ArtEntry Wind = new("Effects/Wind", Painters.Wind.Width, Painters.Wind.Height, Painters.Wind.Draw);
+        public static readonly ArtEntry Bolt = new("Effects/Bolt", Painters.Bolt.Width, Painters.Bolt.Height, Painters.Bolt.Draw);
         public static readonly ArtEntry Bubble = new("Effects/Bubble", Painters.Bubble.Width, Painters.Bubble.Height, Painters.Bubble.Draw);
     }
 }

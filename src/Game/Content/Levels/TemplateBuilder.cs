@@ -65,10 +65,12 @@ public sealed class TemplateBuilder(SpriteCache sprites)
     /// <summary>A hint that taps a world point: the hand rises onto it from a little below.</summary>
     public GameObject TapHint(Transform parent, Vector3 point) => Hint(parent, point + new Vector3(0.25f, -0.6f, 0f), point);
 
-    /// <summary>A burst of particles of the art, played when its object becomes active (or by Play).</summary>
+    /// <summary>A burst of particles of the art on an item-effect object, played when it becomes active (or by Play).</summary>
     public ParticleSystem Effect(string name, Transform parent, Vector3 world, ArtEntry art, Emission shape)
     {
-        var system = Marker(name, parent, world).AddComponent<ParticleSystem>();
+        var marker = Marker(name, parent, world);
+        marker.AddComponent<ItemEffect>();
+        var system = marker.AddComponent<ParticleSystem>();
         system.sprite = sprites.Get(art);
         system.sortingLayerName = "Effect";
         system.sortingOrder = 10;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Drawing;
 using Engine.Drawing.Painting;
-using Engine.Loop;
 using Engine.Mathematics;
 using Game.Content.Art;
 
@@ -12,13 +11,12 @@ namespace Game.Content.Sprites;
 /// sprite with its entry's pivot, at 100 pixels per world unit (the 1080 × 1920 frame is 10.8 × 19.2 units). Without a
 /// graphics device nothing is drawn, so pictures are not painted and their textures are blank stand-ins of the same size.
 /// </summary>
-public sealed class SpriteCache
+public sealed class SpriteCache(GraphicsDeviceStatus graphics)
 {
     /// <summary>Art pixels per world unit.</summary>
     public const float PixelsPerUnit = 100f;
 
     private readonly Dictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
-    private readonly bool _paint = EngineRuntime.Current.HasGraphicsDevice;
 
     /// <summary>The sprite of the catalog's entry under the key.</summary>
     public Sprite Get(string key) => Get(ArtCatalog.Get(key));
@@ -33,7 +31,7 @@ public sealed class SpriteCache
     public Sprite Get(ArtEntry entry, PixelImage? painted)
     {
         if (_sprites.TryGetValue(entry.Key, out var sprite)) return sprite;
-        var pixels = _paint ? (painted ?? entry.Paint()).Span : new byte[entry.Width * entry.Height * 4];
+        var pixels = graphics.IsAvailable ? (painted ?? entry.Paint()).Span : new byte[entry.Width * entry.Height * 4];
         var texture = Texture.FromPixels(entry.Width, entry.Height, pixels);
         texture.name = entry.Key;
         sprite = Sprite.Create(texture, new Rect(0f, 0f, entry.Width, entry.Height), new Vector2(entry.Pivot.X, 1f - entry.Pivot.Y), PixelsPerUnit);

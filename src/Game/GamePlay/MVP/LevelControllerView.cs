@@ -22,7 +22,7 @@ public sealed class LevelControllerView : BaseItemViewTemplate
     /// <summary>The level's background.</summary>
     public Image BackGround { get; set; } = null!;
 
-    /// <summary>The canvas of the background, drawn with the level camera.</summary>
+    /// <summary>The canvas of the background; the presenter gives it the level camera.</summary>
     public Canvas BackCanvas { get; set; } = null!;
 
     /// <summary>The fake progress fill.</summary>

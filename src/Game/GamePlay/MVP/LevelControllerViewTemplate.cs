@@ -10,12 +10,13 @@ using Orvane.UIModule.Utilities.UIStuff;
 namespace Game.GamePlay.MVP;
 
 /// <summary>
-/// The level controller's overlay: the level's background on a canvas drawn with the level camera, and above it the
-/// loading picture with a rounded progress bar and its caption.
+/// The level controller's overlay: the level's background, and above it the loading picture with a rounded progress bar
+/// and its caption. Both canvases are overlays drawn above the level's own panel, and the background takes every hit,
+/// so the level sees no input until the overlay is gone.
 /// </summary>
 public static class LevelControllerViewTemplate
 {
-    /// <summary>Sorting order of the background canvas; the front canvas draws just above it, under the toast.</summary>
+    /// <summary>Sorting order of the background canvas, above the level's panel; the front canvas is next, under the toast.</summary>
     public const int SortingOrder = 800;
 
     private const int TrackTexture = 64;
@@ -33,9 +34,9 @@ public static class LevelControllerViewTemplate
         var root = GameObject.CreateTemplate(GameConstants.LEVELCONTROLLERVIEW);
         var preGame = new GameObject("PreGame", root.transform);
 
-        var backCanvas = CanvasNode("BackCanvas", preGame.transform, RenderMode.ScreenSpaceCamera, SortingOrder);
+        var backCanvas = CanvasNode("BackCanvas", preGame.transform, RenderMode.ScreenSpaceOverlay, SortingOrder);
+        backCanvas.AddComponent<GraphicRaycaster>();
         var background = Stretched("BackGround", backCanvas.transform).AddComponent<Image>();
-        background.raycastTarget = false;
 
         var front = CanvasNode("FrontCanvas", preGame.transform, RenderMode.ScreenSpaceOverlay, SortingOrder + 1);
         var maskIcon = ViewTemplateParts.Node("ImgMaskIcon", front.transform, IconSize, new Vector2(0f, 120f)).AddComponent<Image>();

@@ -26,7 +26,8 @@ public class BlueprintReaderManager(
     BlueprintConfig config,
     FetchBlueprintInfo fetchBlueprintInfo,
     BlueprintDownloader blueprintDownloader,
-    Resources resources) : IDisposable
+    Resources resources,
+    MainThreadContext mainThread) : IDisposable
 {
     private const string Prefix = "[BlueprintReader] ";
 
@@ -83,7 +84,6 @@ public class BlueprintReaderManager(
         Fire(progress);
         var archive = config.BlueprintZipFilepath;
         var download = archive + ".download";
-        var mainThread = EngineRuntime.Current.MainThread;
         try
         {
             var downloaded = await blueprintDownloader.DownloadBlueprintAsync(url, download, (received, total) =>

@@ -12,8 +12,11 @@ public abstract class GenericBlueprintReaderByRow<TKey, TRecord> : BlueprintByRo
     /// <summary>The record under <paramref name="id"/>; a missing key is an error naming the table and the key.</summary>
     public new TRecord this[TKey id] => GetDataById(id);
 
-    /// <summary>The record under <paramref name="id"/>; a missing key is an error naming the table and the key.</summary>
-    public TRecord GetDataById(TKey id) => TryGetValue(id, out var record)
+    /// <summary>
+    /// The record under <paramref name="id"/>; a missing key is an error naming the table and the key. A table may change
+    /// the look-up; the indexer follows it.
+    /// </summary>
+    public virtual TRecord GetDataById(TKey id) => TryGetValue(id, out var record)
         ? record
         : throw new InvalidDataException(string.Create(CultureInfo.InvariantCulture, $"Blueprint {GetType().Name} doesn't contain Id {id}"));
 

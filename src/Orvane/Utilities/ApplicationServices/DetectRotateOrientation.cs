@@ -2,7 +2,7 @@ using System.Collections;
 using Engine.Core;
 using Engine.Device;
 using Engine.Diagnostics;
-using Engine.Loop;
+using Engine.Injection;
 using Engine.Tasks;
 using R3;
 
@@ -18,13 +18,14 @@ public sealed class DetectRotateOrientation : Behaviour
 
     private bool isAlive;
 
-    private static OrientationSensor Sensor => EngineRuntime.Current.Orientation;
+    [Inject]
+    private OrientationSensor sensor = null!;
 
     /// <inheritdoc />
     protected override void Awake()
     {
         isAlive = true;
-        state = new ReactiveProperty<DeviceOrientation>(Sensor.DeviceOrientation);
+        state = new ReactiveProperty<DeviceOrientation>(sensor.DeviceOrientation);
         StartCoroutine(Detect());
     }
 
@@ -37,11 +38,11 @@ public sealed class DetectRotateOrientation : Behaviour
         var wait = new WaitForSeconds(PollSeconds);
         while (isAlive)
         {
-            var current = Sensor.DeviceOrientation;
+            var current = sensor.DeviceOrientation;
             if (state.Value != current)
             {
                 state.Value = current;
-                Debug.Log($"Change Device Orientation = {current} Screen Orientation = {Sensor.ScreenOrientation}");
+                Debug.Log($"Change Device Orientation = {current} Screen Orientation = {sensor.ScreenOrientation}");
             }
             yield return wait;
         }

@@ -2,8 +2,8 @@ using System.Globalization;
 using System.Text;
 using System.Text.Unicode;
 using Engine.Core;
+using Engine.Injection;
 using Engine.Loop;
-using Raylib_cs;
 using Color = Engine.Mathematics.Color;
 using Color32 = Engine.Mathematics.Color32;
 using Time = Engine.Loop.Time;
@@ -23,6 +23,9 @@ public sealed class Fps : Behaviour, IDrawPass
     private int readOutLength;
     private float deltaTime;
 
+    [Inject]
+    private DrawPasses drawPasses = null!;
+
     /// <summary>Colour of the read-out; opaque red by default.</summary>
     public Color c = new(1f, 0f, 0f, 1f);
 
@@ -33,10 +36,10 @@ public sealed class Fps : Behaviour, IDrawPass
     internal string ReadOut => Encoding.UTF8.GetString(readOut, 0, readOutLength);
 
     /// <inheritdoc />
-    protected override void OnEnable() => EngineRuntime.Current.AddDrawPass(this);
+    protected override void OnEnable() => drawPasses.Add(this);
 
     /// <inheritdoc />
-    protected override void OnDisable() => EngineRuntime.Current.RemoveDrawPass(this);
+    protected override void OnDisable() => drawPasses.Remove(this);
 
     /// <inheritdoc />
     protected override void Start() => gameObject.SetActive(false);
@@ -47,18 +50,9 @@ public sealed class Fps : Behaviour, IDrawPass
     /// <inheritdoc />
     public void Draw(DrawContext context)
     {
-        var text = readOut.AsSpan(0, readOut.Length - 1);
-        readOutLength = Utf8.TryWrite(text, CultureInfo.InvariantCulture, $"{deltaTime * 1000f:0.0} ms ({1f / deltaTime:0.} fps)", out var written)
+        readOutLength = Utf8.TryWrite(readOut, CultureInfo.InvariantCulture, $"{deltaTime * 1000f:0.0} ms ({1f / deltaTime:0.} fps)", out var written)
             ? written
             : 0;
-        readOut[readOutLength] = 0;
-        if (!context.IsHeadless) DrawReadOut(context.Display.Height * HeightPercent / 100);
-    }
-
-    private unsafe void DrawReadOut(int fontSize)
-    {
-        Color32 colour = c;
-        fixed (byte* text = readOut)
-            Raylib.DrawText((sbyte*)text, 0, 0, fontSize, new Raylib_cs.Color(colour.r, colour.g, colour.b, colour.a));
+        context.DrawText(readOut.AsSpan(0, readOutLength), 0, 0, context.Display.Height * HeightPercent / 100, c);
     }
 }

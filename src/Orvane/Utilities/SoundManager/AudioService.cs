@@ -29,14 +29,16 @@ public class AudioService : IAudioService, IInitializable, IDisposable
     private readonly IGameAssets gameAssets;
     private readonly ObjectPoolManager objectPoolManager;
     private readonly ILogService logService;
+    private readonly AudioSystem audioSystem;
     private readonly Dictionary<string, AudioSource> loopingSoundNameToSources = [];
     private CompositeDisposable? compositeDisposable;
     private int soundStops;
     private int musicChanges;
 
     /// <summary>A service over the given collaborators; it becomes <see cref="Instance"/>.</summary>
-    public AudioService(ISignalBus signalBus, SoundSetting soundSetting, IGameAssets gameAssets, ObjectPoolManager objectPoolManager, ILogService logService)
+    public AudioService(ISignalBus signalBus, SoundSetting soundSetting, IGameAssets gameAssets, ObjectPoolManager objectPoolManager, ILogService logService, AudioSystem audioSystem)
     {
+        this.audioSystem = audioSystem;
         this.signalBus = signalBus;
         this.soundSetting = soundSetting;
         this.gameAssets = gameAssets;
@@ -87,6 +89,9 @@ public class AudioService : IAudioService, IInitializable, IDisposable
         foreach (var source in loopingSoundNameToSources.Values) ReturnSource(source);
         loopingSoundNameToSources.Clear();
     }
+
+    /// <inheritdoc />
+    public virtual bool IsLooping(string name) => loopingSoundNameToSources.TryGetValue(name, out var source) && source && source.isPlaying;
 
     /// <inheritdoc />
     public virtual void StopAll()
@@ -164,13 +169,13 @@ public class AudioService : IAudioService, IInitializable, IDisposable
     public virtual void PauseEverything()
     {
         SoundManager.PauseAll();
-        EngineRuntime.Current.Audio.Paused = true;
+        audioSystem.Paused = true;
     }
 
     /// <inheritdoc />
     public virtual void ResumeEverything()
     {
-        EngineRuntime.Current.Audio.Paused = false;
+        audioSystem.Paused = false;
         SoundManager.ResumeAll();
     }
 

@@ -17,6 +17,9 @@ public interface IAudioService
     /// <summary>Stops every sound and the music.</summary>
     void StopAll();
 
+    /// <summary>True while a loop started under <paramref name="name"/> plays, until it or every sound is stopped.</summary>
+    bool IsLooping(string name);
+
     /// <summary>Plays the clip named <paramref name="musicName"/> as the music, fading in; the current music stops first. <paramref name="random"/> has no effect.</summary>
     void PlayPlayList(string musicName, bool random = false, float volumeScale = 1f, float fadeSeconds = 1f, bool persist = false);
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Injection;
 using Engine.Input;
 using Engine.Loop;
 
@@ -119,10 +120,13 @@ public sealed class SwipeManager : Behaviour
 
     public static bool IsSwipingDownRight() => IsSwipingDirection(Swipe.DownRight);
 
+    [Inject]
+    private DisplayInfo display = null!;
+
     protected override void Awake()
     {
         instance = this;
-        var dpi = EngineRuntime.Current.Display.Dpi;
+        var dpi = display.Dpi;
         dpcm = (dpi > 0f && float.IsFinite(dpi) ? dpi : defaultDPI) / dpcmFactor;
     }
 

@@ -1,19 +1,30 @@
 using Engine.Injection;
 using Orvane.Plugins.Signals;
 using Services.Core.AdsServices.Signals;
+using Orvane.Utilities.Utils;
+using Services.Sdk;
 using Services.ServiceImplementation.AdsServices.AdRevenueTracker;
+using Services.ServiceImplementation.AdsServices.AppLovin;
+using Services.ServiceImplementation.AdsServices.PreloadService;
 using Services.ServiceImplementation.AdsServices.ConsentInformation;
 using Services.ServiceImplementation.Configs;
 
 namespace Services.ServiceImplementation.AdsServices;
 
-/// <summary>Puts the ad layer into the container: its configuration, consent, and the declaration of every ad signal.</summary>
+/// <summary>
+/// Puts the ad layer into the container over the simulated SDKs: the configuration, the mediation adapter, preloading,
+/// the revenue trackers, consent, and the declaration of every ad signal.
+/// </summary>
 public sealed class AdServiceInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Container.Install<SimulatedSdkInstaller>();
         Container.BindInterfacesAndSelfTo<AdServicesConfig>().AsSingle();
         Container.BindInterfacesAndSelfTo<MiscConfig>().AsSingle();
+        Container.Install<ApplovinAdsInstaller>();
+        Container.BindInterfacesAndSelfTo<PreloadAdService>().AsSingle().Eager();
+        ContainerUtils.BindAllTypeDriveFrom<IAdRevenueTracker>(Container);
         Container.Install<ConsentInformationInstaller>();
         DeclareSignals(Container);
     }

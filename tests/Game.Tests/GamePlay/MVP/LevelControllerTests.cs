@@ -1,5 +1,8 @@
+using System.Numerics;
 using Engine.Core;
+using Engine.EventSystems;
 using Engine.Loop;
+using Engine.UI;
 using Game.Developer;
 using Game.GamePlay.LevelMono.Base;
 using Game.GamePlay.MVP;
@@ -13,7 +16,7 @@ public sealed class LevelControllerTests
     /// <summary>Chooses level 1 for the session and starts a controller with the home screen's load-done handler.</summary>
     private static (LevelControllerPresenter Presenter, List<string> Calls) StartLevelOne(MainStage stage, bool withCallback = true)
     {
-        stage.GameData.GamePlaySessionData.CurrentLevel = LevelPreviewLoader.ReadLevel("1");
+        stage.GameData.GamePlaySessionData.CurrentLevel = LevelPreviewLoader.ReadLevel(stage.Project.Resolve<Engine.Storage.Resources>(), "1");
         var calls = new List<string>();
         var presenter = stage.Run(stage.Scene.Resolve<LevelControllerLauncher>().StartLevel(withCallback
             ? () =>
@@ -87,7 +90,7 @@ public sealed class LevelControllerTests
     public void A_level_whose_template_does_not_load_never_calls_back_and_keeps_the_overlay_up()
     {
         using var stage = new MainStage();
-        var broken = LevelPreviewLoader.ReadLevel("1");
+        var broken = LevelPreviewLoader.ReadLevel(stage.Project.Resolve<Engine.Storage.Resources>(), "1");
         broken.AddressPath = "Level9/Missing";
         stage.GameData.GamePlaySessionData.CurrentLevel = broken;
         var called = false;
@@ -110,7 +113,7 @@ public sealed class LevelControllerTests
         stage.Scene.Resolve<Orvane.Plugins.Signals.ISignalBus>().Subscribe<LevelCompleteSignal>(s => result = s);
         stage.StepUntil(() => presenter.Level is not null, 2f);
         var started = stage.GameData.GamePlaySessionData.StartTime;
-        new GameObject("Autoplay").AddComponent<LevelAutoplay>();
+        new GameObject("Autoplay").AddInjected<LevelAutoplay>();
 
         stage.StepUntil(() => result is not null, 60f);
 
@@ -118,5 +121,43 @@ public sealed class LevelControllerTests
         Assert.Equal(started, result.GamePlaySessionData!.StartTime);
         Assert.True(result.GamePlaySessionData.EndTime > started);
         Assert.Equal((7, 7), (result.AllBehaviour, result.CompletedBehaviour));
+    }
+
+    [Fact]
+    public void The_overlay_covers_the_levels_panel_and_takes_its_taps_until_the_reveal_has_ended()
+    {
+        using var stage = new MainStage();
+        var (presenter, _) = StartLevelOne(stage);
+        stage.StepUntil(() => presenter.Level?.GetComponent<BaseLevel>() is { currentStep: not null }, 2f);
+        var level = presenter.Level!.GetComponent<BaseLevel>()!;
+        var item = level.levelUI!.btnItem!;
+        var first = level.currentStep!.currentBehaviour!;
+
+        var topWhileCovered = TopHitOn(item);
+        Tap(stage, item);
+        var startedWhileCovered = first.gameObject.activeSelf;
+        stage.StepUntil(() => !presenter.View!.PreGame.activeSelf, 5f);
+        var topOnceRevealed = TopHitOn(item);
+        Tap(stage, item);
+
+        Assert.Same(presenter.View!.BackGround.gameObject, topWhileCovered);
+        Assert.False(startedWhileCovered);
+        Assert.Same(item.gameObject, topOnceRevealed);
+        Assert.True(first.gameObject.activeSelf);
+    }
+
+    private static GameObject? TopHitOn(Button button)
+    {
+        var hits = new List<RaycastResult>();
+        EventSystem.current!.RaycastAll(new Vector2(button.transform.position.X, button.transform.position.Y), hits);
+        return hits.Count > 0 ? hits[0].gameObject : null;
+    }
+
+    private static void Tap(MainStage stage, Button button)
+    {
+        var screen = button.transform.position;
+        stage.Host.Input.Tap(EngineRuntime.Current.Display.ScreenToReference(new Vector2(screen.X, screen.Y)));
+        stage.StepUntil(() => stage.Host.Input.IsIdle, 1f);
+        stage.Host.Step();
     }
 }

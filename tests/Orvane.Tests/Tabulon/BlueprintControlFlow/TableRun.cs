@@ -20,8 +20,9 @@ internal sealed class TableRun
     public TableRun(TableWorld world)
     {
         this.world = world;
-        container.Bind<Resources>().FromInstance(new Resources(world.ResourcesFolder));
-        container.Bind<PreferenceStore>().FromInstance(new PreferenceStore(world.PersistentFolder));
+        container.Install<EngineServicesInstaller>();
+        container.Rebind<Resources>().FromInstance(new Resources(world.ResourcesFolder));
+        container.Rebind<PreferenceStore>().FromInstance(new PreferenceStore(world.PersistentFolder));
         container.Install(new SignalBusInstaller());
         container.Bind<OstraConfig>().FromResource("GameConfigs/OstraConfig").AsSingle();
         container.Bind<ILogService>().To<LogService>().AsSingle();

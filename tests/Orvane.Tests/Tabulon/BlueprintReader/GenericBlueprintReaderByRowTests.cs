@@ -122,6 +122,14 @@ public sealed class GenericBlueprintReaderByRowTests
     }
 
     [Fact]
+    public async Task The_indexer_follows_a_table_that_changes_the_look_up()
+    {
+        var levels = await Read<FirstLevelFallbackBlueprint>(Levels);
+
+        Assert.Equal(("Garden", "Kitchen"), (levels[2].Name, levels[9].Name));
+    }
+
+    [Fact]
     public async Task A_second_read_starts_from_an_empty_table_and_forgets_the_last_record()
     {
         var levels = await Read<LevelBlueprint>(Levels);

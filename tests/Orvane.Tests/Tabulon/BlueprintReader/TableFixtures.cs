@@ -21,6 +21,12 @@ public sealed class LevelRecord
 
 public sealed class LevelBlueprint : GenericBlueprintReaderByRow<int, LevelRecord>;
 
+/// <summary>A level table that answers an unknown level with its first level.</summary>
+public sealed class FirstLevelFallbackBlueprint : GenericBlueprintReaderByRow<int, LevelRecord>
+{
+    public override LevelRecord GetDataById(int id) => TryGetValue(id, out var level) ? level : Values.First();
+}
+
 public sealed class RewardRecord
 {
     public string RewardId = "";

@@ -20,6 +20,8 @@ public sealed class RecordingAudio : IAudioService
     {
     }
 
+    public bool IsLooping(string name) => false;
+
     public void PlayPlayList(string musicName, bool random = false, float volumeScale = 1f, float fadeSeconds = 1f, bool persist = false)
     {
     }

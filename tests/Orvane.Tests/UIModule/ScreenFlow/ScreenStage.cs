@@ -138,6 +138,7 @@ public sealed class ScreenStage : HeadlessStage
 
         public override void InstallBindings()
         {
+            container.Install<EngineServicesInstaller>();
             container.Install<SignalBusInstaller>();
             container.Bind<ILogService>().To<LogService>().AsSingle();
             container.Bind<IGameAssets>().To<GameAssets>().AsSingle();

@@ -12,7 +12,7 @@ public sealed class FpsTests
     public void The_read_out_hides_at_start_then_settles_on_the_frame_time_and_follows_a_jump_within_sixteen_frames()
     {
         using var host = new HeadlessHost(new HeadlessOptions { FrameDeltaTime = 0.02f });
-        var fps = new GameObject("fps").AddComponent<Fps>();
+        var fps = new GameObject("fps").AddInjected<Fps>();
         host.Step(1);
         Assert.False(fps.gameObject.activeSelf);
 

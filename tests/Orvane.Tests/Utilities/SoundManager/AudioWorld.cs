@@ -43,7 +43,7 @@ internal sealed class AudioWorld
         container.DeclareSignal<UserDataLoadedSignal>();
         Bus = container.Resolve<ISignalBus>();
         Pools = new ObjectPoolManager(Assets);
-        Audio = new AudioService(Bus, Settings, Assets, Pools, new Service());
+        Audio = new AudioService(Bus, Settings, Assets, Pools, new Service(), Engine.Loop.EngineRuntime.Current.Audio);
         Audio.Initialize();
     }
 

@@ -13,6 +13,7 @@ public class ConsentTests
         start.Build(container =>
         {
             container.Bind<ThirdPartiesConfig>().FromInstance(config).AsSingle();
+            container.Bind<ConsentPlatform>().AsSingle();
             container.Install<ConsentInformationInstaller>();
             script(container.Resolve<ConsentPlatform>().Script);
         });

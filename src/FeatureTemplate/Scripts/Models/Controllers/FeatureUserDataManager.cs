@@ -35,7 +35,7 @@ public sealed class FeatureUserDataManager(
         signalBus.Fire(new UserDataLoadedSignal());
     }
 
-    private static bool IsIgnored(ILocalData record) => record is IFeatureIgnoreCreateLocalDataFromReflection;
+    private static bool IsIgnored(ILocalData record) => record is IFeatureIgnoreCreateLocalDataFromReflection or IIgnoreCreateFromReflection;
 
     /// <summary>The record object bound at start-up: the one its controller holds, or the shared one.</summary>
     private ILocalData BoundRecord(Type type, ILocalData loaded)

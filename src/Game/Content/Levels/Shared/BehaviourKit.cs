@@ -3,6 +3,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Drawing;
 using Engine.Effects;
+using Engine.Physics2D;
 using Game.Content.Sounds;
 using Game.GamePlay.LevelMono.Base;
 
@@ -93,10 +94,46 @@ public sealed class BehaviourKit(TemplateBuilder build, Transform effects)
         return behaviour;
     }
 
+    /// <summary>
+    /// A two-jawed prop (pliers, tweezers) as a drag behaviour's tool: its root carries the prop's component and a hit area
+    /// around both jaws, which hang, turned by <paramref name="turn"/> degrees, from the hinge at the root.
+    /// </summary>
+    public (T Behaviour, TProp Prop) MoveProp<T, TProp>(Transform step, string name, ArtEntry icon, ArtEntry jaw1, ArtEntry jaw2,
+        Vector3 home, Vector3 target, float reach, float turn, Action<TProp, Transform, Transform> jaws)
+        where T : MoveBehaviour, new() where TProp : Behaviour, new()
+    {
+        var go = new GameObject(name, step);
+        var root = TemplateBuilder.Marker("Tool", go.transform, home);
+        var hinge = TemplateBuilder.Marker("Hinge", root.transform, home).transform;
+        hinge.localEulerAngles = new Vector3(0f, 0f, turn);
+        var first = build.Picture("Jaw1", hinge, home, jaw1, ToolOrder, "Item");
+        var second = build.Picture("Jaw2", hinge, home, jaw2, ToolOrder, "Item");
+        var prop = root.AddComponent<TProp>();
+        jaws(prop, first.transform, second.transform);
+        var span = first.bounds;
+        var box = root.AddComponent<BoxCollider2D>();
+        box.size = new Vector2(span.size.X, span.size.Y);
+        box.offset = new Vector2(span.center.X - home.X, span.center.Y - home.Y);
+        var move = go.AddComponent<T>();
+        move.icon = build.Sprites.Get(icon);
+        Done(move, target);
+        move.moveObject = root;
+        move.correctPosition = TemplateBuilder.Marker("Target", go.transform, target);
+        move.correctThreshold = reach;
+        move.tutorial = build.Hint(go.transform, new Vector3(span.center.X, span.center.Y, 0f), target);
+        go.SetActive(false);
+        return (move, prop);
+    }
+
     /// <summary>The panel icon and the done sparkle where the behaviour heals.</summary>
     public void Describe(BaseBehaviour behaviour, SpriteRenderer tool, Vector3 healed)
     {
         behaviour.icon = tool.sprite;
+        Done(behaviour, healed);
+    }
+
+    private void Done(BaseBehaviour behaviour, Vector3 healed)
+    {
         behaviour.behaviourDoneEffect = Hidden(build.Effect(behaviour.name + "Done", effects, healed, ArtCatalog.Effects.Sparkle, Emission.Once(16) with
         {
             Radius = 0.8f, Speed = new(1f, 3f),

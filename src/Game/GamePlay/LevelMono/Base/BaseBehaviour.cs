@@ -9,6 +9,8 @@ using FeatureTemplate.Scripts.Services.Common;
 using Game.GamePlay.Other;
 using Game.Services;
 
+using Orvane.Utilities.SoundManager;
+
 namespace Game.GamePlay.LevelMono.Base;
 
 /// <summary>
@@ -68,7 +70,7 @@ public abstract class BaseBehaviour : Behaviour
 
     /// <summary>Where the behaviours play their sounds.</summary>
     [Inject]
-    protected ISoundPlayer soundPlayer = null!;
+    protected IAudioService audioService = null!;
 
     /// <summary>True once an ending that takes time has begun: presses are ignored from then on; releases still let go.</summary>
     protected virtual bool IsFinishing => false;
@@ -169,7 +171,7 @@ public abstract class BaseBehaviour : Behaviour
     {
         if (isFinished) return;
         isFinished = true;
-        soundPlayer.PlaySound(DoneSound);
+        audioService.PlaySound(DoneSound);
         FlyAway();
         Face.lookingTarget = null;
         endBehaviourAction?.Invoke();

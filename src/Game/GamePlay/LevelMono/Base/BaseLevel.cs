@@ -11,6 +11,8 @@ using Game.Services;
 using Game.StateMachine;
 using Orvane.Plugins.Signals;
 
+using Orvane.Utilities.SoundManager;
+
 namespace Game.GamePlay.LevelMono.Base;
 
 /// <summary>
@@ -57,7 +59,7 @@ public class BaseLevel : Behaviour
     /// <summary>The animated character shown for the win.</summary>
     public SkeletonAnimation? skeletonAnimation;
 
-    /// <summary>Sound looped over the win.</summary>
+    /// <summary>The looping sound of the win; none when empty.</summary>
     public string winningSoundName = "";
 
     /// <summary>Win effect, shown when the last step ends.</summary>
@@ -65,7 +67,7 @@ public class BaseLevel : Behaviour
 
     /// <summary>Where the win sound plays.</summary>
     [Inject]
-    private ISoundPlayer soundPlayer = null!;
+    private IAudioService audioService = null!;
 
     /// <summary>Developer switches; none means all off.</summary>
     [Inject(Optional = true)]
@@ -168,7 +170,7 @@ public class BaseLevel : Behaviour
         winParticleSystem?.gameObject.SetActive(true);
         await GameTask.Delay(2000, cancellationToken: destroyCancellationToken);
         if (!gameObject.activeInHierarchy) return;
-        soundPlayer.PlaySound(winningSoundName, isLoop: true);
+        if (!string.IsNullOrEmpty(winningSoundName)) audioService.PlaySound(winningSoundName, isLoop: true);
         character?.gameObject.SetActive(false);
         if (skeletonAnimation is not { } skeleton) return;
         skeleton.gameObject.SetActive(true);

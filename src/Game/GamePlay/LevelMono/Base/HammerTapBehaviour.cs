@@ -60,7 +60,7 @@ public abstract class HammerTapBehaviour : StagedTapBehaviour
             hammerEffect.transform.position = hammerEffectPos!.position;
             hammerEffect.Play();
         }
-        soundPlayer.PlaySound(HammerSound);
+        audioService.PlaySound(HammerSound);
         OnStrike(index);
     }
 }

@@ -4,6 +4,8 @@ using Engine.UI;
 using FeatureTemplate.Scripts.Services.Ads;
 using Game.Services;
 
+using Orvane.Utilities.SoundManager;
+
 namespace Game.GamePlay.LevelMono.Base;
 
 /// <summary>
@@ -54,10 +56,10 @@ public sealed class LevelUIMono : Behaviour
 
     /// <summary>Where the click sound plays.</summary>
     [Inject]
-    private ISoundPlayer soundPlayer = null!;
+    private IAudioService audioService = null!;
 
     /// <summary>Plays the click sound.</summary>
-    public void ClickButton() => soundPlayer.PlaySound(ClickSound);
+    public void ClickButton() => audioService.PlaySound(ClickSound);
 
     /// <summary>Asks the ad rules for an interstitial at the panel's placement.</summary>
     public void OnClickInterButton() => featureAdsServices.ShowInterstitialAd(ButtonPlacement, null);

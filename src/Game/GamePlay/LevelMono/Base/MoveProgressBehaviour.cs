@@ -73,7 +73,7 @@ public class MoveProgressBehaviour : BaseBehaviour
         if (!IsCorrectTap(moveObject)) return;
         isDragging = true;
         offset = Grab(moveObject!.transform, defaultScale + GrabGrowth);
-        if (!string.IsNullOrEmpty(audioName) && !playSoundOnCol) soundPlayer.PlaySound(audioName, isLoop);
+        if (!string.IsNullOrEmpty(audioName) && !playSoundOnCol) audioService.PlaySound(audioName, isLoop);
         if (enableObjectOnTap.IsAlive()) enableObjectOnTap.SetActive(true);
     }
 
@@ -81,7 +81,7 @@ public class MoveProgressBehaviour : BaseBehaviour
     {
         isDragging = false;
         LetGo(moveObject!.transform, defaultScale);
-        soundPlayer.StopAllSound();
+        audioService.StopAllSound();
         if (enableObjectOnTap.IsAlive()) enableObjectOnTap.SetActive(false);
     }
 
@@ -89,7 +89,7 @@ public class MoveProgressBehaviour : BaseBehaviour
     public virtual void ProgressDone()
     {
         isDoneProgress = true;
-        soundPlayer.StopAllSound();
+        audioService.StopAllSound();
         LevelUI.progressBar!.SetActive(false);
         BehaviourDone();
     }
@@ -127,7 +127,7 @@ public class MoveProgressBehaviour : BaseBehaviour
         if (!string.IsNullOrEmpty(audioName) && !isDonePlaySound && playSoundOnCol)
         {
             isDonePlaySound = true;
-            soundPlayer.PlaySound(audioName, isLoop);
+            audioService.PlaySound(audioName, isLoop);
         }
     }
 

@@ -23,7 +23,7 @@ public sealed class Level1HearPhoneMoveBehaviour : MoveBehaviour
         var tool = moveObject!;
         tool.transform.LocalMoveTo(Vector3.Zero, 0.5f).OnComplete(() =>
         {
-            soundPlayer.PlaySound(PlacedSound);
+            audioService.PlaySound(PlacedSound);
             hearPhoneRenderer!.sprite = hearPhoneSprite;
             tool.SetActive(false);
             CommonEnding();

@@ -41,12 +41,12 @@ public sealed class Level1MedicalTapeMoveBehaviour : MoveBehaviour
         var tape = moveObject!.transform;
         TweenRunner.Instance.CreateSequence()
             .Append(tape.MoveTo(tweenPos1!.position, 0.3f))
-            .AppendCallback(() => soundPlayer.PlaySound(TapeSound))
+            .AppendCallback(() => audioService.PlaySound(TapeSound))
             .Append(tape.RotateTo(-32f, 0.2f))
             .Join(tape.MoveTo(tweenPos2!.position, 0.3f).SetDelay(0.25f))
             .AppendCallback(() =>
             {
-                soundPlayer.PlaySound(TapeSound);
+                audioService.PlaySound(TapeSound);
                 hurtingEars[0].sprite = earsBandageSprite[0];
             })
             .Append(tape.RotateTo(-135f, 0.2f))

@@ -57,7 +57,7 @@ public sealed class Level1SewingNeedleTapBehaviour : StagedTapBehaviour
             .Append(needle.MoveXTo(-8f, 0.25f).SetRelative().SetEase(Ease.InOutCubic).SetDelay(0.15f))
             .AppendCallback(() =>
             {
-                soundPlayer.PlaySound(NeedleSound);
+                audioService.PlaySound(NeedleSound);
                 stitchesRenderer[stitch].sprite = stitchesSprite[stitch];
             })
             .Append(needle.MoveTo(needlePosition, 0.15f).SetDelay(0.25f))

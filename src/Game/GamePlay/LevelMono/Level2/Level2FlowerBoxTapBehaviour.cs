@@ -38,7 +38,7 @@ public sealed class Level2FlowerBoxTapBehaviour : StagedTapBehaviour
             .Append(box.LocalRotateTo(130f, 0.35f).SetEase(Ease.OutBounce))
             .AppendCallback(() =>
             {
-                soundPlayer.PlaySound(RattleSound);
+                audioService.PlaySound(RattleSound);
                 foreach (var flower in flowers) DoFlowerAnimation(flower);
             })
             .Append(box.LocalRotateTo(35f, 0.25f))

@@ -1,3 +1,4 @@
+using Engine.Assets;
 using Engine.Injection;
 using Engine.Injection.Factories;
 using Engine.Loop;
@@ -31,7 +32,7 @@ public sealed class ScreenFlowInstaller : Installer
         Container.DeclareSignal<PopupHiddenSignal>();
         Container.DeclareSignal<PopupBlurBgShowedSignal>();
         Container.BindFactory<AutoCooldownTimer>();
-        var catalog = EngineRuntime.Current.Assets.Catalog;
+        var catalog = Container.Resolve<AssetSystem>().Catalog;
         if (!catalog.Contains(NotificationPopupPresenter.ScreenAssetKey))
             catalog.RegisterTemplate(NotificationPopupPresenter.ScreenAssetKey, NotificationPopupTemplate.Build);
     }

@@ -4,6 +4,7 @@ using Engine.Drawing;
 using Engine.Loop;
 using Engine.Mathematics;
 using Engine.Tweening;
+using Engine.Web;
 using Orvane.AssetLibrary;
 using Orvane.Utilities.LogService;
 using Orvane.Utilities.ObjectPool;
@@ -27,14 +28,16 @@ public sealed class LoadImageHelper
     private readonly IGameAssets gameAssets;
     private readonly ILogService logger;
     private readonly ObjectPoolManager objectPoolManager;
+    private readonly WebRequests web;
     private readonly string iconLoadingAssetPath = "LoadingIcon";
 
-    /// <summary>A loader over the asset library, the log service and the object pool.</summary>
-    public LoadImageHelper(IGameAssets gameAssets, ILogService logger, ObjectPoolManager objectPoolManager)
+    /// <summary>A loader over the asset library, the log service, the object pool and the engine's web requests.</summary>
+    public LoadImageHelper(IGameAssets gameAssets, ILogService logger, ObjectPoolManager objectPoolManager, WebRequests web)
     {
         this.gameAssets = gameAssets;
         this.logger = logger;
         this.objectPoolManager = objectPoolManager;
+        this.web = web;
     }
 
     /// <summary>The sprite under <paramref name="key"/>, or the "None_Texture" sprite when that key gives none.</summary>
@@ -157,7 +160,7 @@ public sealed class LoadImageHelper
     {
         try
         {
-            var answer = await EngineRuntime.Current.Web.GetTextureBytesAsync(url);
+            var answer = await web.GetTextureBytesAsync(url);
             if (!answer.Succeeded)
             {
                 logger.Error(answer.Error);

@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.Diagnostics;
-using Engine.Loop;
+using Engine.Device;
+using Engine.Injection;
 using Engine.UI;
 
 namespace Orvane.UIModule.Utilities.UILayoutElement;
@@ -14,6 +15,9 @@ public sealed class ScaleScreenRatio : Behaviour
     private const float LandscapeThreshold = 1.8f;
     private const float PortraitThreshold = 0.56f;
 
+    [Inject]
+    private Screen screen = null!;
+
     /// <inheritdoc />
     protected override void Awake()
     {
@@ -22,7 +26,6 @@ public sealed class ScaleScreenRatio : Behaviour
             Debug.LogError($"ScaleScreenRatio on '{name}' needs a CanvasScaler on the same object.");
             return;
         }
-        var screen = EngineRuntime.Current.Screen;
         var threshold = screen.Width > screen.Height ? LandscapeThreshold : PortraitThreshold;
         var ratio = (float)screen.Width / screen.Height;
         scaler.matchWidthOrHeight = ratio >= threshold ? 1f : 0f;

@@ -27,7 +27,7 @@ public sealed class LoadImageHelperTests
             AssetStore.Catalog.Register("None_Texture", () => Sprite.Create(Texture.Solid(2, 2, new Color32(255, 0, 255))));
             AssetStore.Catalog.Register("Avatar", () => Sprite.Create(Texture.Solid(8, 8, new Color32(0, 0, 255))));
             Pools = new ObjectPoolManager(Assets);
-            Helper = new LoadImageHelper(Assets, new Service(), Pools);
+            Helper = new LoadImageHelper(Assets, new Service(), Pools, Engine.Loop.EngineRuntime.Current.Web);
         }
 
         public GameAssets Assets { get; } = new();

@@ -27,7 +27,7 @@ public sealed class ScreenAdaptationTests
         var scaler = go.AddComponent<CanvasScaler>();
         scaler.matchWidthOrHeight = 0.5f;
 
-        go.AddComponent<ScaleScreenRatio>();
+        go.AddInjected<ScaleScreenRatio>();
 
         Assert.Equal(match, scaler.matchWidthOrHeight);
     }
@@ -38,7 +38,7 @@ public sealed class ScreenAdaptationTests
         using var ui = new UiStage();
         using var log = new LogCapture();
 
-        new GameObject("bare").AddComponent<ScaleScreenRatio>();
+        new GameObject("bare").AddInjected<ScaleScreenRatio>();
 
         Assert.Equal(["ScaleScreenRatio on 'bare' needs a CanvasScaler on the same object."], log.Of(LogType.Error));
     }
@@ -75,7 +75,7 @@ public sealed class ScreenAdaptationTests
         using var ui = new UiStage(new() { FrameDeltaTime = 0.02f });
         using var log = new LogCapture();
         var sensor = EngineRuntime.Current.Orientation;
-        var detector = new GameObject("detector").AddComponent<DetectRotateOrientation>();
+        var detector = new GameObject("detector").AddInjected<DetectRotateOrientation>();
         var seen = new List<DeviceOrientation>();
         using var subscription = detector.state.Subscribe(seen.Add);
 
@@ -157,7 +157,7 @@ public sealed class ScreenAdaptationTests
     /// <summary>A detector and a rotator on the canvas, turning one object tilted 10° about x.</summary>
     private static (RotateUIFollowOrientation Rotator, Transform Turned) Rotator(UiStage ui)
     {
-        var detector = UiStage.Rect("detector", ui.Canvas.transform, Vector2.One).gameObject.AddComponent<DetectRotateOrientation>();
+        var detector = UiStage.Rect("detector", ui.Canvas.transform, Vector2.One).gameObject.AddInjected<DetectRotateOrientation>();
         var turned = UiStage.Rect("turned", ui.Canvas.transform, new Vector2(100f, 100f));
         turned.localEulerAngles = new Vector3(10f, 0f, 0f);
         var rotator = new GameObject("rotator").AddComponent<RotateUIFollowOrientation>();

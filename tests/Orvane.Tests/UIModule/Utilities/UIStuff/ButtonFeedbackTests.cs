@@ -177,7 +177,7 @@ public sealed class ButtonFeedbackTests
     }
 
     /// <summary>An audio service that only records the effect names it is asked to play once at full volume.</summary>
-    private sealed class RecordingAudioService() : AudioService(null!, null!, null!, null!, null!)
+    private sealed class RecordingAudioService() : AudioService(null!, null!, null!, null!, null!, null!)
     {
         public List<string> Played { get; } = [];
 

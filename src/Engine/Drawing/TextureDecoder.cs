@@ -1,9 +1,9 @@
 using SkiaSharp;
 
-namespace Orvane.UIModule.Utilities.LoadImage;
+namespace Engine.Drawing;
 
 /// <summary>Decodes downloaded image files (PNG, JPEG, WebP, GIF, BMP) into RGBA pixels, refusing pictures too large to keep.</summary>
-internal static class TextureDecoder
+public static class TextureDecoder
 {
     /// <summary>Widest and tallest picture accepted, in pixels.</summary>
     public const int MaxSide = 4096;

@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Orvane.Utilities.UserData;
 
-namespace Game.Boot;
+namespace Game.Installer;
 
 /// <summary>Binds local data records as shared instances: each is the record the user-data store caches, so its saves write it.</summary>
 internal static class LocalRecordBindings

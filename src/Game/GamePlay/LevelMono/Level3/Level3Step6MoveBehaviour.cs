@@ -1,0 +1,25 @@
+using Engine.Core;
+using Engine.Tasks;
+using Game.GamePlay.LevelMono.Base;
+
+namespace Game.GamePlay.LevelMono.Level3;
+
+/// <summary>A battery dropped on the chest zaps the character back to full charge.</summary>
+public sealed class Level3Step6MoveBehaviour : MoveBehaviour
+{
+    public const string ChargeSound = "Electric";
+
+    /// <summary>The charge, shown when the battery lands.</summary>
+    public GameObject? batteryAnim;
+
+    public override void BehaviourDone() => ShowHealingEffect().Forget();
+
+    private async Task ShowHealingEffect()
+    {
+        audioService.PlaySound(ChargeSound);
+        moveObject!.SetActive(false);
+        batteryAnim!.SetActive(true);
+        await GameTask.Delay(2000, cancellationToken: destroyCancellationToken);
+        CommonEnding();
+    }
+}
