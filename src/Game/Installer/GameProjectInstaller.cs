@@ -1,20 +1,21 @@
 using Engine.Injection;
-using FeatureTemplate.Scripts.Services.Ads;
+using FeatureTemplate.Scripts.Installers;
+using FeatureTemplate.Scripts.Services;
 using FeatureTemplate.Scripts.Services.Common;
+using FeatureTemplate.Scripts.Toast;
 using Game.StateMachine;
 using Orvane;
-using Orvane.Models;
-using Orvane.Plugins.Signals;
 using Orvane.UIModule.ScreenFlow.Managers;
-using Services.Core.AnalyticServices;
-using Services.ServiceImplementation.RemoteConfig;
+using Services.Core.AdsServices;
+using Services.Core.AdsServices.CollapsibleBanner;
+using Services.ServiceImplementation.IAPServices;
 
 namespace Game.Installer;
 
 /// <summary>
 /// The game's project installer, the one list of what lives for the whole run: the shipping start, the developer start
 /// and the tests all install it. In order: the framework (which runs the engine's services installer first), the feature
-/// services, the local records the framework's services are given, the play session, the game's content, and the back
+/// services with the local records, the play session, the game's content, and the back
 /// key on (Escape closes the top screen, or asks before quitting when only one is open).
 /// </summary>
 public sealed class GameProjectInstaller : ComponentInstaller
@@ -24,23 +25,29 @@ public sealed class GameProjectInstaller : ComponentInstaller
     {
         container.Install<OrvaneInstaller>();
         InstallFeatureServices();
-        container.BindLocalRecord<SoundSetting>();
         container.Bind<GameDataState>().AsSingle();
         container.Install<GameContentInstaller>();
         container.Resolve<ScreenManager>().EnableBackToClose(true);
     }
 
     /// <summary>
-    /// The feature services the levels are given: the remote configuration, the analytics services, the ad rules and
-    /// haptic feedback. The installers of the ad and local-record services go here too, before the game's own bindings
-    /// that use them.
+    /// The feature services, in the order later steps rely on: the purchase store, the feature signals, the feature
+    /// services, the local records with their controllers (the framework's sound setting among them), the ad, analytics and
+    /// remote-configuration services, the ad rules, haptic feedback and the feature purchase service. The toast lives on
+    /// the project context's object.
     /// </summary>
     private void InstallFeatureServices()
     {
-        container.DeclareSignal<RemoteConfigFetchedSucceededSignal>();
-        container.Install<RemoteConfigInstaller>();
-        container.Install<AnalyticServicesInstaller>();
-        container.Bind<FeatureAdsServices>().AsSingle();
+        container.Bind<GameModules>().FromInstance(new GameModules(typeof(GameProjectInstaller).Assembly)).AsSingle();
+        container.Install<IapInstaller>();
+        container.Install<FeatureSignalInstaller>();
+        container.Install<FeatureServicesInstaller>();
+        container.Bind<FeatureToastController>().FromInstance(FeatureToastTemplate.Build(gameObject)).AsSingle();
+        container.Install<FeatureLocalDataInstaller>();
+        container.Install<FeatureThirdPartyInstaller>();
+        container.Bind<ICollapsibleBannerAd>().To<DummyCollapsibleBannerAdAdService>().AsSingle();
+        container.Install<FeatureAdsInstaller>();
         container.Bind<IFeatureVibrationService>().To<FeatureVibrateServices>().AsSingle();
+        container.BindInterfacesAndSelfTo<FeatureIapServices>().AsSingle().Eager();
     }
 }

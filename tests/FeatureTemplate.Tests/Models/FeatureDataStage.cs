@@ -15,7 +15,8 @@ using Orvane.Utilities.SoundManager;
 using Orvane.Utilities.UserData;
 using FeatureTemplate.Tests.Services;
 using FeatureTemplate.Tests.Services.Ads;
-using Services.ServiceImplementation.AdsServices;
+using Services.Core.AnalyticServices;
+using Services.Core.AdsServices.Signals;
 using Services.ServiceImplementation.Configs;
 using Services.ServiceImplementation.Configs.Remote;
 using Services.ServiceImplementation.RemoteConfig;
@@ -65,6 +66,9 @@ public sealed class FeatureDataStage : HeadlessStage
     /// <summary>The ad settings record.</summary>
     public ThirdPartiesConfig ThirdParties { get; } = new();
 
+    /// <summary>The analytics service: every tracked event.</summary>
+    public RecordingAnalytics Analytics { get; } = new();
+
     /// <summary>The audio service; its calls are in <see cref="AudioCalls"/>.</summary>
     public IAudioService Audio { get; }
 
@@ -106,6 +110,14 @@ public sealed class FeatureDataStage : HeadlessStage
         Fill<FeatureLevelBlueprint>("Level,ObjectTemplateName,Description,Rewards,AltReward\n1,L1,,,\n2,L2,,,\n3,L3,,,\n4,L4,,,\n5,L5,,hat_blue,Coin:20\n6,L6,,,\n7,L7,,,\n8,L8,,,\n9,L9,,,\n10,L10,,\"shoe_old,hat_red\",\n11,L11,,,\n");
     }
 
+    /// <summary>Declares every ad signal of the ad contracts, as the ad service installer does, without binding any ad network.</summary>
+    private static void DeclareAdSignals(DiContainer container)
+    {
+        var declare = typeof(SignalExtensions).GetMethod(nameof(SignalExtensions.DeclareSignal))!;
+        foreach (var signal in typeof(BaseAdsSignal).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BaseAdsSignal)) && !type.IsAbstract))
+            declare.MakeGenericMethod(signal).Invoke(null, [container]);
+    }
+
     private sealed class StageInstaller : ComponentInstaller
     {
         public FeatureDataStage Stage = null!;
@@ -114,21 +126,21 @@ public sealed class FeatureDataStage : HeadlessStage
 
         public override void InstallBindings()
         {
+            container.Install<EngineServicesInstaller>();
             container.Install<SignalBusInstaller>();
             container.Bind<ILogService>().FromInstance(Stage.Logged).AsSingle();
-            container.Bind<PreferenceStore>().FromInstance(Stage.Host.Runtime.Preferences).AsSingle();
             container.Bind<IHandleUserDataServices>().To<HandleLocalUserDataServices>().AsSingle();
             container.DeclareSignal<UserDataLoadedSignal>();
             container.DeclareSignal<LoadBlueprintDataSucceedSignal>();
             container.Install<FeatureSignalInstaller>();
             container.Bind<IAudioService>().FromInstance(Stage.Audio).AsSingle();
-            container.Bind<FrameScheduler>().FromInstance(Stage.Host.Runtime.Scheduler).AsSingle();
             container.Bind<IRemoteConfig>().FromInstance(Stage.Remote).AsSingle();
             var remoteSetting = new RemoteConfigSetting();
             remoteSetting.OnEnable();
             container.Bind<RemoteConfigSetting>().FromInstance(remoteSetting).AsSingle();
             container.Bind<ThirdPartiesConfig>().FromInstance(Stage.ThirdParties).AsSingle();
-            container.Install<AdServiceInstaller>();
+            container.Bind<IAnalyticServices>().FromInstance(Stage.Analytics).AsSingle();
+            DeclareAdSignals(container);
             container.Bind<FeatureCurrencyBlueprint>().AsSingle();
             container.Bind<FeatureItemBlueprint>().AsSingle();
             container.Bind<FeatureShopBlueprint>().AsSingle();

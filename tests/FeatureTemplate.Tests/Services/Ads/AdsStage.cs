@@ -46,6 +46,7 @@ public sealed class AdsStage : IDisposable
             configure?.Invoke(this);
             container.Rebind<IRemoteConfig>().FromInstance(Remote).AsSingle();
             container.Rebind<ThirdPartiesConfig>().FromInstance(ThirdParties).AsSingle();
+            container.BindInterfacesAndSelfTo<AdServicesConfig>().AsSingle();
             container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
             container.Install<ScreenFlowInstaller>();
             container.Install<GameQueueActionInstaller>();
