@@ -57,13 +57,22 @@ public static class HostSteps
     /// <summary>Steps frames until <paramref name="task"/> ends, then raises its error if it failed.</summary>
     public static void Finish(this HeadlessHost host, Task task, double seconds = 10)
     {
-        var clock = Stopwatch.StartNew();
-        while (!task.IsCompleted)
-        {
-            if (clock.Elapsed.TotalSeconds > seconds) throw new TimeoutException($"The task did not end within {seconds} s of frames.");
-            host.Step();
-            if (!task.IsCompleted) Thread.Sleep(1);
-        }
+        host.Finish(() => task.IsCompleted, "The task", seconds);
         task.GetAwaiter().GetResult();
+    }
+
+    /// <summary>
+    /// Steps frames until <paramref name="condition"/> holds, limited by real time rather than frames, for conditions that
+    /// wait on work off the main thread; fails naming <paramref name="what"/> when it never holds.
+    /// </summary>
+    public static void Finish(this HeadlessHost host, Func<bool> condition, string what, double seconds = 10)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed.TotalSeconds > seconds) throw new TimeoutException($"{what} did not happen within {seconds} s of frames.");
+            host.Step();
+            if (!condition()) Thread.Sleep(1);
+        }
     }
 }

@@ -55,7 +55,7 @@ public sealed class ProvingSceneTests : IDisposable
         bus.Subscribe<LoadBlueprintDataSucceedSignal>(Count);
         var screen = OpenedScreen(run);
 
-        run.StepUntil(() => screen.View.Status.text.StartsWith("Level table", StringComparison.Ordinal), "The status line's table summary");
+        run.Host.Finish(() => screen.View.Status.text.StartsWith("Level table", StringComparison.Ordinal), "The status line's table summary");
         run.Host.Step(10);
         bus.Unsubscribe<LoadBlueprintDataSucceedSignal>(Count);
 

@@ -19,6 +19,7 @@ public sealed class AnalyticServices : IAnalyticServices, IInitializable
     private readonly EventTrackedSignal eventTrackedSignal = new();
     private readonly Queue<IEvent> waiting = new();
     private bool started;
+    private bool delivering;
 
     public AnalyticServices(DeviceInfo deviceInfo, ISignalBus signalBus)
     {
@@ -39,7 +40,7 @@ public sealed class AnalyticServices : IAnalyticServices, IInitializable
         StartUpProperties.Write(UserProperties, deviceInfo);
         UserProperties.PropertyChanged += OnPropertyChanged;
         started = true;
-        while (waiting.TryDequeue(out var trackedEvent)) Deliver(trackedEvent);
+        DeliverWaiting();
     }
 
     /// <inheritdoc />
@@ -49,8 +50,22 @@ public sealed class AnalyticServices : IAnalyticServices, IInitializable
     public void Track(IEvent trackedEvent)
     {
         ArgumentNullException.ThrowIfNull(trackedEvent);
-        if (started) Deliver(trackedEvent);
-        else waiting.Enqueue(trackedEvent);
+        waiting.Enqueue(trackedEvent);
+        if (started && !delivering) DeliverWaiting();
+    }
+
+    /// <summary>Delivers the waiting events in order; an event tracked during a delivery waits for it to end.</summary>
+    private void DeliverWaiting()
+    {
+        delivering = true;
+        try
+        {
+            while (waiting.TryDequeue(out var trackedEvent)) Deliver(trackedEvent);
+        }
+        finally
+        {
+            delivering = false;
+        }
     }
 
     private void Deliver(IEvent trackedEvent)
@@ -58,8 +73,8 @@ public sealed class AnalyticServices : IAnalyticServices, IInitializable
         var changed = UserProperties.ChangedProps;
         eventTrackedSignal.TrackedEvent = trackedEvent;
         eventTrackedSignal.ChangedProps = changed.Count > 0 ? new Dictionary<string, object>(changed) : null;
-        signalBus.Fire(eventTrackedSignal);
         changed.Clear();
+        signalBus.Fire(eventTrackedSignal);
     }
 
     private void OnPropertyChanged(object? sender, PropertyChangedEventArgs args)

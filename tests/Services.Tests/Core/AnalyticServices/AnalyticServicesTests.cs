@@ -53,6 +53,27 @@ public sealed class AnalyticServicesTests
     }
 
     [Fact]
+    public void An_event_tracked_while_one_is_delivered_follows_it_to_every_tracker_with_the_properties_changed_meanwhile()
+    {
+        using var stage = new AnalyticsStage();
+        stage.Service.Start();
+        var first = stage.Tracker();
+        var second = stage.Tracker();
+        first.OnSent = name =>
+        {
+            if (name != "focus_out") return;
+            stage.Service.UserProperties["LastScreen"] = "home";
+            stage.Service.Track(new FocusIn());
+        };
+
+        stage.Service.Track(new FocusOut());
+
+        string[] expected = ["event focus_out {}", "props last_screen=home", "event focus_in {}"];
+        Assert.Equal(expected, first.Calls);
+        Assert.Equal(expected, second.Calls);
+    }
+
+    [Fact]
     public void Writing_the_user_id_reaches_every_tracker_at_once()
     {
         using var stage = new AnalyticsStage();

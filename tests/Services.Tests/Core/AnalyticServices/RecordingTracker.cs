@@ -26,6 +26,9 @@ public sealed class RecordingTracker(
 
     public TaskCompletionSource<bool> Ready => trackerReady;
 
+    /// <summary>Runs for every event that reaches <see cref="OnEvent"/>, after it is written down.</summary>
+    public Action<string>? OnSent { get; set; }
+
     protected override TaskCompletionSource<bool> TrackerReady => trackerReady;
 
     protected override HashSet<Type> IgnoreEvents => customization.IgnoreEvents;
@@ -43,6 +46,7 @@ public sealed class RecordingTracker(
     {
         Calls.Add("event " + eventName + (data is null ? "" : " {" + string.Join(",", data.Select(entry => entry.Key + "=" + entry.Value)) + "}"));
         Data.Add(data);
+        OnSent?.Invoke(eventName);
     }
 
     protected override Task TrackerSetup()

@@ -40,6 +40,20 @@ public sealed class LocalAnalyticsLogTrackerTests
     }
 
     [Fact]
+    public void A_folder_that_cannot_be_written_leaves_the_log_off_with_one_warning()
+    {
+        using var stage = new AnalyticsStage();
+        var blocked = Path.Combine(stage.Folder, "file-not-folder");
+        File.WriteAllText(blocked, "");
+
+        using var file = new AnalyticsLogFile(blocked);
+        file.WriteEvent("lost", null);
+
+        Assert.StartsWith($"The analytics log {file.FilePath} is off: ", Assert.Single(stage.Log.Of(Engine.Diagnostics.LogType.Warning)));
+        Assert.False(File.Exists(file.FilePath));
+    }
+
+    [Fact]
     public void A_new_run_starts_the_file_anew_and_keeps_the_previous_one()
     {
         using var stage = new AnalyticsStage();

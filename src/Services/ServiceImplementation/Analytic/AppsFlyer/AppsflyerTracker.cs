@@ -66,7 +66,7 @@ public sealed class AppsflyerTracker(
 
     protected override void SetUserId(string userId) => sdk.SetCustomerUserId(userId);
 
-    protected override void OnChangedProps(Dictionary<string, object> changedProps) => sdk.SetAdditionalData(Texts(changedProps!));
+    protected override void OnChangedProps(Dictionary<string, object> changedProps) => sdk.SetAdditionalData(Texts(changedProps));
 
     protected override void OnEvent(string eventName, Dictionary<string, object?>? data)
     {
@@ -111,6 +111,6 @@ public sealed class AppsflyerTracker(
         sdk.LogAdRevenue(adRevenue, additionalParameters);
     }
 
-    private static Dictionary<string, string?> Texts(Dictionary<string, object?> values) =>
+    private static Dictionary<string, string?> Texts<T>(Dictionary<string, T> values) =>
         values.ToDictionary(entry => entry.Key, entry => Convert.ToString(entry.Value, CultureInfo.InvariantCulture));
 }

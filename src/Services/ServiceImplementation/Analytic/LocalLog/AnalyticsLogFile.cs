@@ -1,12 +1,14 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Engine.Diagnostics;
 
 namespace Services.ServiceImplementation.Analytic.LocalLog;
 
 /// <summary>
 /// A text file of JSON lines that shows a developer what the game reports: one line per event, one per user property.
 /// Each run starts the file anew and keeps the previous run's file beside it; every line is flushed as it is written.
+/// A folder that cannot be written leaves the log off, with one warning, and the game runs on.
 /// </summary>
 public sealed class AnalyticsLogFile : IDisposable
 {
@@ -16,14 +18,21 @@ public sealed class AnalyticsLogFile : IDisposable
     /// <summary>The previous run's file.</summary>
     public const string PreviousFileName = "analytics-log.previous.jsonl";
 
-    private readonly StreamWriter writer;
+    private StreamWriter? writer;
 
     public AnalyticsLogFile(string folder)
     {
-        Directory.CreateDirectory(folder);
         FilePath = Path.Combine(folder, FileName);
-        if (File.Exists(FilePath)) File.Move(FilePath, Path.Combine(folder, PreviousFileName), overwrite: true);
-        writer = new StreamWriter(FilePath, append: false) { AutoFlush = true };
+        try
+        {
+            Directory.CreateDirectory(folder);
+            if (File.Exists(FilePath)) File.Move(FilePath, Path.Combine(folder, PreviousFileName), overwrite: true);
+            writer = new StreamWriter(FilePath, append: false) { AutoFlush = true };
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            TurnOff(exception);
+        }
     }
 
     public string FilePath { get; }
@@ -39,13 +48,29 @@ public sealed class AnalyticsLogFile : IDisposable
     /// <summary>Writes a user-property line.</summary>
     public void WriteProperty(string name, object? value) => WriteLine(new JsonObject { ["property"] = name, ["value"] = ToNode(value) });
 
-    public void Dispose() => writer.Dispose();
+    public void Dispose()
+    {
+        writer?.Dispose();
+        writer = null;
+    }
 
     private void WriteLine(JsonObject line)
     {
+        if (writer is null) return;
         line["time"] = DateTime.UtcNow.ToString("O", CultureInfo.InvariantCulture);
-        writer.WriteLine(line.ToJsonString());
+        try
+        {
+            writer.WriteLine(line.ToJsonString());
+        }
+        catch (IOException exception)
+        {
+            Dispose();
+            TurnOff(exception);
+        }
     }
+
+    private void TurnOff(Exception exception) =>
+        Debug.LogWarning($"The analytics log {FilePath} is off: {exception.Message}");
 
     /// <summary>Numbers, texts and booleans as themselves; anything else as its JSON form, or its text when it has none.</summary>
     private static JsonNode? ToNode(object? value)

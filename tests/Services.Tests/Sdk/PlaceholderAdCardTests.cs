@@ -1,0 +1,69 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.EventSystems;
+using Engine.Tasks;
+using Engine.UI;
+using Services.Sdk.FullScreen;
+
+namespace Services.Tests.Sdk;
+
+public class PlaceholderAdCardTests
+{
+    private sealed class CardStage : HeadlessStage
+    {
+        public CardStage() => new GameObject("EventSystem").AddComponent<EventSystem>();
+
+        public PlaceholderAdCard Card { get; private set; } = null!;
+
+        public AdCardView View => Card.Root!.GetComponent<AdCardView>()!;
+
+        public void Present(string format, List<string> outcome)
+        {
+            Card = new PlaceholderAdCard(Host.Runtime.Scheduler);
+            Card.Present(new FullScreenAd(format, "unit", "SimulatedNetwork"), () => outcome.Add("clicked"), watched => outcome.Add("closed " + watched));
+            Host.Step();
+        }
+
+        public void Tap(Button button)
+        {
+            var corners = new Vector3[4];
+            ((RectTransform)button.transform).GetWorldCorners(corners);
+            var centre = (corners[0] + corners[2]) / 2f;
+            Host.Input.Tap(new Vector2(centre.X, centre.Y));
+            StepUntil(() => Host.Input.IsIdle, "the tap");
+        }
+
+        protected override void BeforeEngineEnds() => DestroyAllScenes();
+    }
+
+    [Fact]
+    public void The_card_counts_down_and_a_close_after_the_countdown_has_watched_the_ad()
+    {
+        using var stage = new CardStage();
+        var outcome = new List<string>();
+        stage.Present("Rewarded", outcome);
+        var countdown = stage.Card.Root!.transform.Find("Body")!.Find("Countdown")!.GetComponent<Text>()!;
+
+        Assert.True(stage.Card.Root!.activeSelf);
+        Assert.Equal("Reward in 5", countdown.text);
+        stage.Tap(stage.View.Body);
+        stage.Host.StepSeconds(PlaceholderAdCard.RewardedSeconds);
+        Assert.Equal("You may close the ad", countdown.text);
+        stage.Tap(stage.View.CloseButton);
+
+        Assert.Equal(["clicked", "closed True"], outcome);
+        Assert.False(stage.Card.Root.activeSelf);
+    }
+
+    [Fact]
+    public void A_close_before_the_countdown_ends_has_not_watched_the_ad()
+    {
+        using var stage = new CardStage();
+        var outcome = new List<string>();
+        stage.Present("Interstitial", outcome);
+
+        stage.Tap(stage.View.CloseButton);
+
+        Assert.Equal(["closed False"], outcome);
+    }
+}
