@@ -6,6 +6,7 @@ public sealed class LevelAutoplayTests
     [Theory]
     [InlineData("2", 6)]
     [InlineData("3", 5)]
+    [InlineData("4", 8)]
     public void The_bot_plays_the_level_through_the_pointer_to_its_done_button_with_every_behaviour_finished(string id, int behaviours)
     {
         using var scene = new LevelScene(autoplay: true, levelId: id);
