@@ -27,7 +27,8 @@ namespace FeatureTemplate.Tests.Services.Ads;
 
 /// <summary>
 /// The ad rules on a headless engine with the feature data, the screen flow over a loaded UI scene, the toast, and two
-/// fake ad networks (<see cref="First"/>, then <see cref="Second"/>, an AdMob app-open stand-in). Ad signals, network calls
+/// fake ad networks (<see cref="First"/>, which also serves collapsible banners, then <see cref="Second"/>, an AdMob
+/// app-open stand-in). Ad signals, network calls
 /// and banner states are written to <see cref="Calls"/> in order. Remote values and ad settings are set by
 /// <paramref name="configure"/> before start-up. Make it inside the test method.
 /// </summary>
@@ -61,7 +62,7 @@ public sealed class AdsStage : IDisposable
                 container.Bind<IAOAAdService>().FromInstance(network).AsCached();
                 container.Bind<IMRECAdService>().FromInstance(network).AsCached();
             }
-            container.Bind<ICollapsibleBannerAd>().To<DummyCollapsibleBannerAdAdService>().AsSingle();
+            container.Bind<ICollapsibleBannerAd>().FromInstance(First).AsSingle();
             container.Install<FeatureServicesInstaller>();
             container.Install<FeatureAdsInstaller>();
         });
@@ -73,9 +74,9 @@ public sealed class AdsStage : IDisposable
         Data.LoadUserData();
         Ads = Data.Get<FeatureAdsServices>();
         Record<InterstitialAdEligibleSignal>(s => "eligible interstitial " + s.Placement);
-        Record<InterstitialAdCalledSignal>(s => $"called interstitial {s.Placement} {s.AdInfo!.AdPlatform} {s.AdInfo.AdFormat}");
+        Record<InterstitialAdCalledSignal>(s => $"called interstitial {s.Placement} {s.AdInfo?.AdPlatform} {s.AdInfo?.AdFormat}");
         Record<RewardedAdEligibleSignal>(s => "eligible rewarded " + s.Placement);
-        Record<RewardedAdCalledSignal>(s => $"called rewarded {s.Placement} {s.AdInfo!.AdPlatform} {s.AdInfo.AdFormat}");
+        Record<RewardedAdCalledSignal>(s => $"called rewarded {s.Placement} {s.AdInfo?.AdPlatform} {s.AdInfo?.AdFormat}");
         Record<AppOpenEligibleSignal>(s => $"eligible app-open '{s.Placement}'");
         Record<AppOpenCalledSignal>(s => $"called app-open '{s.Placement}'");
         Record<FeatureOnUpdateBannerStateSignal>(s => "banner active " + s.IsActive);

@@ -1,9 +1,10 @@
 using Services.Core.AdsServices;
+using Services.Core.AdsServices.CollapsibleBanner;
 
 namespace FeatureTemplate.Tests.Services.Ads;
 
 /// <summary>An ad network whose readiness the test sets; every call it gets is written to the journal as "Name.Call(args)".</summary>
-public class FakeAdNetwork(string name, Journal journal) : IAdServices, IMRECAdService, IAOAAdService
+public class FakeAdNetwork(string name, Journal journal) : IAdServices, IMRECAdService, IAOAAdService, ICollapsibleBannerAd
 {
     public bool Initialized = true;
     public bool InterstitialReady;
@@ -11,6 +12,7 @@ public class FakeAdNetwork(string name, Journal journal) : IAdServices, IMRECAdS
     public bool AppOpenReady;
     public bool MrecReady;
     public bool Removed;
+    public bool CollapsibleLoaded;
 
     /// <summary>What the last rewarded request asked to run on completion.</summary>
     public Action? RewardedCompletion;
@@ -64,6 +66,18 @@ public class FakeAdNetwork(string name, Journal journal) : IAdServices, IMRECAdS
     public bool IsAOAReady() => AppOpenReady;
 
     public void ShowAOAAds(string placement) => Add($"ShowAOAAds({placement})");
+
+    public void ShowCollapsibleBannerAd(bool useNewGuid, BannerAdsPosition bannerAdsPosition = BannerAdsPosition.Bottom) =>
+        Add($"ShowCollapsibleBannerAd({useNewGuid}, {bannerAdsPosition})");
+
+    public void LoadCollapsibleBannerAd(bool useNewGuid, BannerAdsPosition bannerAdsPosition = BannerAdsPosition.Bottom) =>
+        Add($"LoadCollapsibleBannerAd({useNewGuid}, {bannerAdsPosition})");
+
+    public void HideCollapsibleBannerAd() => Add("HideCollapsibleBannerAd()");
+
+    public void DestroyCollapsibleBannerAd() => Add("DestroyCollapsibleBannerAd()");
+
+    public bool IsHasCollapsibleBannerAd(BannerAdsPosition bannerAdsPosition = BannerAdsPosition.Bottom) => CollapsibleLoaded;
 
     private void Add(string call) => journal.Add(name + "." + call);
 }

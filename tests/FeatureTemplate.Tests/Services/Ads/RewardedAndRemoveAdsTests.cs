@@ -68,7 +68,7 @@ public sealed class RewardedAndRemoveAdsTests
         stage.Wait(16f);
 
         stage.Ads.RemoveAds();
-        Assert.Equal(["First.RemoveAds()", "Second.RemoveAds()", "First.DestroyBannerAd()", "ads removed"], stage.Calls.Lines);
+        Assert.Equal(["First.RemoveAds()", "Second.RemoveAds()", "First.DestroyCollapsibleBannerAd()", "First.DestroyBannerAd()", "ads removed"], stage.Calls.Lines);
         stage.Calls.Lines.Clear();
 
         Assert.False(stage.Interstitial(force: true).Shown);

@@ -40,7 +40,6 @@ public partial class FeatureAdsServices
         if (!adServicesConfig.EnableAOAAd || IsRemovedAds || !AttHelper.IsRequestTrackingComplete()) return;
         var placement = isFirstOpen ? nameof(AppOpenPlacement.FirstOpen) : nameof(AppOpenPlacement.ResumeApp);
         if (isFirstOpen) signalBus.Fire(new AppOpenEligibleSignal(placement));
-        foreach (var service in aoaAdServices) logService.Log($"ShowAOAAds {service.GetType().Name}, {service.IsAOAReady()}");
         var chosen = aoaAdServices.FirstOrDefault(service => service.IsAOAReady() && IsAdMobAppOpen(service) == adServicesConfig.UseAoaAdmob);
         if (chosen is null) return;
         signalBus.Fire(new AppOpenCalledSignal(""));

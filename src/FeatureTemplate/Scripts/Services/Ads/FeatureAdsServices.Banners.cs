@@ -19,6 +19,8 @@ public partial class FeatureAdsServices
     private const int BannerHeight = 50;
 
     private readonly HashSet<Type> screenCanShowMREC = [];
+    private bool isMediationBannerWaiting;
+    private bool isCollapsibleBannerWaiting;
 
     /// <summary>A collapsible banner was asked for and not hidden since.</summary>
     public bool IsShowBannerAd { get; private set; }
@@ -42,7 +44,7 @@ public partial class FeatureAdsServices
     /// <summary>Shows the standard banner once its network has started.</summary>
     public virtual void ShowMediationBanner(int width = BannerWidth, int height = BannerHeight)
     {
-        if (IsRemovedAds) return;
+        if (IsRemovedAds || isMediationBannerWaiting) return;
         ShowMediationBannerWhenReady(width, height).Forget();
     }
 
@@ -51,7 +53,7 @@ public partial class FeatureAdsServices
     {
         if (IsRemovedAds || IsShowMRECAd) return;
         IsShowBannerAd = true;
-        ShowCollapsibleWhenReady().Forget();
+        if (!isCollapsibleBannerWaiting) ShowCollapsibleWhenReady().Forget();
     }
 
     /// <summary>Takes down both banners and announces it.</summary>
@@ -120,16 +122,22 @@ public partial class FeatureAdsServices
         signalBus.Subscribe<BannerAdLoadedSignal>(Ignore);
     }
 
+    /// <summary>Waits for the mediation network to start; requests made meanwhile join this one instead of waiting too.</summary>
     private async Task ShowMediationBannerWhenReady(int width, int height)
     {
+        isMediationBannerWaiting = true;
         await WaitForMediationStart();
+        isMediationBannerWaiting = false;
         ShowStandardBanner(AdSettings.BannerPosition, width, height);
         signalBus.Fire(new FeatureOnUpdateBannerStateSignal { IsActive = true });
     }
 
+    /// <summary>Waits for the mediation network to start; requests made meanwhile join this one instead of waiting too.</summary>
     private async Task ShowCollapsibleWhenReady()
     {
+        isCollapsibleBannerWaiting = true;
         await WaitForMediationStart();
+        isCollapsibleBannerWaiting = false;
         logService.Log($"ShowCollapsible {adServicesConfig.EnableBannerAd} {adServicesConfig.EnableBannerAd}");
         if (IsCurrentScreenWithMREC() || !adServicesConfig.EnableBannerAd) return;
         if (adServicesConfig.EnableCollapsibleBanner)
@@ -164,12 +172,7 @@ public partial class FeatureAdsServices
     private Task WaitForMediationStart() =>
         MediationAds is { } mediation ? GameTask.WaitUntil(mediation.IsAdsInitialized) : Task.CompletedTask;
 
-    private void ShowStandardBanner(BannerAdsPosition position, int width, int height)
-    {
-        if (MediationAds is not { } mediation) return;
-        logService.Log("InternalShowMediationBannerAd " + mediation.GetType().Name);
-        mediation.ShowBannerAd(position, width, height);
-    }
+    private void ShowStandardBanner(BannerAdsPosition position, int width, int height) => MediationAds?.ShowBannerAd(position, width, height);
 
     private void DestroyCollapsibleBanner()
     {
@@ -182,12 +185,10 @@ public partial class FeatureAdsServices
     /// <summary>Takes down every MREC; the standard banner comes back unless a collapsible banner was asked for.</summary>
     private void HideAllMREC()
     {
-        logService.Log("Hide MRECT1");
         if (!IsShowMRECAd) return;
         if (!IsShowBannerAd) ShowStandardBanner(BannerAdsPosition.Bottom, BannerWidth, BannerHeight);
         foreach (var service in mrecAdServices) service.HideAllMREC();
         IsShowMRECAd = false;
-        logService.Log("Hide MRECT2");
     }
 
     private bool HasShownMREC(IScreenPresenter? screen) => screen is not null && screenCanShowMREC.Contains(screen.GetType());
@@ -196,15 +197,7 @@ public partial class FeatureAdsServices
 
     private void OnScreenShow(ScreenShowSignal signal)
     {
-        var name = signal.ScreenPresenter.GetType().Name;
-        logService.Log("Check to show1 Mrect At ScreenShow " + name);
-        if (HasShownMREC(signal.ScreenPresenter))
-        {
-            logService.Log("Check to hide Mrect At ScreenShow " + name);
-            return;
-        }
-        logService.Log("Check to show3 Mrect At ScreenShow " + name);
-        HideAllMREC();
+        if (!HasShownMREC(signal.ScreenPresenter)) HideAllMREC();
     }
 
     private void OnScreenClose(ScreenCloseSignal signal)
