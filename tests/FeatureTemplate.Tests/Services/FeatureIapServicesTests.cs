@@ -1,10 +1,10 @@
 using FeatureTemplate.Scripts.Blueprints;
-using FeatureTemplate.Scripts.Installers;
 using FeatureTemplate.Scripts.Models.Controllers;
 using FeatureTemplate.Scripts.Models.Elements;
 using FeatureTemplate.Scripts.Models.LocalDatas;
 using FeatureTemplate.Scripts.Services;
 using FeatureTemplate.Tests.Models;
+using FeatureTemplate.Tests.Services.Ads;
 using Orvane.Plugins.Signals;
 using Services.Core.AnalyticServices.CommonEvents;
 using Services.ServiceImplementation.IAPServices;
@@ -24,31 +24,25 @@ public sealed class FeatureIapServicesTests : IDisposable
         ",,,,,,,hat_blue,add_item,1,0,hat,,\n" +
         "ios_only,IOS,NonConsumable,ios,iOS,,$1,,remove_ads,1,0,,,\n";
 
-    private readonly string folder = Directory.CreateTempSubdirectory("feature-iap-").FullName;
     private readonly RecordingStore store = new();
+    private readonly AdsStage ads;
     private readonly FeatureDataStage stage;
 
     public FeatureIapServicesTests()
     {
-        stage = new FeatureDataStage(folder, container =>
+        ads = new AdsStage(bindings: container =>
         {
-            container.Install<FeatureServicesInstaller>();
             container.Bind<FeatureShopPackBlueprint>().AsSingle();
-            container.Bind<IIapServices>().FromInstance(store).AsSingle();
-            container.DeclareSignal<OnRestorePurchaseCompleteSignal>();
+            container.Rebind<IIapServices>().FromInstance(store).AsSingle();
             container.BindInterfacesAndSelfTo<FeatureIapServices>().AsSingle().Eager();
         });
+        stage = ads.Data;
         stage.FillStandardTables();
         stage.Fill<FeatureShopPackBlueprint>(Packs);
-        stage.LoadUserData();
         stage.TablesLoaded();
     }
 
-    public void Dispose()
-    {
-        stage.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Dispose() => ads.Dispose();
 
     private int Coins => stage.Get<FeatureInventoryDataControllerData>().GetCurrencyValue("Coin");
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
 using Engine.Hosts;
+using Engine.Injection;
 using FeatureTemplate.Scripts.Installers;
 using FeatureTemplate.Scripts.Models.Controllers;
 using FeatureTemplate.Scripts.Services.Ads;
@@ -30,13 +31,13 @@ namespace FeatureTemplate.Tests.Services.Ads;
 /// fake ad networks (<see cref="First"/>, which also serves collapsible banners, then <see cref="Second"/>, an AdMob
 /// app-open stand-in). Ad signals, network calls
 /// and banner states are written to <see cref="Calls"/> in order. Remote values and ad settings are set by
-/// <paramref name="configure"/> before start-up. Make it inside the test method.
+/// <paramref name="configure"/> before start-up; <paramref name="bindings"/> adds to or rebinds the stage's. Make it inside the test method.
 /// </summary>
 public sealed class AdsStage : IDisposable
 {
     private readonly string folder;
 
-    public AdsStage(Action<AdsStage>? configure = null, string? persistentFolder = null)
+    public AdsStage(Action<AdsStage>? configure = null, string? persistentFolder = null, Action<DiContainer>? bindings = null)
     {
         folder = persistentFolder ?? Directory.CreateTempSubdirectory("feature-ads-").FullName;
         OwnsFolder = persistentFolder is null;
@@ -65,6 +66,7 @@ public sealed class AdsStage : IDisposable
             container.Bind<ICollapsibleBannerAd>().FromInstance(First).AsSingle();
             container.Install<FeatureServicesInstaller>();
             container.Install<FeatureAdsInstaller>();
+            bindings?.Invoke(container);
         });
         if (!AssetStore.Catalog.Contains(FeatureBreakAdsPopupPresenter.ScreenAssetKey))
             AssetStore.Catalog.RegisterTemplate(FeatureBreakAdsPopupPresenter.ScreenAssetKey, FeatureBreakAdsPopupTemplate.Build);
