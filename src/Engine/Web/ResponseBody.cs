@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 
 namespace Engine.Web;
 
@@ -6,6 +7,24 @@ namespace Engine.Web;
 internal static class ResponseBody
 {
     private const int ChunkSize = 81920;
+
+    /// <summary>The whole body as text, decoded by its declared character set (UTF-8 when none); throws <see cref="ResponseTooLargeException"/> past <paramref name="limit"/> bytes.</summary>
+    public static async Task<string> ReadTextBoundedAsync(HttpResponseMessage response, long limit, CancellationToken token)
+    {
+        var bytes = await ReadBoundedAsync(response, limit, token).ConfigureAwait(false);
+        var charset = response.Content.Headers.ContentType?.CharSet?.Trim('"');
+        Encoding encoding;
+        try
+        {
+            encoding = string.IsNullOrEmpty(charset) ? Encoding.UTF8 : Encoding.GetEncoding(charset);
+        }
+        catch (ArgumentException)
+        {
+            encoding = Encoding.UTF8;
+        }
+        using var reader = new StreamReader(new MemoryStream(bytes), encoding, detectEncodingFromByteOrderMarks: true);
+        return await reader.ReadToEndAsync(token).ConfigureAwait(false);
+    }
 
     /// <summary>The whole body as bytes; throws <see cref="ResponseTooLargeException"/> past <paramref name="limit"/> bytes.</summary>
     public static async Task<byte[]> ReadBoundedAsync(HttpResponseMessage response, long limit, CancellationToken token)
@@ -20,12 +39,14 @@ internal static class ResponseBody
     /// <summary>
     /// Writes the body to a temporary file beside <paramref name="filePath"/>, reporting (received, total) after each chunk
     /// (total is -1 when the server does not say), and moves it over <paramref name="filePath"/> only once it is complete.
+    /// Throws <see cref="ResponseTooLargeException"/> as soon as the body is known to pass <paramref name="limit"/> bytes.
     /// Gives the path written.
     /// </summary>
     public static async Task<string> DownloadAsync(
-        HttpResponseMessage response, string filePath, Action<long, long>? progress, RequestDeadline deadline, TimeSpan idleLimit)
+        HttpResponseMessage response, string filePath, Action<long, long>? progress, RequestDeadline deadline, TimeSpan idleLimit, long limit)
     {
         var total = response.Content.Headers.ContentLength ?? -1;
+        if (total > limit) throw new ResponseTooLargeException(limit);
         var partial = filePath + ".part";
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(filePath))!);
         try
@@ -33,7 +54,7 @@ internal static class ResponseBody
             await using (var file = new FileStream(partial, FileMode.Create, FileAccess.Write, FileShare.None, ChunkSize, useAsync: true))
             {
                 await using var body = await response.Content.ReadAsStreamAsync(deadline.Token).ConfigureAwait(false);
-                await CopyAsync(body, file, long.MaxValue, deadline.Token, received =>
+                await CopyAsync(body, file, limit, deadline.Token, received =>
                 {
                     deadline.Restart(idleLimit);
                     progress?.Invoke(received, total);

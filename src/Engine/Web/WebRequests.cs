@@ -24,9 +24,9 @@ public sealed class WebRequests : IDisposable
     /// <summary>The limits in force.</summary>
     public WebRequestOptions Options { get; }
 
-    /// <summary>GETs <paramref name="url"/> and reads the whole answer as text.</summary>
+    /// <summary>GETs <paramref name="url"/> and reads the whole answer as text; an answer over <see cref="WebRequestOptions.MaxTextBytes"/> fails as too large.</summary>
     public Task<WebResult<string>> GetTextAsync(string url, CancellationToken cancellationToken = default) =>
-        SendAsync(url, (response, deadline) => response.Content.ReadAsStringAsync(deadline.Token), cancellationToken);
+        SendAsync(url, (response, deadline) => ResponseBody.ReadTextBoundedAsync(response, Options.MaxTextBytes, deadline.Token), cancellationToken);
 
     /// <summary>GETs an image's bytes for a texture; an answer over <see cref="WebRequestOptions.MaxTextureBytes"/> fails as too large.</summary>
     public Task<WebResult<byte[]>> GetTextureBytesAsync(string url, CancellationToken cancellationToken = default) =>
@@ -34,7 +34,8 @@ public sealed class WebRequests : IDisposable
 
     /// <summary>
     /// Downloads <paramref name="url"/> to <paramref name="filePath"/>, replacing the file only once the download is complete;
-    /// <paramref name="progress"/> gets (bytes received, total bytes or -1 when unknown) after each chunk.
+    /// <paramref name="progress"/> gets (bytes received, total bytes or -1 when unknown) after each chunk. The download fails
+    /// as too large past <see cref="WebRequestOptions.MaxDownloadBytes"/> and as timed out past <see cref="WebRequestOptions.DownloadTimeout"/>.
     /// </summary>
     public async Task<WebResult> DownloadFileAsync(
         string url, string filePath, Action<long, long>? progress = null, CancellationToken cancellationToken = default)
@@ -42,21 +43,22 @@ public sealed class WebRequests : IDisposable
         ArgumentException.ThrowIfNullOrEmpty(filePath);
         var result = await SendAsync(
             url,
-            (response, deadline) => ResponseBody.DownloadAsync(response, filePath, progress, deadline, Options.DownloadIdleTimeout),
-            cancellationToken).ConfigureAwait(false);
+            (response, deadline) => ResponseBody.DownloadAsync(response, filePath, progress, deadline, Options.DownloadIdleTimeout, Options.MaxDownloadBytes),
+            cancellationToken,
+            Options.DownloadTimeout).ConfigureAwait(false);
         return new WebResult(result.Url, result.Status, result.StatusCode, result.Error);
     }
 
     public void Dispose() => _client.Dispose();
 
     private async Task<WebResult<T>> SendAsync<T>(
-        string url, Func<HttpResponseMessage, RequestDeadline, Task<T>> readBody, CancellationToken cancellationToken)
+        string url, Func<HttpResponseMessage, RequestDeadline, Task<T>> readBody, CancellationToken cancellationToken, TimeSpan? overallLimit = null)
     {
         url ??= "";
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || (address.Scheme != Uri.UriSchemeHttp && address.Scheme != Uri.UriSchemeHttps))
             return Failed<T>(url, WebResultStatus.InvalidAddress, 0, $"'{url}' is not an http or https address");
 
-        using var deadline = new RequestDeadline(Options.RequestTimeout, cancellationToken);
+        using var deadline = new RequestDeadline(Options.RequestTimeout, cancellationToken, overallLimit);
         var statusCode = 0;
         try
         {
@@ -70,6 +72,10 @@ public sealed class WebRequests : IDisposable
         catch (OperationCanceledException) when (cancellationToken.IsCancellationRequested)
         {
             return Failed<T>(url, WebResultStatus.Cancelled, statusCode, "cancelled by the caller");
+        }
+        catch (OperationCanceledException) when (deadline.OverallLimitPassed)
+        {
+            return Failed<T>(url, WebResultStatus.TimedOut, statusCode, $"not complete within the overall limit of {deadline.OverallLimit!.Value.TotalSeconds:0.###} s");
         }
         catch (OperationCanceledException)
         {

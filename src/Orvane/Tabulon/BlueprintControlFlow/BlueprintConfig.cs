@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json.Serialization;
 using Engine.Core;
 using Engine.Loop;
+using Engine.Web;
 using Orvane.Models.Interfaces;
 
 namespace Orvane.Tabulon.BlueprintControlFlow;
@@ -30,6 +31,18 @@ public sealed class BlueprintConfig : IGameConfig
     /// <summary>File extension of a table inside the downloaded archive.</summary>
     public string blueprintFileType = ".csv";
 
+    /// <summary>Largest table-set information reply accepted, in bytes.</summary>
+    public long maxInfoBytes = 64 * 1024;
+
+    /// <summary>Largest table-set archive download accepted, in bytes; a larger one is stopped, not written in full.</summary>
+    public long maxArchiveBytes = 64L * 1024 * 1024;
+
+    /// <summary>Largest sum of the tables of an archive, unpacked, in bytes.</summary>
+    public long maxUnpackedBytes = 256L * 1024 * 1024;
+
+    /// <summary>Longest a whole archive download may take, in seconds, however steadily bytes arrive.</summary>
+    public double downloadTimeLimitSeconds = 120;
+
     /// <summary>The application's persistent storage folder, as the running engine reports it; not stored.</summary>
     [JsonIgnore]
     public string persistentDataPath = EngineRuntime.IsRunning ? Application.persistentDataPath : "";
@@ -38,6 +51,15 @@ public sealed class BlueprintConfig : IGameConfig
     [JsonIgnore]
     public string FetchBlueprintUri =>
         (string.IsNullOrWhiteSpace(blueprintServerHost) ? DefaultServerHost : blueprintServerHost.Trim()).TrimEnd('/') + string.Format(CultureInfo.InvariantCulture, fetchBlueprintUri, Uri.EscapeDataString(currentBlueprintVersion));
+
+    /// <summary>The limits of the requests to the data-table server.</summary>
+    [JsonIgnore]
+    public WebRequestOptions WebLimits => new()
+    {
+        MaxTextBytes = maxInfoBytes,
+        MaxDownloadBytes = maxArchiveBytes,
+        DownloadTimeout = TimeSpan.FromSeconds(downloadTimeLimitSeconds),
+    };
 
     /// <summary>The archive of the table set in persistent storage: "Blueprints_v" + version + ".zip".</summary>
     [JsonIgnore]

@@ -22,7 +22,8 @@ public sealed class BlueprintServicesInstaller : Installer
         Container.Bind<PreProcessBlueprintMobile>().AsCached().Eager();
         Container.Bind<FetchBlueprintInfo>().AsTransient().WhenInjectedInto<BlueprintReaderManager>();
         Container.Bind<BlueprintDownloader>().AsTransient().WhenInjectedInto<BlueprintReaderManager>();
-        Container.Bind(typeof(WebRequests), typeof(IDisposable)).To(typeof(WebRequests)).AsCached()
+        Container.Bind(typeof(WebRequests), typeof(IDisposable))
+            .FromMethod(context => new WebRequests(context.Container.Resolve<BlueprintConfig>().WebLimits)).AsCached()
             .WhenInjectedInto(typeof(FetchBlueprintInfo), typeof(BlueprintDownloader));
         Container.BindInterfacesAndSelfTo<BlueprintReaderManager>().AsCached();
         Container.Bind<BlueprintConfig>()

@@ -15,15 +15,22 @@ internal sealed class CsvHeader
 
     private readonly Dictionary<string, int> indexByName = new(StringComparer.Ordinal);
 
-    public CsvHeader(SepReader.Row row)
+    /// <summary>The names of the header row's cells; a byte-order mark before the first is not part of it.</summary>
+    public CsvHeader(SepReader.Row row, Type table, int line)
     {
+        Count = row.ColCount;
         for (var column = 0; column < row.ColCount; column++)
         {
-            var name = row[column].ToString();
-            if (column == 0) name = name.TrimStart(ByteOrderMark);
+            var raw = row[column].Span;
+            if (column == 0) raw = raw.TrimStart(ByteOrderMark);
+            if (CsvCell.Problem(raw) is { } problem) throw BlueprintErrors.AtCell(table, line, column, problem);
+            var name = CsvCell.Text(raw).ToString();
             if (!indexByName.TryAdd(name, column)) indexByName[name] = Repeated;
         }
     }
+
+    /// <summary>Number of columns.</summary>
+    public int Count { get; }
 
     /// <summary>The column of <paramref name="name"/>, or <see cref="Missing"/> or <see cref="Repeated"/>.</summary>
     public int IndexOf(string name) => indexByName.GetValueOrDefault(name, Missing);

@@ -15,11 +15,14 @@ public static class CsvHelper
     /// <summary>Each record class's members, listed once.</summary>
     public static readonly ConcurrentDictionary<Type, IReadOnlyList<MemberInfo>> MemberInfosCache = new();
 
-    /// <summary>Comma-separated cells with RFC 4180 quotes, repeated short cells shared per column; the readers take the first row as the header.</summary>
+    /// <summary>
+    /// Comma-separated cells with RFC 4180 quotes, left quoted so that the readers can check them, repeated short cells
+    /// shared per column; the readers take the first row as the header.
+    /// </summary>
     internal static readonly SepReaderOptions CsvDataReaderOptions = Sep.New(',').Reader(options => options with
     {
         HasHeader = false,
-        Unescape = true,
+        Unescape = false,
         DisableColCountCheck = true,
         CultureInfo = CultureInfo.InvariantCulture,
         CreateToString = SepToString.PoolPerCol(),
@@ -56,16 +59,39 @@ public static class CsvHelper
     public static IReadOnlyList<MemberInfo> GetAllFieldAndProperties(Type type) =>
         MemberInfosCache.GetOrAdd(type, MemberInfo.ListOf);
 
-    /// <summary>Reads <paramref name="rawCsv"/>, takes its first row as the header and hands each later row to <paramref name="onRow"/>.</summary>
-    internal static void ReadRows<TState>(string rawCsv, TState state, CsvRowAction<TState> onRow)
+    /// <summary>
+    /// Reads <paramref name="rawCsv"/>, the text of table <paramref name="table"/>, takes its first row as the header and
+    /// hands each later row to <paramref name="onRow"/>; blank lines are skipped. A row whose cell count differs from the
+    /// header's, or a cell that breaks the quoting rules, fails the read with its line.
+    /// </summary>
+    internal static void ReadRows<TState>(string rawCsv, Type table, TState state, CsvRowAction<TState> onRow)
     {
         using var reader = CsvDataReaderOptions.FromText(rawCsv);
         CsvHeader? header = null;
+        var nextLine = 1;
         foreach (var row in reader)
         {
-            if (header is null) header = new CsvHeader(row);
-            else onRow(state, new CsvRow(row, header));
+            var line = nextLine;
+            var quoted = row.Span.Contains('"');
+            nextLine += 1 + (quoted ? row.Span.Count('\n') : 0);
+            if (row.ColCount == 1 && row.Span.IsWhiteSpace()) continue;
+            if (header is null)
+            {
+                header = new CsvHeader(row, table, line);
+                continue;
+            }
+            if (quoted) CheckQuotes(row, table, line);
+            if (row.ColCount != header.Count)
+                throw BlueprintErrors.AtLine(table, line, $"the row has {row.ColCount} cells, the header has {header.Count}");
+            onRow(state, new CsvRow(row, header));
         }
+    }
+
+    private static void CheckQuotes(SepReader.Row row, Type table, int line)
+    {
+        for (var column = 0; column < row.ColCount; column++)
+            if (CsvCell.Problem(row[column].Span) is { } problem)
+                throw BlueprintErrors.AtCell(table, line, column, problem);
     }
 
     private static T? As<T>(object? value) => value is null ? default : (T)value;

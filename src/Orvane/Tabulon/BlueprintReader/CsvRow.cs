@@ -17,10 +17,18 @@ public readonly ref struct CsvRow
     public int ColumnCount => row.ColCount;
 
     /// <summary>The text of cell <paramref name="column"/>, unquoted and untrimmed; empty past the row's end.</summary>
-    public string this[int column] => column < row.ColCount ? row[column].ToString() : "";
+    public string this[int column]
+    {
+        get
+        {
+            if (column >= row.ColCount) return "";
+            var cell = row[column];
+            return CsvCell.IsQuoted(cell.Span) ? CsvCell.Text(cell.Span).ToString() : cell.ToString();
+        }
+    }
 
     internal CsvHeader Header { get; }
 
-    /// <summary>The characters of cell <paramref name="column"/>; empty past the row's end.</summary>
-    internal ReadOnlySpan<char> SpanOf(int column) => column < row.ColCount ? row[column].Span : default;
+    /// <summary>The characters of cell <paramref name="column"/>, unquoted; empty past the row's end.</summary>
+    internal ReadOnlySpan<char> SpanOf(int column) => column < row.ColCount ? CsvCell.Text(row[column].Span) : default;
 }

@@ -12,7 +12,7 @@ public abstract class GenericBlueprintReaderByCol : IGenericBlueprintReader
         try
         {
             var members = CsvHelper.GetAllFieldAndProperties(GetType()).ToDictionary(member => member.MemberName, StringComparer.Ordinal);
-            CsvHelper.ReadRows(rawCsv, (Table: this, Members: members), static (state, row) => state.Table.ReadSetting(state.Members, row));
+            CsvHelper.ReadRows(rawCsv, GetType(), (Table: this, Members: members), static (state, row) => state.Table.ReadSetting(state.Members, row));
             return Task.CompletedTask;
         }
         catch (Exception e)

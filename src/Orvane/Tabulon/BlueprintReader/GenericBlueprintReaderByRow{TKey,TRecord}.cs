@@ -26,7 +26,7 @@ public abstract class GenericBlueprintReaderByRow<TKey, TRecord> : BlueprintByRo
         try
         {
             CleanUp();
-            CsvHelper.ReadRows(rawCsv, this, static (table, row) => table.Add(row));
+            CsvHelper.ReadRows(rawCsv, GetType(), this, static (table, row) => table.Add(row));
             return Task.CompletedTask;
         }
         catch (Exception e)

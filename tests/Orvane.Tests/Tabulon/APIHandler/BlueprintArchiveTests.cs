@@ -40,13 +40,20 @@ public sealed class BlueprintArchiveTests : IDisposable
         { "two tables of one name", Zip(("a/Level.csv", "Id"), ("b/Level.csv", "Id")), "two tables named Level.csv" },
         { "an oversized table", Zip(("Huge.csv", new byte[BlueprintArchive.MaxEntryBytes + 1])), "unpacks to more than 67108864 bytes" },
         { "no archive at all", Encoding.UTF8.GetBytes("Id,Price\napple,1"), "" },
+        { "a table above its folder", Zip(("Fruit.csv", "Id"), ("../Level.csv", "Id")), "'../Level.csv', whose path steps out of its folder" },
+        { "a table deep above its folder", Zip(("tables/../../Level.csv", "Id")), "whose path steps out of its folder" },
+        { "an absolute table path", Zip(("/etc/Level.csv", "Id")), "'/etc/Level.csv', whose path is absolute" },
+        { "a table on a drive", Zip(("C:\\Level.csv", "Id")), "whose path is absolute" },
+        { "a back-slashed step out", Zip(("..\\Level.csv", "Id")), "whose path steps out of its folder" },
+        { "a step out in another entry", Zip(("Level.csv", "Id"), ("../notes.txt", "x")), "steps out of its folder" },
+        { "tables too large together", Zip(("A.csv", new byte[700]), ("B.csv", new byte[700])), "unpack to more than 1000 bytes together" },
     };
 
     [Theory]
     [MemberData(nameof(Refused), DisableDiscoveryEnumeration = true)]
     public void An_archive_that_cannot_be_trusted_is_refused_as_a_whole(string situation, byte[] bytes, string message)
     {
-        var error = Assert.Throws<InvalidDataException>(() => BlueprintArchive.ReadTables(Archive(bytes), ".csv"));
+        var error = Assert.Throws<InvalidDataException>(() => BlueprintArchive.ReadTables(Archive(bytes), ".csv", maxTotalBytes: 1000));
 
         Assert.True(error.Message.Contains(message, StringComparison.Ordinal), situation + ": " + error.Message);
     }

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Engine.Diagnostics;
 using Engine.Storage;
 using static Orvane.Tests.Tabulon.BlueprintControlFlow.ZipMaker;
@@ -15,16 +16,18 @@ public sealed class RemoteTableSetTests
 
     private static readonly byte[] SetB = Zip(("Fruit.csv", "Id,Price\napple,100"));
 
+    private const string Limits = """, "maxInfoBytes": 2000, "maxArchiveBytes": 20000, "maxUnpackedBytes": 50000, "downloadTimeLimitSeconds": 1""";
+
     private static string[] Lines(TableWorld world, LogType type) => [.. world.Log.Lines.Where(l => l.Type == type).Select(l => l.Text)];
 
     private static int ApplePrice(TableRun run) => run.Resolve<FruitBlueprint>()["apple"].Price;
 
     private static string SavedInfo(TableWorld world) => new PreferenceStore(world.PersistentFolder).GetString("LD-BlueprintInfoData");
 
-    /// <summary>A table world configured for remote mode against its own server.</summary>
+    /// <summary>A table world configured for remote mode against its own server, with small limits on what it takes.</summary>
     private sealed class Remote : IDisposable
     {
-        public Remote() => World.UseConfig(Server.BaseAddress);
+        public Remote() => World.UseConfig(Server.BaseAddress, Limits);
 
         public TableSetServer Server { get; } = new(TableWorld.Version);
 
@@ -126,7 +129,8 @@ public sealed class RemoteTableSetTests
         var run = world.Start().Load();
 
         Assert.Equal(1, ApplePrice(run));
-        Assert.Contains(Lines(world, LogType.Error), line => line.Contains("cannot be used; the tables come from the resources folder"));
+        Assert.Contains(Lines(world, LogType.Error), line => line.Contains("cannot be opened; it is not used"));
+        Assert.False(File.Exists(world.ArchivePath));
         Assert.Equal("succeeded", run.Events[^1]);
         Assert.Single(run.Succeeded);
     }
@@ -166,5 +170,92 @@ public sealed class RemoteTableSetTests
         Assert.Single(firstStart.Succeeded);
         Assert.Single(later.Succeeded);
         Assert.Contains(SetAPath, SavedInfo(world));
+    }
+
+    public static TheoryData<string, byte[]> BrokenSets => new()
+    {
+        { "a truncated zip", SetB[..(SetB.Length / 2)] },
+        { "an HTML page", "<html><body>Service unavailable</body></html>"u8.ToArray() },
+        { "tables too large unpacked", Zip(("Fruit.csv", "Id,Price\napple,100\n" + new string(' ', 60_000))) },
+        { "two tables of one name", Zip(("a/Fruit.csv", "Id,Price\napple,100"), ("b/Fruit.csv", "Id,Price\napple,200")) },
+        { "an entry out of its folder", Zip(("../Fruit.csv", "Id,Price\napple,100")) },
+        { "a table with a short row", Zip(("Fruit.csv", "Id,Price\napple,100\npear")) },
+        { "a table with a stray quote", Zip(("Fruit.csv", "Id,Price\napple,100\npear,2\" each\nplum,3")) },
+        { "a table with a bad number", Zip(("Fruit.csv", "Id,Price\napple,many")) },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenSets), DisableDiscoveryEnumeration = true)]
+    public void A_new_set_with_its_true_checksum_that_does_not_read_whole_never_replaces_the_last_good_set(string situation, byte[] broken)
+    {
+        using var remote = new Remote();
+        var (server, world) = (remote.Server, remote.World);
+        server.Publish(SetAPath, SetA);
+        world.Start().Load().Pause();
+        server.Publish("/sets/b.zip", broken);
+
+        var run = world.Start().Load();
+        run.Pause();
+        var next = world.Start().Load();
+
+        Assert.True(ApplePrice(run) == 10, situation);
+        Assert.Equal(10, ApplePrice(next));
+        Assert.Equal(30, run.Resolve<FruitBlueprint>()["plum"].Price);
+        Assert.Equal(SetA, File.ReadAllBytes(world.ArchivePath));
+        Assert.Contains(SetAPath, SavedInfo(world));
+        Assert.Equal(2, server.Hits("/sets/b.zip"));
+        Assert.Contains(Lines(world, LogType.Error), line => line.StartsWith("[BlueprintReader] The table set from 'http://") && line.EndsWith("it is not used"));
+        Assert.Equal([Path.GetFileName(world.ArchivePath), "preferences.json"], Directory.GetFiles(world.PersistentFolder).Select(Path.GetFileName).Order());
+        Assert.Single(run.Succeeded);
+    }
+
+    [Fact]
+    public void A_first_set_that_does_not_read_whole_leaves_the_built_in_tables_and_no_archive()
+    {
+        using var remote = new Remote();
+        remote.Server.Publish(SetAPath, Zip(("Fruit.csv", "Id,Price\napple,100\npear")));
+
+        var run = remote.World.Start().Load();
+        run.Pause();
+
+        Assert.Equal((1, 2), (ApplePrice(run), run.Resolve<FruitBlueprint>()["pear"].Price));
+        Assert.False(File.Exists(remote.World.ArchivePath));
+        Assert.DoesNotContain(SetAPath, SavedInfo(remote.World));
+        Assert.Single(run.Succeeded);
+    }
+
+    [Theory]
+    [InlineData("an information reply over its limit")]
+    [InlineData("an archive over its limit")]
+    [InlineData("a download past its time limit")]
+    public void Past_a_total_limit_the_last_good_set_serves_and_the_load_ends(string situation)
+    {
+        using var remote = new Remote();
+        var (server, world) = (remote.Server, remote.World);
+        server.Publish(SetAPath, SetA);
+        world.Start().Load().Pause();
+        switch (situation)
+        {
+            case "an information reply over its limit":
+                server.Publish("/sets/b.zip", SetB);
+                server.InfoReply = server.InfoReply![..^1] + ",\"padding\":\"" + new string('x', 3000) + "\"}";
+                break;
+            case "an archive over its limit":
+                server.Publish("/sets/b.zip", Zip(("Fruit.csv", "Id,Price\napple,100"u8.ToArray()), ("noise.bin", RandomNumberGenerator.GetBytes(30_000))));
+                break;
+            default:
+                server.Trickle = TimeSpan.FromMilliseconds(20);
+                server.Publish("/sets/b.zip", Zip(("Fruit.csv", "Id,Price\napple,100"u8.ToArray()), ("noise.bin", RandomNumberGenerator.GetBytes(2_000))));
+                break;
+        }
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+
+        var run = world.Start().Load();
+
+        Assert.True(ApplePrice(run) == 10, situation);
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(10));
+        Assert.Equal(SetA, File.ReadAllBytes(world.ArchivePath));
+        Assert.Equal(situation == "an information reply over its limit" ? 0 : 1, server.Hits("/sets/b.zip"));
+        Assert.Single(run.Succeeded);
     }
 }

@@ -7,7 +7,7 @@ namespace Orvane.Tests.Tabulon.BlueprintControlFlow;
 
 /// <summary>
 /// A data-table server on 127.0.0.1: answers the information request of one table-set version and serves archives by
-/// path. It can go unreachable (connections are dropped) and cut an archive off half-way.
+/// path. It can go unreachable (connections are dropped), cut an archive off half-way, or send it one byte at a time.
 /// </summary>
 internal sealed class TableSetServer : IDisposable
 {
@@ -19,11 +19,7 @@ internal sealed class TableSetServer : IDisposable
     public TableSetServer(string version)
     {
         InfoPath = $"/api/v1/projects/marrowdeep-development/blueprints/{version}/info";
-        server = new TestServer((context, _) =>
-        {
-            Answer(context);
-            return Task.CompletedTask;
-        });
+        server = new TestServer(AnswerAsync);
     }
 
     /// <summary>Scheme and host, without a closing slash.</summary>
@@ -39,6 +35,9 @@ internal sealed class TableSetServer : IDisposable
 
     /// <summary>When true, archives are cut off after half their bytes.</summary>
     public bool Truncate { get; set; }
+
+    /// <summary>When set, archives are sent one byte at a time with this pause after each.</summary>
+    public TimeSpan? Trickle { get; set; }
 
     /// <summary>When true, answers are sent in chunks without a length.</summary>
     public bool Chunked { get; set; }
@@ -61,7 +60,7 @@ internal sealed class TableSetServer : IDisposable
 
     public void Dispose() => server.Dispose();
 
-    private void Answer(HttpListenerContext context)
+    private async Task AnswerAsync(HttpListenerContext context, CancellationToken stopping)
     {
         var path = context.Request.Url!.AbsolutePath;
         byte[]? archive;
@@ -84,10 +83,20 @@ internal sealed class TableSetServer : IDisposable
         }
         if (Chunked) response.SendChunked = true;
         else response.ContentLength64 = body.Length;
+        if (archive is not null && Trickle is { } pause)
+        {
+            foreach (var value in body)
+            {
+                response.OutputStream.WriteByte(value);
+                await response.OutputStream.FlushAsync(stopping);
+                await Task.Delay(pause, stopping);
+            }
+            return;
+        }
         var cutOff = Truncate && archive is not null;
-        response.OutputStream.Write(body, 0, cutOff ? body.Length / 2 : body.Length);
+        await response.OutputStream.WriteAsync(body.AsMemory(0, cutOff ? body.Length / 2 : body.Length), stopping);
         if (!cutOff) return;
-        response.OutputStream.Flush();
+        await response.OutputStream.FlushAsync(stopping);
         response.Abort();
     }
 }

@@ -39,13 +39,16 @@ internal sealed class TableWorld : IDisposable
 
     public void DeleteTable(string name) => File.Delete(Path.Combine(ResourcesFolder, $"BlueprintData/{name}.csv"));
 
-    /// <summary>Ships a kit configuration whose table configuration reads the given server, or none (resource mode) for null.</summary>
-    public void UseConfig(string? serverHost) =>
+    /// <summary>
+    /// Ships a kit configuration whose table configuration reads the given server, with the <paramref name="settings"/>
+    /// members added to it, or none (resource mode) for null.
+    /// </summary>
+    public void UseConfig(string? serverHost, string settings = "") =>
         Write("GameConfigs/OstraConfig.json", serverHost is null
             ? """{ "gameName": "Marrowdeep", "gameConfigs": [] }"""
             : $$"""
               { "gameName": "Marrowdeep", "gameConfigs": [
-                { "kind": "BlueprintConfig", "currentBlueprintVersion": "{{Version}}", "isResourceMode": false, "blueprintServerHost": "{{serverHost}}" } ] }
+                { "kind": "BlueprintConfig", "currentBlueprintVersion": "{{Version}}", "isResourceMode": false, "blueprintServerHost": "{{serverHost}}"{{settings}} } ] }
               """);
 
     public TableRun Start() => new(this);
