@@ -6,8 +6,6 @@ using FeatureTemplate.Scripts.Toast;
 using Game.StateMachine;
 using Orvane;
 using Orvane.UIModule.ScreenFlow.Managers;
-using Services.Core.AdsServices;
-using Services.Core.AdsServices.CollapsibleBanner;
 using Services.ServiceImplementation.IAPServices;
 
 namespace Game.Installer;
@@ -45,7 +43,6 @@ public sealed class GameProjectInstaller : ComponentInstaller
         container.Bind<FeatureToastController>().FromInstance(FeatureToastTemplate.Build(gameObject)).AsSingle();
         container.Install<FeatureLocalDataInstaller>();
         container.Install<FeatureThirdPartyInstaller>();
-        container.Bind<ICollapsibleBannerAd>().To<DummyCollapsibleBannerAdAdService>().AsSingle();
         container.Install<FeatureAdsInstaller>();
         container.Bind<IFeatureVibrationService>().To<FeatureVibrateServices>().AsSingle();
         container.BindInterfacesAndSelfTo<FeatureIapServices>().AsSingle().Eager();
