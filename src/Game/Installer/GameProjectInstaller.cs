@@ -1,20 +1,18 @@
 using Engine.Injection;
 using FeatureTemplate.Scripts.Installers;
-using FeatureTemplate.Scripts.Services;
-using FeatureTemplate.Scripts.Services.Common;
 using FeatureTemplate.Scripts.Toast;
 using Game.StateMachine;
 using Orvane;
 using Orvane.UIModule.ScreenFlow.Managers;
-using Services.ServiceImplementation.IAPServices;
 
 namespace Game.Installer;
 
 /// <summary>
 /// The game's project installer, the one list of what lives for the whole run: the shipping start, the developer start
-/// and the tests all install it. In order: the framework (which runs the engine's services installer first), the feature
-/// services with the local records, the play session, the game's content, and the back
-/// key on (Escape closes the top screen, or asks before quitting when only one is open).
+/// and the tests all install it. In order: the framework (which runs the engine's services installer first), the game's
+/// code modules for the class scans, the feature template's installers (purchases, signals, feature services, local
+/// records, ads, analytics, remote configuration, deep links), the play session, the game's content, and the back key on
+/// (Escape closes the top screen, or asks before quitting when only one is open).
 /// </summary>
 public sealed class GameProjectInstaller : ComponentInstaller
 {
@@ -22,29 +20,10 @@ public sealed class GameProjectInstaller : ComponentInstaller
     public override void InstallBindings()
     {
         container.Install<OrvaneInstaller>();
-        InstallFeatureServices();
+        container.Bind<GameModules>().FromInstance(new GameModules(typeof(GameProjectInstaller).Assembly)).AsSingle();
+        container.Install<FeaturesInstaller>(FeatureToastTemplate.Build(gameObject));
         container.Bind<GameDataState>().AsSingle();
         container.Install<GameContentInstaller>();
         container.Resolve<ScreenManager>().EnableBackToClose(true);
-    }
-
-    /// <summary>
-    /// The feature services, in the order later steps rely on: the purchase store, the feature signals, the feature
-    /// services, the local records with their controllers (the framework's sound setting among them), the ad, analytics and
-    /// remote-configuration services, the ad rules, haptic feedback and the feature purchase service. The toast lives on
-    /// the project context's object.
-    /// </summary>
-    private void InstallFeatureServices()
-    {
-        container.Bind<GameModules>().FromInstance(new GameModules(typeof(GameProjectInstaller).Assembly)).AsSingle();
-        container.Install<IapInstaller>();
-        container.Install<FeatureSignalInstaller>();
-        container.Install<FeatureServicesInstaller>();
-        container.Bind<FeatureToastController>().FromInstance(FeatureToastTemplate.Build(gameObject)).AsSingle();
-        container.Install<FeatureLocalDataInstaller>();
-        container.Install<FeatureThirdPartyInstaller>();
-        container.Install<FeatureAdsInstaller>();
-        container.Bind<IFeatureVibrationService>().To<FeatureVibrateServices>().AsSingle();
-        container.BindInterfacesAndSelfTo<FeatureIapServices>().AsSingle().Eager();
     }
 }

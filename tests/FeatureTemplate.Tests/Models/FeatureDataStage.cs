@@ -1,3 +1,4 @@
+using Engine.Device;
 using Engine.Hosts;
 using Engine.Tasks;
 using Engine.Injection;
@@ -6,7 +7,10 @@ using Engine.Storage;
 using FeatureTemplate.Scripts.Blueprints;
 using FeatureTemplate.Scripts.Installers;
 using FeatureTemplate.Scripts.Models.Controllers;
+using FeatureTemplate.Scripts.Services.Common;
 using FeatureTemplate.Scripts.Signals;
+using Orvane.AssetLibrary;
+using Orvane.UIModule.ScreenFlow.Managers;
 using Orvane.Plugins.Signals;
 using Orvane.Tabulon.BlueprintReader;
 using Orvane.Tabulon.Signals;
@@ -34,6 +38,7 @@ public sealed class FeatureDataStage : HeadlessStage
         : base(new HeadlessOptions { PersistentDataPath = persistentFolder })
     {
         (Audio, AudioCalls) = FeatureSoundServicesTests.RecordingAudio.Create();
+        Preferences.SetString(FeatureStaticValue.DebugDevices, new SystemInfo(Preferences).DeviceUniqueIdentifier);
         var project = ProjectContext.Create();
         var installer = project.gameObject.AddComponent<StageInstaller>();
         installer.Stage = this;
@@ -132,6 +137,8 @@ public sealed class FeatureDataStage : HeadlessStage
             container.Bind<IHandleUserDataServices>().To<HandleLocalUserDataServices>().AsSingle();
             container.DeclareSignal<UserDataLoadedSignal>();
             container.DeclareSignal<LoadBlueprintDataSucceedSignal>();
+            container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
+            container.Install<ScreenFlowInstaller>();
             container.Install<FeatureSignalInstaller>();
             container.Bind<IAudioService>().FromInstance(Stage.Audio).AsSingle();
             container.Bind<IRemoteConfig>().FromInstance(Stage.Remote).AsSingle();
@@ -145,6 +152,8 @@ public sealed class FeatureDataStage : HeadlessStage
             container.Bind<FeatureItemBlueprint>().AsSingle();
             container.Bind<FeatureShopBlueprint>().AsSingle();
             container.Bind<FeatureLevelBlueprint>().AsSingle();
+            container.Bind<FeaturePreloadBlueprint>().AsSingle();
+            container.Bind<SystemInfo>().FromMethod(_ => new SystemInfo(Stage.Preferences)).AsSingle();
             if (Modules is not null) container.Bind<GameModules>().FromInstance(Modules).AsSingle();
             container.Install<FeatureLocalDataInstaller>();
             LaterBindings?.Invoke(container);

@@ -6,7 +6,7 @@ using Services.ServiceImplementation.RemoteConfig;
 
 namespace FeatureTemplate.Scripts.Installers;
 
-/// <summary>Declares the feature signals on the signal bus.</summary>
+/// <summary>Declares the remote configuration's fetch signal and the feature signals on the signal bus.</summary>
 public sealed class FeatureSignalInstaller : Installer
 {
     /// <inheritdoc />

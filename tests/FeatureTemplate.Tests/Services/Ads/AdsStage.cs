@@ -49,14 +49,12 @@ public sealed class AdsStage : IDisposable
             container.Rebind<IRemoteConfig>().FromInstance(Remote).AsSingle();
             container.Rebind<ThirdPartiesConfig>().FromInstance(ThirdParties).AsSingle();
             container.BindInterfacesAndSelfTo<AdServicesConfig>().AsSingle();
-            container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
-            container.Install<ScreenFlowInstaller>();
             container.Install<GameQueueActionInstaller>();
             container.Install<ApplicationServiceInstaller>();
             container.Install<IapInstaller>();
             var toastHost = new GameObject("ToastHost");
             EngineObject.DontDestroyOnLoad(toastHost);
-            container.Bind<FeatureToastController>().FromInstance(FeatureToastTemplate.Build(toastHost)).AsSingle();
+            var toast = FeatureToastTemplate.Build(toastHost);
             foreach (var network in new[] { First, Second })
             {
                 container.Bind<IAdServices>().FromInstance(network).AsCached();
@@ -64,8 +62,9 @@ public sealed class AdsStage : IDisposable
                 container.Bind<IMRECAdService>().FromInstance(network).AsCached();
             }
             container.Bind<ICollapsibleBannerAd>().FromInstance(First).AsSingle();
-            container.Install<FeatureServicesInstaller>();
-            container.Install<FeatureAdsInstaller>();
+            container.Install<FeatureServicesInstaller>(toast);
+            container.BindInterfacesAndSelfTo<FeatureAdsServices>().AsSingle();
+            container.Bind<FeatureBreakAdsViewHelper>().AsTransient();
             bindings?.Invoke(container);
         });
         if (!AssetStore.Catalog.Contains(FeatureBreakAdsPopupPresenter.ScreenAssetKey))
