@@ -11,6 +11,7 @@ using FeatureTemplate.Scripts.Services.Common;
 using FeatureTemplate.Scripts.Signals;
 using Orvane.AssetLibrary;
 using Orvane.UIModule.ScreenFlow.Managers;
+using Orvane.UIModule.ScreenFlow.Signals;
 using Orvane.Plugins.Signals;
 using Orvane.Tabulon.BlueprintReader;
 using Orvane.Tabulon.Signals;
@@ -34,9 +35,10 @@ namespace FeatureTemplate.Tests.Models;
 /// </summary>
 public sealed class FeatureDataStage : HeadlessStage
 {
-    public FeatureDataStage(string persistentFolder, Action<DiContainer>? laterBindings = null, GameModules? modules = null)
+    public FeatureDataStage(string persistentFolder, Action<DiContainer>? laterBindings = null, GameModules? modules = null, bool withScreens = false)
         : base(new HeadlessOptions { PersistentDataPath = persistentFolder })
     {
+        WithScreens = withScreens;
         (Audio, AudioCalls) = FeatureSoundServicesTests.RecordingAudio.Create();
         Preferences.SetString(FeatureStaticValue.DebugDevices, new SystemInfo(Preferences).DeviceUniqueIdentifier);
         var project = ProjectContext.Create();
@@ -60,6 +62,9 @@ public sealed class FeatureDataStage : HeadlessStage
     }
 
     public DiContainer Container { get; }
+
+    /// <summary>Whether the screen flow is installed; without it only the screen and scene signals are declared.</summary>
+    public bool WithScreens { get; }
 
     public ISignalBus Signals { get; }
 
@@ -138,7 +143,16 @@ public sealed class FeatureDataStage : HeadlessStage
             container.DeclareSignal<UserDataLoadedSignal>();
             container.DeclareSignal<LoadBlueprintDataSucceedSignal>();
             container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
-            container.Install<ScreenFlowInstaller>();
+            if (Stage.WithScreens)
+            {
+                container.Install<ScreenFlowInstaller>();
+            }
+            else
+            {
+                container.DeclareSignal<ScreenShowSignal>();
+                container.DeclareSignal<StartLoadingNewSceneSignal>();
+                container.DeclareSignal<FinishLoadingNewSceneSignal>();
+            }
             container.Install<FeatureSignalInstaller>();
             container.Bind<IAudioService>().FromInstance(Stage.Audio).AsSingle();
             container.Bind<IRemoteConfig>().FromInstance(Stage.Remote).AsSingle();

@@ -66,7 +66,7 @@ public sealed class AdsStage : IDisposable
             container.BindInterfacesAndSelfTo<FeatureAdsServices>().AsSingle();
             container.Bind<FeatureBreakAdsViewHelper>().AsTransient();
             bindings?.Invoke(container);
-        });
+        }, withScreens: true);
         if (!AssetStore.Catalog.Contains(FeatureBreakAdsPopupPresenter.ScreenAssetKey))
             AssetStore.Catalog.RegisterTemplate(FeatureBreakAdsPopupPresenter.ScreenAssetKey, FeatureBreakAdsPopupTemplate.Build);
         TemplateStage.RegisterUiScene(TemplateStage.MainScene);
