@@ -1,9 +1,9 @@
-using Game.Content.Art;
 using System.Numerics;
 using Engine.Core;
 using Engine.Drawing;
 using Engine.Effects;
 using Engine.Physics2D;
+using Game.Content.Art;
 using Game.Content.Sounds;
 using Game.GamePlay.LevelMono.Base;
 
