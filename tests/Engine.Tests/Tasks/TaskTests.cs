@@ -63,7 +63,9 @@ public sealed class TaskTests
         using var host = new HeadlessHost();
         var mainThread = Environment.CurrentManagedThreadId;
         int? workerThread = null, resumedThread = null;
+        using var release = new ManualResetEventSlim();
         var task = Resume();
+        release.Set();
         SpinWait.SpinUntil(() => workerThread is not null && EngineRuntime.Current.MainThread.PendingCount > 0, 5000);
         Assert.Null(resumedThread);
         host.Step(1);
@@ -74,7 +76,11 @@ public sealed class TaskTests
 
         async Task Resume()
         {
-            await Task.Run(() => workerThread = Environment.CurrentManagedThreadId);
+            await Task.Run(() =>
+            {
+                release.Wait();
+                workerThread = Environment.CurrentManagedThreadId;
+            });
             resumedThread = Environment.CurrentManagedThreadId;
         }
     }

@@ -8,6 +8,7 @@ using Engine.UI;
 
 namespace Engine.Tests.UI;
 
+[Collection(WindowCollection.Name)]
 public sealed class UiWindowTests
 {
     [WindowFact]

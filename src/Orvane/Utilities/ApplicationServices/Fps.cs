@@ -5,7 +5,6 @@ using Engine.Core;
 using Engine.Injection;
 using Engine.Loop;
 using Color = Engine.Mathematics.Color;
-using Color32 = Engine.Mathematics.Color32;
 using Time = Engine.Loop.Time;
 
 namespace Orvane.Utilities.ApplicationServices;
