@@ -49,6 +49,12 @@ public sealed class LogCapture : IDisposable
     /// <summary>The lines of one level, text only.</summary>
     public IEnumerable<string> Of(LogType type) => Lines.Where(line => line.Type == type).Select(line => line.Text);
 
+    /// <summary>Forgets the lines so far, so that a long test that has checked them does not keep them.</summary>
+    public void Clear()
+    {
+        lock (_lines) _lines.Clear();
+    }
+
     public void Dispose()
     {
         if (_disposed) return;

@@ -1,3 +1,4 @@
+using Engine.Device;
 using Engine.Hosts;
 using Engine.Injection;
 using Engine.Injection.Contexts;
@@ -5,7 +6,10 @@ using Engine.Storage;
 using FeatureTemplate.Scripts.Blueprints;
 using FeatureTemplate.Scripts.Installers;
 using FeatureTemplate.Scripts.Models.Controllers;
+using FeatureTemplate.Scripts.Services.Common;
 using FeatureTemplate.Scripts.Signals;
+using Orvane.AssetLibrary;
+using Orvane.UIModule.ScreenFlow.Signals;
 using Orvane.Plugins.Signals;
 using Orvane.Tabulon.BlueprintReader;
 using Orvane.Tabulon.Signals;
@@ -24,6 +28,7 @@ public sealed class FeatureDataStage : HeadlessStage
     public FeatureDataStage(string persistentFolder, Action<DiContainer>? laterBindings = null, GameModules? modules = null)
         : base(new HeadlessOptions { PersistentDataPath = persistentFolder })
     {
+        Preferences.SetString(FeatureStaticValue.DebugDevices, new SystemInfo(Preferences).DeviceUniqueIdentifier);
         var project = ProjectContext.Create();
         var installer = project.gameObject.AddComponent<StageInstaller>();
         installer.Stage = this;
@@ -99,11 +104,17 @@ public sealed class FeatureDataStage : HeadlessStage
             container.Bind<IHandleUserDataServices>().To<HandleLocalUserDataServices>().AsSingle();
             container.DeclareSignal<UserDataLoadedSignal>();
             container.DeclareSignal<LoadBlueprintDataSucceedSignal>();
+            container.DeclareSignal<ScreenShowSignal>();
+            container.DeclareSignal<StartLoadingNewSceneSignal>();
+            container.DeclareSignal<FinishLoadingNewSceneSignal>();
             container.Install<FeatureSignalInstaller>();
             container.Bind<FeatureCurrencyBlueprint>().AsSingle();
             container.Bind<FeatureItemBlueprint>().AsSingle();
             container.Bind<FeatureShopBlueprint>().AsSingle();
             container.Bind<FeatureLevelBlueprint>().AsSingle();
+            container.Bind<FeaturePreloadBlueprint>().AsSingle();
+            container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
+            container.Bind<SystemInfo>().FromMethod(_ => new SystemInfo(Stage.Preferences)).AsSingle();
             if (Modules is not null) container.Bind<GameModules>().FromInstance(Modules).AsSingle();
             container.Install<FeatureLocalDataInstaller>();
             LaterBindings?.Invoke(container);

@@ -10,7 +10,6 @@ using Engine.Loop;
 using Engine.Physics2D;
 using Engine.Scenes;
 using Engine.Storage;
-using Engine.UI;
 using Game.Blueprints;
 using Game.Boot;
 using Game.Content.Sprites;
@@ -60,13 +59,6 @@ internal sealed class LevelScene : HeadlessStage
     /// <summary>The behaviour of the level's steps with this object name.</summary>
     public T Behaviour<T>(string name) where T : BaseBehaviour =>
         Level.steps.SelectMany(s => s.behaviours).OfType<T>().Single(b => b.name == name);
-
-    /// <summary>Taps a panel button.</summary>
-    public void Tap(Button button)
-    {
-        Pointer.Tap(ToReference(button.transform.position));
-        Play();
-    }
 
     /// <summary>Taps a key.</summary>
     public void Key(KeyCode key)

@@ -9,12 +9,6 @@ namespace Game.Tests.GamePlay;
 
 public sealed class SoundBehaviourTests
 {
-    /// <summary>Ad rules with an ad always ready: every rewarded request is granted.</summary>
-    private sealed class GrantingAds() : FeatureAdsServices(new FeatureDummyLog())
-    {
-        public override void ShowRewardedAd(string place, Action? onComplete, Action? onFail = null) => onComplete?.Invoke();
-    }
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Core;
 using Engine.EventSystems;
 using Engine.Tasks;
@@ -22,15 +21,6 @@ public class PlaceholderAdCardTests
             Card = new PlaceholderAdCard(Host.Runtime.Scheduler);
             Card.Present(new FullScreenAd(format, "unit", "SimulatedNetwork"), () => outcome.Add("clicked"), watched => outcome.Add("closed " + watched));
             Host.Step();
-        }
-
-        public void Tap(Button button)
-        {
-            var corners = new Vector3[4];
-            ((RectTransform)button.transform).GetWorldCorners(corners);
-            var centre = (corners[0] + corners[2]) / 2f;
-            Host.Input.Tap(new Vector2(centre.X, centre.Y));
-            StepUntil(() => Host.Input.IsIdle, "the tap");
         }
 
         protected override void BeforeEngineEnds() => DestroyAllScenes();

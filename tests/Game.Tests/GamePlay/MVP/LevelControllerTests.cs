@@ -134,11 +134,11 @@ public sealed class LevelControllerTests
         var first = level.currentStep!.currentBehaviour!;
 
         var topWhileCovered = TopHitOn(item);
-        Tap(stage, item);
+        stage.Tap(item);
         var startedWhileCovered = first.gameObject.activeSelf;
         stage.StepUntil(() => !presenter.View!.PreGame.activeSelf, 5f);
         var topOnceRevealed = TopHitOn(item);
-        Tap(stage, item);
+        stage.Tap(item);
 
         Assert.Same(presenter.View!.BackGround.gameObject, topWhileCovered);
         Assert.False(startedWhileCovered);
@@ -174,13 +174,5 @@ public sealed class LevelControllerTests
         var hits = new List<RaycastResult>();
         EventSystem.current!.RaycastAll(screen, hits);
         return hits.Count > 0 ? hits[0].gameObject : null;
-    }
-
-    private static void Tap(MainStage stage, Button button)
-    {
-        var screen = button.transform.position;
-        stage.Host.Input.Tap(EngineRuntime.Current.Display.ScreenToReference(new Vector2(screen.X, screen.Y)));
-        stage.StepUntil(() => stage.Host.Input.IsIdle, 1f);
-        stage.Host.Step();
     }
 }

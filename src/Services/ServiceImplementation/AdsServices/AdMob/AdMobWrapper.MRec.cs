@@ -1,4 +1,5 @@
 using Orvane.Plugins.Signals;
+using Orvane.Utilities.LogService;
 using Services.Core.AdsServices;
 using Services.Core.AdsServices.Signals;
 using Services.Sdk.MobileAds;
@@ -92,7 +93,7 @@ public partial class AdMobWrapper
 
     private void BannerViewOnAdLoadFailed(AdError error)
     {
-        logService.Log("AdmobWrapper Failed to load ad: " + error.GetMessage(), Orvane.Utilities.LogService.LogLevel.ERROR);
+        logService.Log("AdmobWrapper Failed to load ad: " + error.GetMessage(), LogLevel.ERROR);
         signalBus.Fire(new MRecAdLoadFailedSignal(""));
     }
 

@@ -121,5 +121,5 @@ public partial class AdMobWrapper : IAOAAdService, IMRECAdService, IInitializabl
         signalBus.Fire(new AdRevenueSignal(revenue));
     }
 
-    private static SizeF SizeOf(Engine.Device.Screen screen) => new(screen.Width, screen.Height);
+    private static SizeF SizeOf(Screen screen) => new(screen.Width, screen.Height);
 }
