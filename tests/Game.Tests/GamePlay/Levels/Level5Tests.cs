@@ -1,3 +1,4 @@
+using FeatureTemplate.Scripts.Services.Ads;
 using Engine.Drawing;
 using Game.GamePlay.LevelMono.Base;
 using Game.GamePlay.LevelMono.Level5;
@@ -48,8 +49,8 @@ public sealed class Level5Tests
         var bottle = scene.Behaviour<MoveProgressBehaviour>("Bottle");
         var tweezers = scene.Behaviour<Level5Step5>("Tweezers");
         (bottle.adsRequire, tweezers.adsRequire) = (true, true);
-        StepOf(scene, bottle).featureAdsServices = new GrantingAds();
-        if (tweezersPaid) StepOf(scene, tweezers).featureAdsServices = new GrantingAds();
+        StepOf(scene, bottle).featureAdsServices = scene.Project.Instantiate<FeatureAdsServicesCreative>();
+        if (tweezersPaid) StepOf(scene, tweezers).featureAdsServices = scene.Project.Instantiate<FeatureAdsServicesCreative>();
 
         scene.StepUntil(() => scene.Loader.Result is not null, 120f);
 
