@@ -1,8 +1,8 @@
 using Engine.Loop;
 using FeatureTemplate.Scripts._3rdServices.EventsAnalytics;
 using Orvane.Utilities.ApplicationServices;
-using Services.Core.AdsServices;
 using Services.Core.AdsServices.Signals;
+using Services.ServiceImplementation.AdsServices.AdMob;
 using Services.ServiceImplementation.AdsServices.ConsentInformation;
 
 namespace FeatureTemplate.Scripts.Services.Ads;
@@ -10,9 +10,6 @@ namespace FeatureTemplate.Scripts.Services.Ads;
 /// <summary>App-open ads: at first open within a time limit, and on return from the background.</summary>
 public partial class FeatureAdsServices
 {
-    /// <summary>The class name of the AdMob app-open adapter, which <c>use_aoa_admob</c> prefers.</summary>
-    public const string AdMobAppOpenAdapterName = "AdMobWrapper";
-
     /// <summary>Monotonic seconds when the service started; the first-open time limit counts from here.</summary>
     public double StartLoadingAOATime { get; private set; }
 
@@ -40,7 +37,7 @@ public partial class FeatureAdsServices
         if (!adServicesConfig.EnableAOAAd || IsRemovedAds || !AttHelper.IsRequestTrackingComplete()) return;
         var placement = isFirstOpen ? nameof(AppOpenPlacement.FirstOpen) : nameof(AppOpenPlacement.ResumeApp);
         if (isFirstOpen) signalBus.Fire(new AppOpenEligibleSignal(placement));
-        var chosen = aoaAdServices.FirstOrDefault(service => service.IsAOAReady() && IsAdMobAppOpen(service) == adServicesConfig.UseAoaAdmob);
+        var chosen = aoaAdServices.FirstOrDefault(service => service.IsAOAReady() && service is AdMobWrapper == adServicesConfig.UseAoaAdmob);
         if (chosen is null) return;
         signalBus.Fire(new AppOpenCalledSignal(""));
         chosen.ShowAOAAds(placement);
@@ -80,13 +77,5 @@ public partial class FeatureAdsServices
             return;
         }
         if (!IsResumedFromAnotherServices && !IsRemovedAds) ShowAOAAdsIfAvailable(true);
-    }
-
-    /// <summary>Whether the service is the AdMob app-open adapter or derives from it.</summary>
-    private static bool IsAdMobAppOpen(IAOAAdService service)
-    {
-        for (var type = service.GetType(); type is not null; type = type.BaseType)
-            if (type.Name == AdMobAppOpenAdapterName) return true;
-        return false;
     }
 }
