@@ -7,8 +7,13 @@ using Orvane.Tabulon.BlueprintReader;
 
 namespace Benchmarks;
 
-/// <summary>Reading a 10,000-row table with nested continuation rows into records, against tokenizing the same text.</summary>
+/// <summary>
+/// Reading a table with nested records and continuation rows into records, against two floors: tokenizing the same text
+/// with Sep alone, and a hand-written loop over Sep that builds the same records. The collector runs as the game's does,
+/// without a background thread.
+/// </summary>
 [MemoryDiagnoser]
+[GcConcurrent(false)]
 public class TableReadBenchmarks
 {
     public sealed class Step
@@ -40,17 +45,30 @@ public class TableReadBenchmarks
 
     public sealed class LevelBlueprint : GenericBlueprintReaderByRow<int, Level>;
 
-    private const int Levels = 2_500;
     private const int StepsPerLevel = 4;
     private static readonly string[] Actions = ["tap", "drag", "hold", "swipe"];
 
+    /// <summary>Sep as a plain reader uses it: quotes taken off, repeated short cells shared per column.</summary>
+    private static readonly SepReaderOptions PlainSep = Sep.New(',').Reader(options => options with
+    {
+        HasHeader = false,
+        Unescape = true,
+        DisableColCountCheck = true,
+        CultureInfo = CultureInfo.InvariantCulture,
+        CreateToString = SepToString.PoolPerCol(),
+    });
+
     private string csv = "";
+
+    /// <summary>Rows of the table: one record row and three continuation rows per level.</summary>
+    [Params(1_000, 10_000, 100_000)]
+    public int Rows;
 
     [GlobalSetup]
     public void Setup()
     {
         var text = new StringBuilder("Id,Name,Difficulty,RewardId,Coins,StepId,Action,Duration,Target\n");
-        for (var id = 1; id <= Levels; id++)
+        for (var id = 1; id <= Rows / StepsPerLevel; id++)
         {
             var name = id % 10 == 0 ? $"\"Room {id}, east\"" : $"Room {id}";
             text.Append(CultureInfo.InvariantCulture, $"{id},{name},{id % 5},gold,{id * 10},1,tap,0.5,{id}|2.5\n");
@@ -63,7 +81,7 @@ public class TableReadBenchmarks
     [Benchmark(Baseline = true, Description = "Sep: cells as spans (floor)")]
     public int TokenizeCells()
     {
-        using var reader = CsvHelper.CsvDataReaderOptions.FromText(csv);
+        using var reader = PlainSep.FromText(csv);
         var length = 0;
         foreach (var row in reader)
             for (var column = 0; column < row.ColCount; column++)
@@ -74,7 +92,7 @@ public class TableReadBenchmarks
     [Benchmark(Description = "Sep: cells as strings (shared per column)")]
     public int TokenizeCellStrings()
     {
-        using var reader = CsvHelper.CsvDataReaderOptions.FromText(csv);
+        using var reader = PlainSep.FromText(csv);
         var length = 0;
         foreach (var row in reader)
             for (var column = 0; column < row.ColCount; column++)
@@ -82,10 +100,10 @@ public class TableReadBenchmarks
         return length;
     }
 
-    [Benchmark(Description = "Hand-written reader: same records")]
+    [Benchmark(Description = "Hand-written loop over Sep: same records (floor)")]
     public int ReadRecordsByHand()
     {
-        using var reader = CsvHelper.CsvDataReaderOptions.FromText(csv);
+        using var reader = PlainSep.FromText(csv);
         var levels = new Dictionary<int, Level>();
         Level? current = null;
         var header = true;

@@ -3,16 +3,18 @@ using Engine.Loop;
 
 namespace Engine.Tests;
 
-/// <summary>Records lifecycle calls of probes in order, as "name.Call" (updates as "name.Update@frame").</summary>
+/// <summary>Records lifecycle calls of probes in order, as "name.Call" (updates as "name.Update@frame"); one journal per running engine.</summary>
 internal static class Journal
 {
-    public static readonly List<string> Lines = new();
+    private static readonly RuntimeLocal<List<string>> s_lines = new(static () => []);
+
+    public static List<string> Lines => s_lines.Value!;
 
     public static void Write(string line) => Lines.Add(line);
 
     public static string Text => string.Join(" ", Lines);
 
-    public static void Clear() => Lines.Clear();
+    public static void Clear() => s_lines.ValueOrNull?.Clear();
 }
 
 /// <summary>A behaviour that writes every lifecycle call to the journal.</summary>

@@ -7,12 +7,6 @@ public sealed partial class ArchitectureTests
 {
     private static readonly string[] LayersAboveTheEngine = ["Orvane", "FeatureTemplate", "Game"];
 
-    /// <summary>
-    /// The framework's facades that forward to the running engine by design; they may name it, and nothing else. An entry
-    /// that no longer names it is stale and fails the test, so the list only shrinks.
-    /// </summary>
-    private static readonly string[] RuntimeFacades = ["Orvane/Utilities/Utils/ContainerUtils.cs", "Orvane/Utilities/SoundManager/SoundManager.cs"];
-
     [GeneratedRegex(@"\bEngineRuntime\s*\.\s*Current\b")]
     private static partial Regex RunningEngine();
 
@@ -23,18 +17,13 @@ public sealed partial class ArchitectureTests
     public void Code_above_the_engine_names_neither_the_running_engine_nor_the_drawing_libraries()
     {
         var offences = new List<string>();
-        var facadesNamingTheEngine = new HashSet<string>(StringComparer.Ordinal);
         foreach (var (path, lineNumber, line) in SourceLines())
         {
             var code = line.Split("//", 2)[0];
-            if (DrawingLibraries().IsMatch(code)) offences.Add($"{path}:{lineNumber}: {line.Trim()}");
-            if (!RunningEngine().IsMatch(code)) continue;
-            if (RuntimeFacades.Contains(path)) facadesNamingTheEngine.Add(path);
-            else offences.Add($"{path}:{lineNumber}: {line.Trim()}");
+            if (DrawingLibraries().IsMatch(code) || RunningEngine().IsMatch(code)) offences.Add($"{path}:{lineNumber}: {line.Trim()}");
         }
 
         Assert.True(offences.Count == 0, "engine reached around the container:\n" + string.Join("\n", offences));
-        Assert.Equal(RuntimeFacades.Order(StringComparer.Ordinal), facadesNamingTheEngine.Order(StringComparer.Ordinal));
     }
 
     [Fact]

@@ -1,11 +1,13 @@
 using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
+using Engine.Device;
 using Engine.Drawing;
 using Engine.EventSystems;
 using Engine.Injection;
 using Engine.Injection.Contexts;
 using Engine.Scenes;
+using FeatureTemplate.Scripts.Services.Common;
 using Game.Boot;
 using Game.Installer;
 using Game.StateMachine;
@@ -28,6 +30,7 @@ internal sealed class MainStage : HeadlessStage
     {
         try
         {
+            Host.Runtime.Preferences.SetString(FeatureStaticValue.DebugDevices, new SystemInfo(Host.Runtime.Preferences).DeviceUniqueIdentifier);
             Project = GameStart.BuildProject();
             Project.Resolve<AssetSystem>().Catalog.RegisterScene(MainScene);
             SceneManager.Register(MainScene, _ => BuildMainScene(Screens));

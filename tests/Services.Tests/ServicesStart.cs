@@ -16,17 +16,21 @@ public sealed class ServicesStart : HeadlessStage
 {
     private readonly string folder;
 
-    public ServicesStart()
-        : this(Directory.CreateTempSubdirectory("services-start-").FullName)
+    /// <summary>Starts the engine; with <paramref name="allowExceptions"/> an exception in the engine log does not fail the test.</summary>
+    public ServicesStart(bool allowExceptions = false)
+        : this(Directory.CreateTempSubdirectory("services-start-").FullName, allowExceptions)
     {
     }
 
-    private ServicesStart(string folder)
-        : base(new HeadlessOptions { PersistentDataPath = Path.Combine(folder, "persistent") })
+    private ServicesStart(string folder, bool allowExceptions)
+        : base(new HeadlessOptions { PersistentDataPath = Path.Combine(folder, "persistent") }, allowExceptions)
     {
         this.folder = folder;
         Resources = new Resources(Path.Combine(folder, "resources"));
     }
+
+    /// <summary>The engine log since the start.</summary>
+    public LogCapture EngineLog => base.Log;
 
     /// <summary>What the services wrote through their log service.</summary>
     public new RecordingLog Log { get; } = new();

@@ -1,8 +1,9 @@
+using System.Numerics;
 using Engine.Core;
 using Engine.Diagnostics;
 using Engine.Hosts;
 using Engine.Input;
-using Orvane.UIModule.ScreenFlow.Managers;
+using Engine.UI;
 
 namespace TestSupport;
 
@@ -22,7 +23,6 @@ public class HeadlessStage : IDisposable
     {
         _allowExceptions = allowExceptions;
         Log = new LogCapture();
-        SceneDirector.CurrentSceneName = null;
         options ??= new HeadlessOptions();
         if (options.PersistentDataPath is null)
         {
@@ -55,6 +55,22 @@ public class HeadlessStage : IDisposable
     /// <inheritdoc cref="HostSteps.Play"/>
     public void Play() => Host.Play();
 
+    /// <summary>Taps the middle of a button on an overlay canvas and plays the tap out.</summary>
+    public void Tap(Button button)
+    {
+        BeginTap(button);
+        Play();
+    }
+
+    /// <summary>Queues a tap on the middle of a button on an overlay canvas; the next frames play it.</summary>
+    public void BeginTap(Button button)
+    {
+        var corners = new Vector3[4];
+        ((RectTransform)button.transform).GetWorldCorners(corners);
+        var centre = (corners[0] + corners[2]) / 2f;
+        Input.Tap(Host.Runtime.Display.ScreenToReference(new Vector2(centre.X, centre.Y)));
+    }
+
     public void Dispose()
     {
         try
@@ -64,7 +80,6 @@ public class HeadlessStage : IDisposable
         finally
         {
             Host.Dispose();
-            SceneDirector.CurrentSceneName = null;
             Log.Dispose();
             if (_ownFolder is not null) Directory.Delete(_ownFolder, recursive: true);
             AfterEngineEnds();

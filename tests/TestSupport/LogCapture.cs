@@ -2,18 +2,33 @@ using Engine.Diagnostics;
 
 namespace TestSupport;
 
-/// <summary>Collects engine log lines for the life of a test (optionally only those mentioning a text) and keeps them off the console.</summary>
+/// <summary>
+/// Collects engine log lines for the life of a test (optionally only those mentioning a text) and keeps them off the console.
+/// The engine log is process-wide, so a capture keeps only the lines written from the flow that made it (the test and the
+/// engine it runs): tests running side by side never see each other's lines.
+/// </summary>
 public sealed class LogCapture : IDisposable
 {
+    private static readonly AsyncLocal<object?> s_flow = new();
+    private static readonly object Gate = new();
+    private static int s_open;
+    private static bool s_wasWriting;
+
     private readonly List<LogLine> _lines = [];
     private readonly IDisposable _subscription;
-    private readonly bool _wasWriting = Debug.WriteToConsole;
+    private bool _disposed;
 
     public LogCapture(string? mention = null)
     {
-        Debug.WriteToConsole = false;
+        var flow = s_flow.Value ??= new object();
+        lock (Gate)
+        {
+            if (s_open++ == 0) s_wasWriting = Debug.WriteToConsole;
+            Debug.WriteToConsole = false;
+        }
         _subscription = Debug.Listen((type, text) =>
         {
+            if (!ReferenceEquals(s_flow.Value, flow)) return;
             if (mention is not null && !text.Contains(mention, StringComparison.Ordinal)) return;
             lock (_lines) _lines.Add(new LogLine(type, text));
         });
@@ -34,10 +49,19 @@ public sealed class LogCapture : IDisposable
     /// <summary>The lines of one level, text only.</summary>
     public IEnumerable<string> Of(LogType type) => Lines.Where(line => line.Type == type).Select(line => line.Text);
 
+    /// <summary>Forgets the lines so far, so that a long test that has checked them does not keep them.</summary>
+    public void Clear()
+    {
+        lock (_lines) _lines.Clear();
+    }
+
     public void Dispose()
     {
+        if (_disposed) return;
+        _disposed = true;
         _subscription.Dispose();
-        Debug.WriteToConsole = _wasWriting;
+        lock (Gate)
+            if (--s_open == 0) Debug.WriteToConsole = s_wasWriting;
     }
 }
 

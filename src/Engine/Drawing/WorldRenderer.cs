@@ -13,21 +13,18 @@ namespace Engine.Drawing;
 /// </summary>
 internal sealed class WorldRenderer : IDrawPass
 {
-    private static readonly PerEngine<WorldRenderer> s_current = new(static runtime =>
-    {
-        var world = new WorldRenderer(runtime);
-        runtime.AddDrawPass(world);
-        return world;
-    });
-
     private readonly EngineRuntime _runtime;
     private readonly List<Camera> _cameras = new();
     private readonly List<Camera> _byDepth = new();
 
-    private WorldRenderer(EngineRuntime runtime) => _runtime = runtime;
+    internal WorldRenderer(EngineRuntime runtime)
+    {
+        _runtime = runtime;
+        runtime.AddDrawPass(this);
+    }
 
     /// <summary>The running engine's world pass, registered with it on first use.</summary>
-    public static WorldRenderer Current => s_current.Value;
+    public static WorldRenderer Current => EngineRuntime.Current.World;
 
     public int Order => DrawOrder.World;
 

@@ -15,10 +15,8 @@ public sealed class EventSystem : Behaviour
     [NonSerialized] private PointerInputProcessor? _processor;
     private bool _processing;
 
-    /// <summary>The game's event system: the last one created that is not destroyed (enabled or not), or null.</summary>
-    public static EventSystem? current => s_current ? s_current : null;
-
-    private static EventSystem? s_current;
+    /// <summary>The running engine's event system: the last one created that is not destroyed (enabled or not), or null.</summary>
+    public static EventSystem? current => EngineRuntime.CurrentOrNull?.EventSystem is { } system && system ? system : null;
 
     /// <summary>Screen pixels a press must move before it becomes a drag (10 by default).</summary>
     public int pixelDragThreshold { get; set; } = 10;
@@ -41,7 +39,7 @@ public sealed class EventSystem : Behaviour
         UISystem.Existing?.Raycast(screenPosition, raycastResults);
     }
 
-    protected override void Awake() => s_current = this;
+    protected override void Awake() => EngineRuntime.Current.EventSystem = this;
 
     protected override void Update()
     {
@@ -65,6 +63,6 @@ public sealed class EventSystem : Behaviour
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(s_current, this)) s_current = null;
+        if (EngineRuntime.CurrentOrNull is { } runtime && ReferenceEquals(runtime.EventSystem, this)) runtime.EventSystem = null;
     }
 }

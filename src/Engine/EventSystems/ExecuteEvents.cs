@@ -85,17 +85,20 @@ public static class ExecuteEvents
             if (into[i] is Behaviour { isActiveAndEnabled: false }) into.RemoveAt(i);
     }
 
-    /// <summary>Reusable lists, so delivering events allocates nothing (handlers may deliver events in turn).</summary>
+    /// <summary>
+    /// Reusable lists, so delivering events allocates nothing (handlers may deliver events in turn); one pool per thread,
+    /// as engines running side by side deliver on their own threads.
+    /// </summary>
     private static class Buffer<T>
     {
-        private static readonly Stack<List<T>> Free = new();
+        [ThreadStatic] private static Stack<List<T>>? t_free;
 
-        public static List<T> Rent() => Free.Count > 0 ? Free.Pop() : new List<T>(4);
+        public static List<T> Rent() => t_free is { Count: > 0 } free ? free.Pop() : new List<T>(4);
 
         public static void Return(List<T> list)
         {
             list.Clear();
-            Free.Push(list);
+            (t_free ??= new Stack<List<T>>()).Push(list);
         }
     }
 }

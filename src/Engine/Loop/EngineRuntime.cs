@@ -3,41 +3,50 @@ using Engine.Assets;
 using Engine.Audio;
 using Engine.Core;
 using Engine.Device;
+using Engine.Drawing;
+using Engine.EventSystems;
 using Engine.Input;
+using Engine.Physics2D;
 using Engine.Scenes;
 using Engine.Storage;
 using Engine.Tasks;
 using Engine.Tweening;
+using Engine.UI.Rendering;
 using Engine.Web;
 
 namespace Engine.Loop;
 
 /// <summary>
 /// The running engine: scenes and objects, clocks, input, the task scheduler, tickers and draw passes. Hosts create one and
-/// drive its frames; the static facades (Time, Input, SceneManager, Application, GameObject.Find …) read <see cref="Current"/>.
-/// It also holds the platform services: assets, audio, preferences, resources, web requests and the device queries.
+/// drive its frames; the static facades (Time, Input, SceneManager, Application, TweenRunner.Instance, GameObject.Find …)
+/// read <see cref="Current"/>. It owns every per-engine state (tweens, playbacks, UI, world, physics, the event system and
+/// the <see cref="RuntimeLocal{T}"/> values of the layers above) and the platform services: assets, audio, preferences,
+/// resources, web requests and the device queries. The current engine belongs to the flow that made it (its thread and the
+/// async work started from it), so engines of separate flows run side by side without seeing each other.
 /// </summary>
 public sealed class EngineRuntime : IDisposable
 {
-    private static volatile EngineRuntime? s_current;
+    private static readonly AsyncLocal<EngineRuntime?> s_current = new();
 
     private readonly OrderedList<IEngineTicker> _fixedTickers = new(static t => t.Order);
     private readonly OrderedList<IEngineTicker> _tickers = new(static t => t.Order);
     private readonly OrderedList<IEngineTicker> _lateTickers = new(static t => t.Order);
     private readonly OrderedList<IDrawPass> _drawPasses = new(static p => p.Order);
     private readonly SynchronizationContext? _previousContext;
-    private readonly R3.FrameProvider _previousFrameProvider;
-    private readonly TimeProvider _previousTimeProvider;
+    private readonly RuntimeLocals _locals = new();
     private readonly Lazy<PreferenceStore> _preferences;
     private readonly Lazy<Resources> _resources;
     private readonly Lazy<WebRequests> _web;
     private readonly Lazy<SystemInfo> _systemInfo;
+    private readonly Lazy<UISystem> _ui;
+    private readonly Lazy<WorldRenderer> _world;
+    private readonly Lazy<PhysicsWorld2D> _physics;
     private bool _disposed;
 
     internal EngineRuntime(int screenWidth, int screenHeight, IInputSource input, string? persistentDataPath, bool preferAudioDevice = false)
     {
-        if (s_current is not null)
-            throw new InvalidOperationException("An engine is already running in this process; dispose its host before creating another.");
+        if (s_current.Value is not null)
+            throw new InvalidOperationException("An engine is already running in this flow; dispose its host before creating another.");
         MainThread = new MainThreadContext();
         Clock = new FrameClock();
         Display = new DisplayInfo(screenWidth, screenHeight, DisplayInfo.DefaultReferenceSize, 0f);
@@ -55,27 +64,30 @@ public sealed class EngineRuntime : IDisposable
         _web = new Lazy<WebRequests>(() => new WebRequests());
         _systemInfo = new Lazy<SystemInfo>(() => new SystemInfo(Preferences));
         Orientation = new OrientationSensor(Screen);
+        _ui = new Lazy<UISystem>(() => new UISystem(this));
+        _world = new Lazy<WorldRenderer>(() => new WorldRenderer(this));
+        _physics = new Lazy<PhysicsWorld2D>(() => new PhysicsWorld2D(this));
         _tickers.Add(Scheduler);
-        _tickers.Add(new TweenTicker());
+        _tickers.Add(new TweenTicker(Tweens));
         _tickers.Add(Playbacks);
         _tickers.Add(new AudioTicker(Audio));
         _tickers.Add(new AssetLoadTicker(Assets));
 
         _previousContext = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(MainThread);
-        _previousFrameProvider = R3.ObservableSystem.DefaultFrameProvider;
-        _previousTimeProvider = R3.ObservableSystem.DefaultTimeProvider;
-        R3.ObservableSystem.DefaultFrameProvider = Scheduler.FrameProvider;
-        R3.ObservableSystem.DefaultTimeProvider = Scheduler.UnscaledTimeProvider;
-        s_current = this;
+        CurrentEngineProviders.Install();
+        s_current.Value = this;
     }
 
-    /// <summary>The engine the facades read; throws when none is running.</summary>
+    /// <summary>The engine of this flow, which the facades read; throws when none is running.</summary>
     public static EngineRuntime Current =>
-        s_current ?? throw new InvalidOperationException("No engine is running: create a HeadlessHost or WindowHost first.");
+        s_current.Value ?? throw new InvalidOperationException("No engine is running: create a HeadlessHost or WindowHost first.");
 
-    /// <summary>True while an engine is running in this process.</summary>
-    public static bool IsRunning => s_current is not null;
+    /// <summary>True while an engine is running in this flow.</summary>
+    public static bool IsRunning => s_current.Value is not null;
+
+    /// <summary>The engine of this flow, or null.</summary>
+    internal static EngineRuntime? CurrentOrNull => s_current.Value;
 
     public FrameClock Clock { get; }
 
@@ -118,6 +130,9 @@ public sealed class EngineRuntime : IDisposable
     /// <summary>The timeline and animation playbacks of this engine's players.</summary>
     public PlaybackRunner Playbacks { get; } = new();
 
+    /// <summary>This engine's tweens, ticked once per frame.</summary>
+    public TweenRunner Tweens { get; } = new();
+
     /// <summary>The haptics device.</summary>
     public Haptics Haptics { get; } = new();
 
@@ -141,6 +156,24 @@ public sealed class EngineRuntime : IDisposable
     internal CoroutineRunner Coroutines { get; }
 
     internal DestructionQueue Destruction { get; }
+
+    /// <summary>The canvases, their draw lists and layout; made (with its ticker and draw pass) on first use.</summary>
+    internal UISystem UI => _ui.Value;
+
+    /// <summary>The UI system when something has made it, else null.</summary>
+    internal UISystem? ExistingUI => _ui.IsValueCreated ? _ui.Value : null;
+
+    /// <summary>The cameras and the world draw pass; made on first use.</summary>
+    internal WorldRenderer World => _world.Value;
+
+    /// <summary>The colliders, bodies and fixed-step ticker; made on first use.</summary>
+    internal PhysicsWorld2D Physics => _physics.Value;
+
+    /// <summary>The game's event system: the last one woken and not destroyed.</summary>
+    internal EventSystem? EventSystem { get; set; }
+
+    /// <summary>The values of every <see cref="RuntimeLocal{T}"/> for this engine.</summary>
+    internal RuntimeLocals Locals => _locals;
 
     /// <summary>Registers a ticker for a phase; it runs in ascending Order from the next time that phase runs.</summary>
     public void AddTicker(IEngineTicker ticker, TickPhase phase = TickPhase.Tick) => TickersOf(phase).Add(ticker);
@@ -234,20 +267,18 @@ public sealed class EngineRuntime : IDisposable
         }
     }
 
-    /// <summary>Kills every tween, stops the audio, closes the web client and makes the engine current no more.</summary>
+    /// <summary>Kills every tween, stops the audio, closes the web client, drops the per-engine values and makes the engine current no more.</summary>
     public void Dispose()
     {
         if (_disposed) return;
         _disposed = true;
-        TweenRunner.Instance.KillAll();
+        Tweens.KillAll();
         Audio.Dispose();
         if (_web.IsValueCreated) _web.Value.Dispose();
-        if (ReferenceEquals(s_current, this)) s_current = null;
+        _locals.Clear();
+        EventSystem = null;
+        if (ReferenceEquals(s_current.Value, this)) s_current.Value = null;
         if (SynchronizationContext.Current == MainThread) SynchronizationContext.SetSynchronizationContext(_previousContext);
-        if (ReferenceEquals(R3.ObservableSystem.DefaultFrameProvider, Scheduler.FrameProvider))
-            R3.ObservableSystem.DefaultFrameProvider = _previousFrameProvider;
-        if (ReferenceEquals(R3.ObservableSystem.DefaultTimeProvider, Scheduler.UnscaledTimeProvider))
-            R3.ObservableSystem.DefaultTimeProvider = _previousTimeProvider;
     }
 
     internal void Resize(int width, int height) => Display.Resize(width, height);

@@ -2,10 +2,10 @@ using Engine.Tweening;
 
 namespace Engine.Loop;
 
-/// <summary>Advances the process-wide tween runner once per frame with the frame's scaled and unscaled time.</summary>
-internal sealed class TweenTicker : IEngineTicker
+/// <summary>Advances an engine's tween runner once per frame with the frame's scaled and unscaled time.</summary>
+internal sealed class TweenTicker(TweenRunner tweens) : IEngineTicker
 {
     public int Order => TickerOrder.Tweens;
 
-    public void Tick(FrameClock clock) => TweenRunner.Instance.Tick(clock.DeltaTime, clock.UnscaledDeltaTime);
+    public void Tick(FrameClock clock) => tweens.Tick(clock.DeltaTime, clock.UnscaledDeltaTime);
 }

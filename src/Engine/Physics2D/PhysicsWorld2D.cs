@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Drawing;
 using Engine.Loop;
 
 namespace Engine.Physics2D;
@@ -10,17 +9,12 @@ namespace Engine.Physics2D;
 /// </summary>
 internal sealed class PhysicsWorld2D : IEngineTicker
 {
-    private static readonly PerEngine<PhysicsWorld2D> s_current = new(static runtime =>
-    {
-        var world = new PhysicsWorld2D();
-        runtime.AddTicker(world, TickPhase.FixedStep);
-        return world;
-    });
-
     private readonly List<Rigidbody2D> _bodies = new();
 
+    internal PhysicsWorld2D(EngineRuntime runtime) => runtime.AddTicker(this, TickPhase.FixedStep);
+
     /// <summary>The running engine's physics, registered with it on first use.</summary>
-    public static PhysicsWorld2D Current => s_current.Value;
+    public static PhysicsWorld2D Current => EngineRuntime.Current.Physics;
 
     public int Order => 0;
 

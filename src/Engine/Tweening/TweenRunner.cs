@@ -1,4 +1,5 @@
 using Engine.Diagnostics;
+using Engine.Loop;
 
 namespace Engine.Tweening;
 
@@ -12,8 +13,8 @@ public sealed partial class TweenRunner
     private readonly Dictionary<Type, Stack<TweenBase>> _pools = [];
     private bool _ticking;
 
-    /// <summary>The process-wide runner that the engine's frame loop ticks.</summary>
-    public static TweenRunner Instance { get; } = new();
+    /// <summary>The running engine's runner, which its frame loop ticks.</summary>
+    public static TweenRunner Instance => EngineRuntime.Current.Tweens;
 
     /// <summary>Advances every playing tween by the frame's scaled or unscaled seconds, as each tween is set to.</summary>
     public void Tick(float deltaTime, float unscaledDeltaTime)

@@ -2,12 +2,12 @@ using Engine.Core;
 using Engine.Injection;
 using Engine.Injection.Contexts;
 using Engine.Tasks;
+using FeatureTemplate.Scripts.Models.Controllers;
 using Game.Installer;
 using Game.Proving;
 using Orvane.AssetLibrary;
 using Orvane.Plugins.Signals;
 using Orvane.UIModule.ScreenFlow.Managers;
-using Orvane.Utilities.UserData;
 
 namespace Game.Boot;
 
@@ -20,7 +20,7 @@ internal static class GameStart
     /// <summary>
     /// Builds the project context from <see cref="GameProjectInstaller"/> followed by the installer components that
     /// <paramref name="addExtras"/> puts on the context's object (the developer start's and the tests' own bindings and
-    /// rebinds), then announces the local records.
+    /// rebinds), then loads the local records (from local storage, so at once).
     /// </summary>
     public static DiContainer BuildProject(Action<GameObject>? addExtras = null)
     {
@@ -29,7 +29,7 @@ internal static class GameStart
         addExtras?.Invoke(project.gameObject);
         project.Build();
         var container = project.container;
-        container.Resolve<ISignalBus>().Fire(new UserDataLoadedSignal());
+        container.Resolve<FeatureUserDataManager>().LoadUserData().GetAwaiter().GetResult();
         return container;
     }
 

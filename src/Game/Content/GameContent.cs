@@ -1,9 +1,11 @@
 using Engine.Assets;
+using FeatureTemplate.Scripts.Services.BreakAds;
 using Game.Content.Art;
 using Game.Content.Levels.Level1;
 using Game.Content.Levels.Level2;
 using Game.Content.Levels.Level3;
 using Game.Content.Levels.Level4;
+using Game.Content.Levels.Level5;
 using Game.Content.Sounds;
 using Game.Content.Sprites;
 using Game.GamePlay.MVP;
@@ -22,7 +24,9 @@ public static class GameContent
         catalog.RegisterTemplate(Level2Template.AddressPath, () => Level2Template.Build(sprites));
         catalog.RegisterTemplate(Level3Template.AddressPath, () => Level3Template.Build(sprites));
         catalog.RegisterTemplate(Level4Template.AddressPath, () => Level4Template.Build(sprites));
+        catalog.RegisterTemplate(Level5Template.AddressPath, () => Level5Template.Build(sprites));
         catalog.Register(NoneTexture.Key, NoneTexture.Create);
         LevelControllerViewTemplate.Register(catalog);
+        catalog.RegisterTemplate(FeatureBreakAdsPopupPresenter.ScreenAssetKey, FeatureBreakAdsPopupTemplate.Build);
     }
 }

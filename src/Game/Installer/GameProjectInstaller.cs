@@ -1,25 +1,18 @@
 using Engine.Injection;
-using FeatureTemplate.Scripts.Services.Ads;
-using FeatureTemplate.Scripts.Services.Common;
+using FeatureTemplate.Scripts.Installers;
+using FeatureTemplate.Scripts.Toast;
 using Game.StateMachine;
 using Orvane;
-using Orvane.Models;
-using Orvane.Plugins.Signals;
 using Orvane.UIModule.ScreenFlow.Managers;
-using Services.Core.AnalyticServices;
-using Services.ServiceImplementation.AdsServices;
-using Services.ServiceImplementation.Configs;
-using Services.ServiceImplementation.Configs.Remote;
-using Services.ServiceImplementation.IAPServices;
-using Services.ServiceImplementation.RemoteConfig;
 
 namespace Game.Installer;
 
 /// <summary>
 /// The game's project installer, the one list of what lives for the whole run: the shipping start, the developer start
-/// and the tests all install it. In order: the framework (which runs the engine's services installer first), the feature
-/// services, the local records the framework's services are given, the play session, the game's content, and the back
-/// key on (Escape closes the top screen, or asks before quitting when only one is open).
+/// and the tests all install it. In order: the framework (which runs the engine's services installer first), the game's
+/// code modules for the class scans, the feature template's installers (purchases, signals, feature services, local
+/// records, ads, analytics, remote configuration, deep links), the play session, the game's content, and the back key on
+/// (Escape closes the top screen, or asks before quitting when only one is open).
 /// </summary>
 public sealed class GameProjectInstaller : ComponentInstaller
 {
@@ -27,28 +20,10 @@ public sealed class GameProjectInstaller : ComponentInstaller
     public override void InstallBindings()
     {
         container.Install<OrvaneInstaller>();
-        InstallFeatureServices();
-        container.BindLocalRecord<SoundSetting>();
+        container.Bind<GameModules>().FromInstance(new GameModules(typeof(GameProjectInstaller).Assembly)).AsSingle();
+        container.Install<FeaturesInstaller>(FeatureToastTemplate.Build(gameObject));
         container.Bind<GameDataState>().AsSingle();
         container.Install<GameContentInstaller>();
         container.Resolve<ScreenManager>().EnableBackToClose(true);
-    }
-
-    /// <summary>
-    /// The feature services the levels are given: the purchase store, the ad settings and services, the remote
-    /// configuration, the analytics services, the ad rules and haptic feedback. The installer of the local-record
-    /// services goes here too, before the game's own bindings that use them.
-    /// </summary>
-    private void InstallFeatureServices()
-    {
-        container.Install<IapInstaller>();
-        container.DeclareSignal<RemoteConfigFetchedSucceededSignal>();
-        container.Bind<ThirdPartiesConfig>().FromResource(ThirdPartiesConfig.ResourcePath).AsSingle();
-        container.Bind<RemoteConfigSetting>().FromResource(RemoteConfigSetting.ResourcePath).AsSingle();
-        container.Install<AdServiceInstaller>();
-        container.Install<RemoteConfigInstaller>();
-        container.Install<AnalyticServicesInstaller>();
-        container.Bind<FeatureAdsServices>().AsSingle();
-        container.Bind<IFeatureVibrationService>().To<FeatureVibrateServices>().AsSingle();
     }
 }

@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Services.Sdk.FullScreen;
 using Services.Sdk.Mediation;
+using Services.Sdk.MobileAds;
 using Services.Sdk.MobileAds.Ump;
 
 namespace Services.Sdk;
@@ -17,5 +18,6 @@ public sealed class SimulatedSdkInstaller : Installer
         Container.Bind<IFullScreenAdPresenter>().To<PlaceholderAdCard>().AsSingle();
         Container.Bind<MediationSdk>().AsSingle();
         Container.Bind<ConsentPlatform>().AsSingle();
+        Container.Bind<MobileAdsSdk>().AsSingle();
     }
 }

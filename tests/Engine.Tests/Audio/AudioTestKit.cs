@@ -1,5 +1,6 @@
 using Engine.Audio;
 using Engine.Diagnostics;
+using TestSupport;
 
 namespace Engine.Tests.Audio;
 
@@ -15,18 +16,13 @@ internal static class AudioTestKit
         for (var elapsed = 0f; elapsed < seconds - 1e-6f; elapsed += frame) audio.Update(frame);
     }
 
-    /// <summary>Collects warnings written to the engine log until disposed.</summary>
+    /// <summary>Collects the warnings this test writes to the engine log until disposed.</summary>
     public sealed class Warnings : IDisposable
     {
-        private readonly IDisposable _subscription;
+        private readonly LogCapture _log = new();
 
-        public Warnings() => _subscription = Debug.Listen((type, text) =>
-        {
-            if (type == LogType.Warning) Lines.Add(text);
-        });
+        public List<string> Lines => [.. _log.Of(LogType.Warning)];
 
-        public List<string> Lines { get; } = [];
-
-        public void Dispose() => _subscription.Dispose();
+        public void Dispose() => _log.Dispose();
     }
 }

@@ -5,6 +5,7 @@ using Engine.Mathematics;
 
 namespace Engine.Tests.Drawing;
 
+[Collection(WindowCollection.Name)]
 public sealed class CaptureTests
 {
     private static readonly Color32 Red = new(255, 0, 0);

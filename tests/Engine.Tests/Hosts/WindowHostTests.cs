@@ -7,6 +7,7 @@ using Raylib_cs;
 
 namespace Engine.Tests.Hosts;
 
+[Collection(WindowCollection.Name)]
 public sealed class WindowHostTests
 {
     [WindowFact]

@@ -28,14 +28,14 @@ public sealed class ReactiveProviderTests
     }
 
     [Fact]
-    public void Frame_operators_step_once_per_frame_and_the_loop_providers_are_the_defaults()
+    public void Frame_operators_step_once_per_frame_and_the_defaults_read_the_running_loop()
     {
         using var host = new HeadlessHost();
         var frames = new List<long>();
         using var subscription = Observable.EveryUpdate().Subscribe(_ => frames.Add(Time.frameCount));
         host.Step(3);
         Assert.Equal([1L, 2L, 3L], frames);
-        Assert.Same(EngineProviders.Frame, ObservableSystem.DefaultFrameProvider);
-        Assert.Same(EngineProviders.UnscaledTime, ObservableSystem.DefaultTimeProvider);
+        Assert.Equal(3L, ObservableSystem.DefaultFrameProvider.GetFrameCount());
+        Assert.Equal(EngineProviders.UnscaledTime.GetTimestamp(), ObservableSystem.DefaultTimeProvider.GetTimestamp());
     }
 }

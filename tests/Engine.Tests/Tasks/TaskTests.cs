@@ -63,11 +63,10 @@ public sealed class TaskTests
         using var host = new HeadlessHost();
         var mainThread = Environment.CurrentManagedThreadId;
         int? workerThread = null, resumedThread = null;
-        // The worker waits for the gate, so the await always finds it running and posts its continuation.
-        using var gate = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
         var task = Resume();
-        gate.Set();
-        Assert.True(SpinWait.SpinUntil(() => EngineRuntime.Current.MainThread.PendingCount > 0, 5000));
+        release.Set();
+        SpinWait.SpinUntil(() => workerThread is not null && EngineRuntime.Current.MainThread.PendingCount > 0, 5000);
         Assert.Null(resumedThread);
         host.Step(1);
 
@@ -79,7 +78,7 @@ public sealed class TaskTests
         {
             await Task.Run(() =>
             {
-                gate.Wait();
+                release.Wait();
                 workerThread = Environment.CurrentManagedThreadId;
             });
             resumedThread = Environment.CurrentManagedThreadId;

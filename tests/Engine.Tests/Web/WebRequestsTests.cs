@@ -11,21 +11,28 @@ public sealed class WebRequestsTests : IDisposable
     private const int PayloadLength = 200_000;
     private static readonly byte[] Payload = Enumerable.Range(0, PayloadLength).Select(i => (byte)(i * 7)).ToArray();
 
+    // The paths that test the time limits meet a short one (the trickle's eight gaps outlast it); every other request gets
+    // limits that no loaded machine running tests side by side reaches.
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan TrickleGap = Limit / 6;
+
     private readonly TestServer _server = new(AnswerAsync);
     private readonly TempFolder _folder = new();
-    private readonly WebRequests _web = new(new WebRequestOptions
-    {
-        RequestTimeout = TimeSpan.FromMilliseconds(300),
-        DownloadIdleTimeout = TimeSpan.FromMilliseconds(300),
-        MaxTextureBytes = 100_000,
-    });
+    private readonly WebRequests _web = new(Options(TimeSpan.FromSeconds(30)));
+    private readonly WebRequests _limited = new(Options(Limit));
 
     public void Dispose()
     {
         _web.Dispose();
+        _limited.Dispose();
         _server.Dispose();
         _folder.Dispose();
     }
+
+    private static WebRequestOptions Options(TimeSpan limit) =>
+        new() { RequestTimeout = limit, DownloadIdleTimeout = limit, MaxTextureBytes = 100_000 };
+
+    private WebRequests For(string path) => path is "slow" or "stall" or "trickle" ? _limited : _web;
 
     private static async Task AnswerAsync(HttpListenerContext context, CancellationToken stopping)
     {
@@ -48,7 +55,7 @@ public sealed class WebRequestsTests : IDisposable
                 {
                     await response.OutputStream.WriteAsync(slice, stopping);
                     await response.OutputStream.FlushAsync(stopping);
-                    await Task.Delay(TimeSpan.FromMilliseconds(80), stopping);
+                    await Task.Delay(TrickleGap, stopping);
                 }
                 break;
             case "/slow":
@@ -104,9 +111,8 @@ public sealed class WebRequestsTests : IDisposable
         };
         var file = _folder.File("target.bin");
 
-        var text = await _web.GetTextAsync(url);
-        var texture = await _web.GetTextureBytesAsync(url);
-        var download = await _web.DownloadFileAsync(url, file);
+        var (textAsked, textureAsked, downloadAsked) = (For(target).GetTextAsync(url), For(target).GetTextureBytesAsync(url), For(target).DownloadFileAsync(url, file));
+        var (text, texture, download) = (await textAsked, await textureAsked, await downloadAsked);
 
         foreach (var result in new WebResult[] { text, texture, download })
         {
@@ -128,7 +134,7 @@ public sealed class WebRequestsTests : IDisposable
         var file = _folder.File("Blueprints/Blueprints_v0.0.1.zip");
         var reports = new List<(long Received, long Total)>();
 
-        var result = await _web.DownloadFileAsync(_server.Url(path), file, (received, total) => reports.Add((received, total)));
+        var result = await For(path).DownloadFileAsync(_server.Url(path), file, (received, total) => reports.Add((received, total)));
 
         Assert.True(result.Succeeded, result.Error);
         Assert.Equal(Payload, File.ReadAllBytes(file));
@@ -146,7 +152,7 @@ public sealed class WebRequestsTests : IDisposable
         var file = _folder.Write("Blueprints_v0.0.1.zip", "previous archive");
         long received = 0;
 
-        var result = await _web.DownloadFileAsync(_server.Url(path), file, (bytes, _) => received = bytes);
+        var result = await For(path).DownloadFileAsync(_server.Url(path), file, (bytes, _) => received = bytes);
 
         Assert.Equal(expected, result.Status);
         Assert.Equal("previous archive", File.ReadAllText(file));

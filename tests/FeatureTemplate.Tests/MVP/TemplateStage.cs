@@ -7,13 +7,14 @@ using Engine.Injection;
 using Engine.Injection.Contexts;
 using Engine.Scenes;
 using Engine.UI;
-using FeatureTemplate.Scripts.Signals;
+using FeatureTemplate.Scripts.Installers;
 using Orvane.AssetLibrary;
 using Orvane.Plugins.Signals;
 using Orvane.UIModule.ScreenFlow.BaseScreen.View;
 using Orvane.UIModule.ScreenFlow.Managers;
 using Orvane.UIModule.Utilities.GameQueueAction;
 using Orvane.Utilities.LogService;
+using Orvane.Utilities.Utils;
 
 namespace FeatureTemplate.Tests.MVP;
 
@@ -71,6 +72,7 @@ public sealed class TemplateStage : HeadlessStage
         var canvas = new GameObject("Canvas", typeof(RectTransform));
         canvas.AddComponent<Canvas>();
         canvas.AddComponent<CanvasScaler>();
+        canvas.AddComponent<GraphicRaycaster>();
         var root = canvas.AddComponent<RootUICanvas>();
         root.RootUIShowTransform = Stretched("Show", canvas.transform);
         root.RootUIClosedTransform = Stretched("Hidden", canvas.transform);
@@ -104,7 +106,8 @@ public sealed class TemplateStage : HeadlessStage
             container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
             container.Install<ScreenFlowInstaller>();
             container.Install<GameQueueActionInstaller>();
-            container.DeclareSignal<FeatureManuallyPreloadSignal>();
+            container.Install<FeatureSignalInstaller>();
+            container.Bind<LocalizationService>().AsSingle();
         }
     }
 }

@@ -1,8 +1,6 @@
-using System.Numerics;
 using Engine.Diagnostics;
 using Engine.Hosts;
 using Engine.Injection;
-using Engine.UI;
 using Game.Boot;
 using Orvane.UIModule.ScreenFlow.BaseScreen.Presenter;
 using Orvane.UIModule.ScreenFlow.Managers;
@@ -29,22 +27,6 @@ internal sealed class GameRun : HeadlessStage
 
     /// <summary>The screen on top, the one the player sees.</summary>
     public IScreenPresenter? Top => Screens.CurrentActiveScreen.CurrentValue;
-
-    /// <summary>Taps the middle of <paramref name="button"/> and plays the tap out.</summary>
-    public void Tap(Button button)
-    {
-        BeginTap(button);
-        Play();
-    }
-
-    /// <summary>Queues a tap on the middle of <paramref name="button"/>; the next frames play it.</summary>
-    public void BeginTap(Button button)
-    {
-        var corners = new Vector3[4];
-        ((RectTransform)button.transform).GetWorldCorners(corners);
-        var centre = (corners[0] + corners[2]) / 2f;
-        Host.Input.Tap(new Vector2(centre.X, centre.Y));
-    }
 
     /// <summary>Presses and releases the back key.</summary>
     public void PressBack()

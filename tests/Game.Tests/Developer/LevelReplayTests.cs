@@ -1,5 +1,6 @@
 using Engine.Audio;
 using Engine.Core;
+using Engine.Diagnostics;
 using Engine.Input;
 using Engine.Scenes;
 using Game.Developer;
@@ -8,6 +9,7 @@ using Game.Tests.GamePlay;
 
 namespace Game.Tests.Developer;
 
+[Collection(WholeProcessCollection.Name)]
 public sealed class LevelReplayTests
 {
     [Fact]
@@ -24,7 +26,10 @@ public sealed class LevelReplayTests
         Assert.InRange(afterOneHundredFifty.Heap, afterFifty.Heap * 0.95, afterFifty.Heap * 1.05);
     }
 
-    /// <summary>Plays the level to its win the given number of times, each in a freshly loaded scene, then counts what lives.</summary>
+    /// <summary>
+    /// Plays the level to its win the given number of times, each in a freshly loaded scene, then counts what lives; the
+    /// test's own log of those runs is checked and dropped first, so only the game is measured.
+    /// </summary>
     private static (int Objects, long Heap, int WinLoops) ReplayAndMeasure(LevelScene scene, int replays)
     {
         for (var i = 0; i < replays; i++)
@@ -35,11 +40,25 @@ public sealed class LevelReplayTests
             foreach (var _ in EngineObject.FindObjectOfType<BaseLevel>()!.steps) scene.Key(KeyCode.Space);
             scene.Host.StepSeconds(2.2f);
         }
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        Assert.DoesNotContain(scene.Log.Lines, line => line.Type == LogType.Exception);
+        scene.Log.Clear();
+        var heap = SettledHeap();
         var objects = EngineObject.FindObjectsOfType<Transform>(includeInactive: true).Length;
         var winLoops = EngineObject.FindObjectsOfType<AudioSource>(includeInactive: true).Count(source => source.isPlaying && source.loop);
         return (objects, heap, winLoops);
+    }
+
+    /// <summary>
+    /// The managed heap once the finalizers of the ended scenes' objects have run, which takes a few rounds: they free each
+    /// other in chains.
+    /// </summary>
+    private static long SettledHeap()
+    {
+        for (var round = 0; round < 5; round++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+        return GC.GetTotalMemory(forceFullCollection: true);
     }
 }

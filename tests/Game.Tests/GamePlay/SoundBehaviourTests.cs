@@ -9,12 +9,6 @@ namespace Game.Tests.GamePlay;
 
 public sealed class SoundBehaviourTests
 {
-    /// <summary>Ad rules with an ad always ready: every rewarded request is granted.</summary>
-    private sealed class GrantingAds() : FeatureAdsServices(new FeatureDummyLog())
-    {
-        public override void ShowRewardedAd(string place, Action? onComplete, Action? onFail = null) => onComplete?.Invoke();
-    }
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -51,7 +45,7 @@ public sealed class SoundBehaviourTests
     {
         using var scene = new LevelScene(debugKeys: true, level: MiniLevel.Record(), content: MiniLevel.Content((true, "free"), (true, "bought")));
         var step = scene.Level.steps[0];
-        step.featureAdsServices = new GrantingAds();
+        step.featureAdsServices = scene.Project.Instantiate<FeatureAdsServicesCreative>();
         var offeredFree = (scene.Panel.btnItem!.gameObject.activeSelf, scene.Panel.btnAdsItem!.gameObject.activeSelf);
 
         scene.TakeItem();

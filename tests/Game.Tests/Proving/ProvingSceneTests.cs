@@ -60,8 +60,8 @@ public sealed class ProvingSceneTests : IDisposable
         bus.Unsubscribe<LoadBlueprintDataSucceedSignal>(Count);
 
         Assert.Equal(1, succeeded);
-        Assert.Equal("Level table: 4 levels, 20 steps", screen.View.Status.text);
-        Assert.Equal(["1", "2", "3", "4"], run.Container.Resolve<LevelBlueprint>().Keys);
+        Assert.Equal("Level table: 5 levels, 25 steps", screen.View.Status.text);
+        Assert.Equal(["1", "2", "3", "4", "5"], run.Container.Resolve<LevelBlueprint>().Keys);
     }
 
     [Fact]
@@ -104,7 +104,7 @@ public sealed class ProvingSceneTests : IDisposable
             [("1", "Fix the arm"), ("2", "Clean the face"), ("3", "Finishing touches")],
             level.Steps.Values.Select(step => (step.StepId, step.StepName)));
         Assert.Equal("Blueprint LevelBlueprint doesn't contain Id 99", missing.Message);
-        Assert.Equal("Level table: 4 levels, 20 steps", ProvingTableLoader.LoadedText(table));
+        Assert.Equal("Level table: 5 levels, 25 steps", ProvingTableLoader.LoadedText(table));
     }
 
     public void Dispose() => Directory.Delete(persistentFolder, recursive: true);

@@ -2,6 +2,7 @@ using Orvane.Utilities.Utils;
 
 namespace Orvane.Tests.Utilities;
 
+[Collection(LocalizationCollection.Name)]
 public sealed class LocalizationServiceTests
 {
     [Theory]

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Core;
 using Engine.EventSystems;
 using Engine.Tasks;
@@ -22,15 +21,6 @@ public class PlaceholderAdCardTests
             Card = new PlaceholderAdCard(Host.Runtime.Scheduler);
             Card.Present(new FullScreenAd(format, "unit", "SimulatedNetwork"), () => outcome.Add("clicked"), watched => outcome.Add("closed " + watched));
             Host.Step();
-        }
-
-        public void Tap(Button button)
-        {
-            var corners = new Vector3[4];
-            ((RectTransform)button.transform).GetWorldCorners(corners);
-            var centre = (corners[0] + corners[2]) / 2f;
-            Host.Input.Tap(new Vector2(centre.X, centre.Y));
-            StepUntil(() => Host.Input.IsIdle, "the tap");
         }
 
         protected override void BeforeEngineEnds() => DestroyAllScenes();
@@ -65,5 +55,36 @@ public class PlaceholderAdCardTests
         stage.Tap(stage.View.CloseButton);
 
         Assert.Equal(["closed False"], outcome);
+    }
+
+    [Fact]
+    public void An_app_open_ad_closes_itself_when_its_countdown_ends_as_watched()
+    {
+        using var stage = new CardStage();
+        var outcome = new List<string>();
+        stage.Present(AdCardView.AppOpenFormat, outcome);
+
+        stage.Host.StepSeconds(PlaceholderAdCard.OtherSeconds - 0.5f);
+        var before = outcome.ToList();
+        stage.Host.StepSeconds(1f);
+
+        Assert.Empty(before);
+        Assert.Equal(["closed True"], outcome);
+        Assert.False(stage.Card.Root!.activeSelf);
+    }
+
+    [Fact]
+    public void An_ad_shown_over_another_ends_the_first_as_closed_unwatched()
+    {
+        using var stage = new CardStage();
+        var first = new List<string>();
+        var second = new List<string>();
+        stage.Present(AdCardView.AppOpenFormat, first);
+
+        stage.Card.Present(new FullScreenAd("Interstitial", "unit", "SimulatedNetwork"), () => second.Add("clicked"), watched => second.Add("closed " + watched));
+        stage.Host.StepSeconds(PlaceholderAdCard.OtherSeconds + 1f);
+
+        Assert.Equal(["closed False"], first);
+        Assert.Empty(second);
     }
 }

@@ -11,8 +11,6 @@ namespace Engine.UI.Rendering;
 /// </summary>
 internal sealed class UISystem
 {
-    private static UISystem? s_current;
-
     private readonly EngineRuntime _runtime;
     private readonly List<Canvas> _canvases = [];
     private readonly List<Canvas> _roots = [];
@@ -23,19 +21,18 @@ internal sealed class UISystem
     private bool _layoutDirty = true;
     private long _sequence;
 
-    private UISystem(EngineRuntime runtime)
+    internal UISystem(EngineRuntime runtime)
     {
         _runtime = runtime;
         runtime.AddTicker(new LateTicker(this), TickPhase.LateTick);
         runtime.AddDrawPass(new DrawPass(this));
     }
 
-    /// <summary>The running engine's UI system, or null before its first canvas.</summary>
-    public static UISystem? Existing =>
-        s_current is { } system && EngineRuntime.IsRunning && ReferenceEquals(system._runtime, EngineRuntime.Current) ? system : null;
+    /// <summary>The running engine's UI system, or null before its first canvas (or with no engine running).</summary>
+    public static UISystem? Existing => EngineRuntime.CurrentOrNull?.ExistingUI;
 
     /// <summary>The running engine's UI system, made on first use.</summary>
-    public static UISystem Current => Existing ?? (s_current = new UISystem(EngineRuntime.Current));
+    public static UISystem Current => EngineRuntime.Current.UI;
 
     /// <summary>The draw lists, for the draw pass and tests.</summary>
     public CanvasForest Forest => _forest;

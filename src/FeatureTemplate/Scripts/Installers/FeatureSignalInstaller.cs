@@ -2,15 +2,17 @@ using Engine.Injection;
 using FeatureTemplate.Scripts.Signals;
 using FeatureTemplate.Scripts.StateMachine;
 using Orvane.Plugins.Signals;
+using Services.ServiceImplementation.RemoteConfig;
 
 namespace FeatureTemplate.Scripts.Installers;
 
-/// <summary>Declares the feature signals on the signal bus.</summary>
+/// <summary>Declares the remote configuration's fetch signal and the feature signals on the signal bus.</summary>
 public sealed class FeatureSignalInstaller : Installer
 {
     /// <inheritdoc />
     public override void InstallBindings()
     {
+        Container.DeclareSignal<RemoteConfigFetchedSucceededSignal>();
         Container.DeclareSignal<FeatureTutorialCompletionSignal>();
         Container.DeclareSignal<FeatureOnNotEnoughCurrencySignal>();
         Container.DeclareSignal<FeatureOnUpdateCurrencySignal>();

@@ -2,8 +2,8 @@ using Engine.Drawing.Painting;
 using Game.Content.Art.Character;
 using Game.Content.Art.Levels;
 using Game.Content.Art.Ui;
-using Painters = Game.Content.Art.Character;
 using EffectPainters = Game.Content.Art.Effects;
+using Painters = Game.Content.Art.Character;
 using ToolPainters = Game.Content.Art.Tools;
 
 namespace Game.Content.Art;

@@ -20,7 +20,7 @@ public static partial class ArtCatalog
         public static readonly (float X, float Y) ScrewCenter = (610, 60);
 
         /// <summary>The three cracks the torch welds, left to right over the face.</summary>
-        public static readonly (float X, float Y)[] Cracks = [(300, 430), (450, 130), (610, 430)];
+        public static readonly (float X, float Y)[] Cracks = [(235, 420), (450, 130), (665, 420)];
 
         /// <summary>The hard hat, seated.</summary>
         public static readonly (float X, float Y) HatCenter = (450, 60);

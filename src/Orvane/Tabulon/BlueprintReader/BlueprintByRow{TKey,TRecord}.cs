@@ -17,9 +17,8 @@ public class BlueprintByRow<TKey, TRecord> : Dictionary<TKey, TRecord>, IBluepri
 
     public void Add(CsvRow row)
     {
-        var record = blueprintRecordReader.ReadRecord(row);
+        var record = blueprintRecordReader.ReadRecord(row, out var keyColumn);
         if (record is null) return;
-        var keyColumn = blueprintRecordReader.KeyColumn(row);
         var key = keyColumn >= 0 ? ConvertKey(row.SpanOf(keyColumn)) : ConvertKey(blueprintRecordReader.ReadKey(row));
         if (!TryAdd(key, (TRecord)record))
             throw new InvalidDataException(string.Create(CultureInfo.InvariantCulture, $"Blueprint {TypeNames.Simple(GetType())} already contains Id {key}"));
@@ -37,7 +36,7 @@ public class BlueprintByRow<TKey, TRecord> : Dictionary<TKey, TRecord>, IBluepri
     {
         try
         {
-            if (CsvHelper.TypeConverterCache.GetConverter(typeof(TKey)) is ITypeConverter<TKey> typed) return typed.ConvertFromString(keyText);
+            if (CachedConverter<TKey>.Current is ITypeConverter<TKey> typed) return typed.ConvertFromString(keyText);
         }
         catch (Exception e)
         {
@@ -51,7 +50,7 @@ public class BlueprintByRow<TKey, TRecord> : Dictionary<TKey, TRecord>, IBluepri
         object? key;
         try
         {
-            key = CsvHelper.TypeConverterCache.GetConverter(typeof(TKey)).ConvertFromString(keyText, typeof(TKey));
+            key = CachedConverter<TKey>.Current.ConvertFromString(keyText, typeof(TKey));
         }
         catch (Exception e)
         {

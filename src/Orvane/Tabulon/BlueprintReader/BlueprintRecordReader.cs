@@ -42,10 +42,14 @@ public class BlueprintRecordReader
     public IReadOnlyList<MemberInfo> NestedMemberInfos => Array.ConvertAll(layout.Nested, nested => nested.Member);
 
     /// <summary>The record the row starts, or null for a continuation row.</summary>
-    public object? ReadRecord(CsvRow row)
+    public object? ReadRecord(CsvRow row) => ReadRecord(row, out _);
+
+    /// <summary>The record the row starts, or null for a continuation row; with the key cell's column (negative when it cannot be looked up).</summary>
+    internal object? ReadRecord(CsvRow row, out int keyColumn)
     {
-        if (layout.CustomConverter is { } custom) return custom.ConvertFromCsv(row);
         var binding = layout.Bind(row.Header);
+        keyColumn = binding.KeyColumn;
+        if (layout.CustomConverter is { } custom) return custom.ConvertFromCsv(row);
         var startsRecord = binding.KeyColumn >= 0
             ? !row.SpanOf(binding.KeyColumn).IsEmpty
             : !string.IsNullOrEmpty(CsvHelper.GetField(row, layout.RequireKey));
@@ -109,9 +113,6 @@ public class BlueprintRecordReader
         return rows;
     }
 
-    /// <summary>The key cell's column in the row's header, or a negative value when it cannot be looked up.</summary>
-    internal int KeyColumn(CsvRow row) => layout.Bind(row.Header).KeyColumn;
-
     /// <summary>The failure message for <paramref name="memberName"/> of this reader's table.</summary>
     internal string Describe(string memberName, string error) => BlueprintErrors.Describe(layout.BlueprintType, memberName, error);
 
@@ -127,7 +128,7 @@ public class BlueprintRecordReader
                 throw new InvalidDataException(Describe(member.MemberName, CsvHeader.Describe(member.MemberName, column)));
             try
             {
-                member.SetFromCell(record, row, column, binding.Converters[i]);
+                binding.Writers[i].Write(record, row, column);
             }
             catch (Exception e)
             {

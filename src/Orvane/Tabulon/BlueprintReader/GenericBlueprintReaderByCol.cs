@@ -11,7 +11,10 @@ public abstract class GenericBlueprintReaderByCol : IGenericBlueprintReader
     {
         try
         {
-            var members = CsvHelper.GetAllFieldAndProperties(GetType()).ToDictionary(member => member.MemberName, StringComparer.Ordinal);
+            var members = CsvHelper.GetAllFieldAndProperties(GetType()).ToDictionary(
+                member => member.MemberName,
+                member => (Member: member, Writer: member.CellWriter(CsvHelper.GetTypeConverter(member.MemberType))),
+                StringComparer.Ordinal);
             CsvHelper.ReadRows(rawCsv, GetType(), (Table: this, Members: members), static (state, row) => state.Table.ReadSetting(state.Members, row));
             return Task.CompletedTask;
         }
@@ -21,16 +24,16 @@ public abstract class GenericBlueprintReaderByCol : IGenericBlueprintReader
         }
     }
 
-    private void ReadSetting(Dictionary<string, MemberInfo> members, CsvRow row)
+    private void ReadSetting(Dictionary<string, (MemberInfo Member, CellWriter Writer)> members, CsvRow row)
     {
-        if (!members.TryGetValue(row[0], out var member)) return;
+        if (!members.TryGetValue(row[0], out var setting)) return;
         try
         {
-            member.SetFromCell(this, row, 1, CsvHelper.GetTypeConverter(member.MemberType));
+            setting.Writer.Write(this, row, 1);
         }
         catch (Exception e)
         {
-            throw new InvalidDataException(BlueprintErrors.Describe(GetType(), member.MemberName, e.Message), e);
+            throw new InvalidDataException(BlueprintErrors.Describe(GetType(), setting.Member.MemberName, e.Message), e);
         }
     }
 }

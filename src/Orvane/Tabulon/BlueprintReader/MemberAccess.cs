@@ -12,12 +12,21 @@ internal abstract class MemberAccess
     /// <summary>Writes <paramref name="value"/>; none writes the type's default.</summary>
     public abstract void SetBoxed(object target, object? value);
 
-    /// <summary>Writes cell <paramref name="column"/> of <paramref name="row"/> converted by <paramref name="converter"/>, without a string or a box when the converter allows.</summary>
-    public abstract void SetFromCell(object target, CsvRow row, int column, ITypeConverter converter);
+    /// <summary>
+    /// The writer of cells converted by <paramref name="converter"/> into this member, without a string or a box when the
+    /// converter allows; made once per binding of columns.
+    /// </summary>
+    public abstract CellWriter CellWriter(ITypeConverter converter);
 
     /// <summary>The access of a field or property (nothing else) whose type is <paramref name="memberType"/>.</summary>
     public static MemberAccess Of(System.Reflection.MemberInfo member, Type memberType) =>
         (MemberAccess)Activator.CreateInstance(typeof(MemberAccess<>).MakeGenericType(memberType), member)!;
+}
+
+/// <summary>Writes one cell into one member of a record; made for a member and its converter.</summary>
+internal abstract class CellWriter
+{
+    public abstract void Write(object target, CsvRow row, int column);
 }
 
 /// <summary>Typed access through compiled delegates; members of value-type records go through reflection, which writes into the boxed record.</summary>
@@ -49,9 +58,20 @@ internal sealed class MemberAccess<T> : MemberAccess
 
     public override void SetBoxed(object target, object? value) => set(target, value is null ? default! : (T)value);
 
-    public override void SetFromCell(object target, CsvRow row, int column, ITypeConverter converter)
+    public override CellWriter CellWriter(ITypeConverter converter) =>
+        converter is ITypeConverter<T> typed ? new SpanCellWriter(set, typed) : new TextCellWriter(this, converter);
+
+    /// <summary>Reads the cell's characters straight into a <typeparamref name="T"/>.</summary>
+    private sealed class SpanCellWriter(Action<object, T> set, ITypeConverter<T> converter) : CellWriter
     {
-        if (converter is ITypeConverter<T> typed) set(target, typed.ConvertFromString(row.SpanOf(column)));
-        else SetBoxed(target, converter.ConvertFromString(row[column], typeof(T)));
+        public override void Write(object target, CsvRow row, int column) => set(target, converter.ConvertFromString(row.SpanOf(column)));
+    }
+
+    /// <summary>Reads the cell's text (shared per column) through the converter's general form.</summary>
+    private sealed class TextCellWriter(MemberAccess<T> access, ITypeConverter converter) : CellWriter
+    {
+        private readonly Type type = typeof(T);
+
+        public override void Write(object target, CsvRow row, int column) => access.SetBoxed(target, converter.ConvertFromString(row[column], type));
     }
 }

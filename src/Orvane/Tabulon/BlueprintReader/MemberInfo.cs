@@ -34,8 +34,8 @@ public sealed class MemberInfo
     /// <summary>Whether an attribute of class <paramref name="attributeType"/> is placed on the member.</summary>
     public bool IsDefined(Type attributeType) => member.IsDefined(attributeType, inherit: true);
 
-    /// <summary>Writes cell <paramref name="column"/> of <paramref name="row"/>, converted by <paramref name="converter"/>, to the member of <paramref name="target"/>.</summary>
-    internal void SetFromCell(object target, CsvRow row, int column, ITypeConverter converter) => access.SetFromCell(target, row, column, converter);
+    /// <summary>The writer of cells converted by <paramref name="converter"/> into this member.</summary>
+    internal CellWriter CellWriter(ITypeConverter converter) => access.CellWriter(converter);
 
     /// <summary>The writable public fields of <paramref name="type"/>, then its writable public non-indexed properties, one per name.</summary>
     internal static IReadOnlyList<MemberInfo> ListOf(Type type)

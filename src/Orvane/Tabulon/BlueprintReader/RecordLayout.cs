@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Linq.Expressions;
 using System.Reflection;
 using Orvane.Tabulon.BlueprintReader.Converter;
 
@@ -13,6 +14,7 @@ internal sealed class RecordLayout
     private static readonly ConcurrentDictionary<(Type Blueprint, Type Record), RecordLayout> Layouts = new();
 
     private readonly Lazy<RawLayout> rawLayout;
+    private readonly Func<object> create;
     private ColumnBinding? binding;
 
     private RecordLayout(Type blueprintType, Type recordType, Type[] enclosing)
@@ -45,6 +47,7 @@ internal sealed class RecordLayout
         Collections = [.. collections];
         Nested = [.. nested];
         CustomConverter = recordType.GetCustomAttribute<CustomTypeConverterAttribute>()?.TypeConverter;
+        create = Constructor(recordType);
         rawLayout = new Lazy<RawLayout>(BuildRawLayout);
     }
 
@@ -76,7 +79,7 @@ internal sealed class RecordLayout
     public static RecordLayout For(Type blueprintType, Type recordType) => For(blueprintType, recordType, []);
 
     /// <summary>
-    /// The columns of this layout's members in <paramref name="header"/>, with the shared cache's converter of each;
+    /// The columns of this layout's members in <paramref name="header"/>, with a writer over the shared cache's converter of each;
     /// kept for the last header seen until a converter is registered or removed.
     /// </summary>
     public ColumnBinding Bind(CsvHeader header)
@@ -89,14 +92,14 @@ internal sealed class RecordLayout
         return current;
     }
 
-    public object CreateRecord() => Activator.CreateInstance(RecordType)!;
+    public object CreateRecord() => create();
 
     private ColumnBinding NewBinding(CsvHeader header, int converterVersion) => new(
         header,
         header.IndexOf(RequireKey),
         Array.ConvertAll(Plain, member => header.IndexOf(member.MemberName)),
         converterVersion,
-        Array.ConvertAll(Plain, member => CsvHelper.TypeConverterCache.GetConverter(member.MemberType)));
+        Array.ConvertAll(Plain, member => member.CellWriter(CsvHelper.TypeConverterCache.GetConverter(member.MemberType))));
 
     private static RecordLayout For(Type blueprintType, Type recordType, Type[] enclosing)
     {
@@ -104,6 +107,14 @@ internal sealed class RecordLayout
         if (Array.IndexOf(enclosing, recordType) >= 0)
             throw new InvalidOperationException($"{recordType.FullName} holds itself through nested members; a table row cannot hold it.");
         return Layouts.GetOrAdd((blueprintType, recordType), new RecordLayout(blueprintType, recordType, [.. enclosing, recordType]));
+    }
+
+    /// <summary>A compiled call of the class's constructor without arguments; value types and other shapes go through the activator.</summary>
+    private static Func<object> Constructor(Type recordType)
+    {
+        if (recordType.IsValueType || recordType.IsAbstract || recordType.GetConstructor(Type.EmptyTypes) is not { } constructor)
+            return () => Activator.CreateInstance(recordType)!;
+        return Expression.Lambda<Func<object>>(Expression.New(constructor)).Compile();
     }
 
     private static bool IsCollection(Type type)
@@ -137,8 +148,8 @@ internal sealed class RecordLayout
     /// <summary>A nested record member with the layout it is read by.</summary>
     public sealed record NestedMember(MemberInfo Member, RecordLayout Layout);
 
-    /// <summary>Columns of the key and of each plain member in one header (negative when missing or repeated), and each plain member's converter.</summary>
-    public sealed record ColumnBinding(CsvHeader Header, int KeyColumn, int[] MemberColumns, int ConverterVersion, ITypeConverter[] Converters);
+    /// <summary>Columns of the key and of each plain member in one header (negative when missing or repeated), and each plain member's cell writer.</summary>
+    public sealed record ColumnBinding(CsvHeader Header, int KeyColumn, int[] MemberColumns, int ConverterVersion, CellWriter[] Writers);
 
     private sealed record RawLayout(string[] Header, int[] NestedOffsets, int[] CollectionOffsets);
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Engine.Core;
+using Engine.Loop;
 using Engine.Tasks;
 using Orvane.AssetLibrary;
 using Orvane.Utilities.Extension;
@@ -9,11 +10,11 @@ namespace Orvane.Utilities.ObjectPool;
 
 /// <summary>
 /// Creates one pool per template, routes spawn and recycle calls to the right pool, and counts and cleans up. The last
-/// instance made is also <see cref="Instance"/>. Main thread only.
+/// instance made in the running engine is also <see cref="Instance"/>. Main thread only.
 /// </summary>
 public sealed partial class ObjectPoolManager
 {
-    private static ObjectPoolManager? s_instance;
+    private static readonly RuntimeLocal<ObjectPoolManager> s_instance = new();
 
     private readonly IGameAssets gameAssets;
     private readonly List<GameObject> tempList = [];
@@ -28,15 +29,15 @@ public sealed partial class ObjectPoolManager
     {
         ArgumentNullException.ThrowIfNull(gameAssets);
         this.gameAssets = gameAssets;
-        s_instance = this;
+        s_instance.Value = this;
     }
 
-    /// <summary>The manager made last in this process.</summary>
+    /// <summary>The manager made last in the running engine.</summary>
     public static ObjectPoolManager Instance =>
-        s_instance ?? throw new InvalidOperationException("No ObjectPoolManager has been made yet; the framework's root installer binds one at start-up.");
+        s_instance.Value ?? throw new InvalidOperationException("No ObjectPoolManager has been made yet; the framework's root installer binds one at start-up.");
 
-    /// <summary>The manager made last, or null before the first.</summary>
-    internal static ObjectPoolManager? Current => s_instance;
+    /// <summary>The manager made last in the running engine, or null before the first (or with no engine running).</summary>
+    internal static ObjectPoolManager? Current => s_instance.ValueOrNull;
 
     /// <summary>The template's pool, made with <paramref name="initialPoolSize"/> inactive copies under <paramref name="root"/> when it has none; null for no template.</summary>
     public ObjectPool? CreatePool(GameObject? template, int initialPoolSize, Transform? root)

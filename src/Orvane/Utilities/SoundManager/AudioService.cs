@@ -15,14 +15,14 @@ namespace Orvane.Utilities.SoundManager;
 /// <summary>
 /// The audio service: clips by asset key through the asset library, one pooled source per sound (template "AudioSource"),
 /// and the player's volumes from <see cref="SoundSetting"/> once the user data has loaded. A stop stops every play asked
-/// before it, even one whose clip is still loading. The last instance made is also <see cref="Instance"/>.
+/// before it, even one whose clip is still loading. The last instance made in the running engine is also <see cref="Instance"/>.
 /// </summary>
 public class AudioService : IAudioService, IInitializable, IDisposable
 {
     /// <summary>The asset key of the pooled audio-source template.</summary>
     public const string AudioSourceKey = "AudioSource";
 
-    private static AudioService? s_instance;
+    private static readonly RuntimeLocal<AudioService> s_instance = new();
 
     private readonly ISignalBus signalBus;
     private readonly SoundSetting soundSetting;
@@ -44,12 +44,12 @@ public class AudioService : IAudioService, IInitializable, IDisposable
         this.gameAssets = gameAssets;
         this.objectPoolManager = objectPoolManager;
         this.logService = logService;
-        s_instance = this;
+        s_instance.Value = this;
     }
 
-    /// <summary>The service made last in this process.</summary>
+    /// <summary>The service made last in the running engine.</summary>
     public static AudioService Instance =>
-        s_instance ?? throw new InvalidOperationException("No AudioService has been made yet; the framework's root installer binds one at start-up.");
+        s_instance.Value ?? throw new InvalidOperationException("No AudioService has been made yet; the framework's root installer binds one at start-up.");
 
     /// <summary>The source of the current music track, or null.</summary>
     public AudioSource? MusicAudioSource { get; private set; }

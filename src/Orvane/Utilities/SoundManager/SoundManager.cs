@@ -8,12 +8,12 @@ namespace Orvane.Utilities.SoundManager;
 
 /// <summary>
 /// The sound mixer: applies the master volumes, fades looping sounds and music frame by frame, caps the copies of one clip
-/// playing as one-shots, and pauses, resumes and stops groups of sounds. Its state is one for the running engine; the
+/// playing as one-shots, and pauses, resumes and stops groups of sounds. Its state belongs to the running engine; the
 /// component on its own persistent object, made by the first play, runs the frame update and the timed waits.
 /// </summary>
 public sealed partial class SoundManager : Behaviour
 {
-    private static Mixer? s_mixer;
+    private static readonly RuntimeLocal<Mixer> s_mixer = new(static () => new Mixer());
 
     /// <summary>Master sound volume; a change retargets every looping sound.</summary>
     public static float SoundVolume
@@ -63,15 +63,7 @@ public sealed partial class SoundManager : Behaviour
     }
 
     /// <summary>The mixer of the running engine; a new engine starts a fresh one.</summary>
-    private static Mixer State
-    {
-        get
-        {
-            var runtime = EngineRuntime.Current;
-            if (s_mixer is null || !ReferenceEquals(s_mixer.Runtime, runtime)) s_mixer = new Mixer(runtime);
-            return s_mixer;
-        }
-    }
+    private static Mixer State => s_mixer.Value!;
 
     /// <summary>The volumes of the one-shot copies of <paramref name="clip"/> still playing.</summary>
     internal static IReadOnlyList<float> OneShotVolumes(AudioClip clip) =>
@@ -156,7 +148,7 @@ public sealed partial class SoundManager : Behaviour
     }
 
     /// <summary>The mixer's state for one running engine.</summary>
-    private sealed class Mixer(EngineRuntime runtime)
+    private sealed class Mixer
     {
         public readonly List<LoopingAudioSource> music = [];
         public readonly List<AudioSource> musicOneShot = [];
@@ -174,7 +166,5 @@ public sealed partial class SoundManager : Behaviour
         public bool pauseSoundsOnFocusLoss = true;
         public int maxDuplicateAudioClips = 10;
         public bool stopSoundsOnLevelLoad = true;
-
-        public EngineRuntime Runtime { get; } = runtime;
     }
 }

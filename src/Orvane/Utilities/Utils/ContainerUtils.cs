@@ -10,7 +10,7 @@ namespace Orvane.Utilities.Utils;
 /// <summary>Registration loops over discovered classes, and the current scene's container.</summary>
 public static class ContainerUtils
 {
-    private static (EngineRuntime Engine, SceneContext Host)? sceneContext;
+    private static readonly RuntimeLocal<SceneContext> sceneContext = new();
 
     /// <summary>Binds every concrete class derived from <typeparamref name="T"/> to itself, one per container; made at start-up with <paramref name="nonLazy"/>.</summary>
     public static void BindAllDerivedTypes<T>(DiContainer container, bool nonLazy = false, bool sameAssembly = false)
@@ -50,14 +50,14 @@ public static class ContainerUtils
     /// <summary>The container of the current scene: that of the first active, built scene context in the loaded scenes, kept until it is destroyed.</summary>
     public static DiContainer GetCurrentContainer()
     {
-        var engine = EngineRuntime.Current;
-        if (sceneContext is not { } cached || cached.Engine != engine || !cached.Host)
+        var host = sceneContext.Value;
+        if (!host.IsAlive())
         {
-            var host = Array.Find(EngineObject.FindObjectsOfType<SceneContext>(), context => context.isBuilt)
+            host = Array.Find(EngineObject.FindObjectsOfType<SceneContext>(), context => context.isBuilt)
                 ?? throw new InvalidOperationException("No loaded scene has a built SceneContext, so there is no current scene container.");
-            sceneContext = cached = (engine, host);
+            sceneContext.Value = host;
         }
-        return cached.Host.container;
+        return host.container;
     }
 
     /// <summary>As <see cref="GetCurrentContainer()"/>; the caller is not used.</summary>

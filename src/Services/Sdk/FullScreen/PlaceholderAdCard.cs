@@ -23,7 +23,7 @@ public sealed class PlaceholderAdCard(FrameScheduler scheduler) : IFullScreenAdP
     /// <summary>Seconds the countdown of any other full-screen ad runs.</summary>
     public const float OtherSeconds = 3f;
 
-    private static readonly Color Backdrop = new(0.07f, 0.08f, 0.11f, 0.96f);
+    private static readonly Color Backdrop = new(0.07f, 0.08f, 0.11f, 1f);
     private static readonly Color Ink = new(1f, 1f, 1f, 1f);
     private static readonly Color Dim = new(0.7f, 0.73f, 0.8f, 1f);
     private static readonly Color CloseFill = new(0.25f, 0.27f, 0.34f, 1f);

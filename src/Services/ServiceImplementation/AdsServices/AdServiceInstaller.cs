@@ -3,6 +3,7 @@ using Orvane.Plugins.Signals;
 using Services.Core.AdsServices.Signals;
 using Orvane.Utilities.Utils;
 using Services.Sdk;
+using Services.ServiceImplementation.AdsServices.AdMob;
 using Services.ServiceImplementation.AdsServices.AdRevenueTracker;
 using Services.ServiceImplementation.AdsServices.AppLovin;
 using Services.ServiceImplementation.AdsServices.PreloadService;
@@ -12,7 +13,7 @@ using Services.ServiceImplementation.Configs;
 namespace Services.ServiceImplementation.AdsServices;
 
 /// <summary>
-/// Puts the ad layer into the container over the simulated SDKs: the configuration, the mediation adapter, preloading,
+/// Puts the ad layer into the container over the simulated SDKs: the configuration, the mediation and mobile-ads adapters, preloading,
 /// the revenue trackers, consent, and the declaration of every ad signal.
 /// </summary>
 public sealed class AdServiceInstaller : Installer
@@ -23,6 +24,8 @@ public sealed class AdServiceInstaller : Installer
         Container.BindInterfacesAndSelfTo<AdServicesConfig>().AsSingle();
         Container.BindInterfacesAndSelfTo<MiscConfig>().AsSingle();
         Container.Install<ApplovinAdsInstaller>();
+        Container.BindInterfacesTo<AdMobAdService>().AsSingle();
+        Container.BindInterfacesTo<AdMobWrapper>().AsSingle().Eager();
         Container.BindInterfacesAndSelfTo<PreloadAdService>().AsSingle().Eager();
         ContainerUtils.BindAllTypeDriveFrom<IAdRevenueTracker>(Container);
         Container.Install<ConsentInformationInstaller>();

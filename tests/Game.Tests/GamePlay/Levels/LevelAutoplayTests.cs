@@ -7,6 +7,7 @@ public sealed class LevelAutoplayTests
     [InlineData("2", 6)]
     [InlineData("3", 5)]
     [InlineData("4", 8)]
+    [InlineData("5", 5)]
     public void The_bot_plays_the_level_through_the_pointer_to_its_done_button_with_every_behaviour_finished(string id, int behaviours)
     {
         using var scene = new LevelScene(autoplay: true, levelId: id);

@@ -6,6 +6,7 @@ using Orvane.Tests.Utilities.LogService;
 
 namespace Orvane.Tests.Tabulon.BlueprintReader;
 
+[Collection(ProcessSettingsCollection.Name)]
 public sealed class GenericBlueprintReaderByRowTests
 {
     private const string Levels = """

@@ -3,6 +3,8 @@ using Orvane.Plugins.Signals;
 using Services.Core.AdsServices.Signals;
 using Services.Sdk.MobileAds.Ump;
 using Services.ServiceImplementation.AdsServices;
+using Services.Core.AdsServices;
+using Services.ServiceImplementation.AdsServices.AdMob;
 using Services.ServiceImplementation.AdsServices.AdRevenueTracker;
 using Services.ServiceImplementation.AdsServices.AppLovin;
 using Services.ServiceImplementation.AdsServices.ConsentInformation;
@@ -40,7 +42,9 @@ public class AdServiceInstallerTests
         Assert.Equal(15, config.InterstitialAdInterval);
         Assert.Equal(["Update underAge=False"], ads.Resolve<ConsentPlatform>().Calls);
         Assert.IsType<UmpConsentInformation>(ads.Resolve<IConsentInformation>());
-        Assert.IsType<AppLovinAdsWrapper>(Assert.Single(ads.Container.ResolveAll<IAdLoadService>()));
+        Assert.Equal([typeof(AppLovinAdsWrapper), typeof(AdMobAdService)], ads.Container.ResolveAll<IAdLoadService>().Select(service => service.GetType()));
+        Assert.Equal([typeof(AppLovinAdsWrapper), typeof(AdMobWrapper)], ads.Container.ResolveAll<IAOAAdService>().Select(service => service.GetType()));
+        Assert.Same(ads.Container.ResolveAll<IAdLoadService>()[1], ads.Container.ResolveAll<IAdServices>()[1]);
         Assert.Single(ads.Container.ResolveAll<ApplovinAdRevenueTracker>());
     }
 }

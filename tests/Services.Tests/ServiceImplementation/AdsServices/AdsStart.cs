@@ -7,6 +7,7 @@ using Services.Core.AnalyticServices;
 using Services.Core.AnalyticServices.Signals;
 using Services.Sdk.FullScreen;
 using Services.Sdk.Mediation;
+using Services.Sdk.MobileAds;
 using Services.ServiceImplementation.AdsServices;
 using Services.ServiceImplementation.Configs;
 using Services.ServiceImplementation.Configs.Ads;
@@ -26,9 +27,21 @@ internal sealed class AdsStart : IDisposable
     public const string Rewarded = "rewarded-default";
     public const string Banner = "banner-default";
     public const string MRec = "mrec-bottom";
+    public const string AdMobInterstitial = "admob-inter";
+    public const string AdMobRewarded = "admob-rewarded";
+    public const string AdMobBanner = "admob-banner";
+    public const string AdMobCollapsible = "admob-collapsible";
+    public const string AdMobAppOpen = "admob-aoa";
+    public const string AdMobMRec = "admob-mrec";
 
-    public AdsStart(Action<AppLovinSettings>? settings = null, Action<MediationSdk>? script = null)
+    public AdsStart(
+        Action<AppLovinSettings>? settings = null,
+        Action<MediationSdk>? script = null,
+        Action<AdMobSettings>? adMob = null,
+        Action<DiContainer>? bindings = null,
+        bool allowExceptions = false)
     {
+        Start = new ServicesStart(allowExceptions);
         Config = new ThirdPartiesConfig();
         var appLovin = Config.AdSettings.AppLovin;
         appLovin.SDKKey = "test-key";
@@ -37,9 +50,21 @@ internal sealed class AdsStart : IDisposable
         appLovin.DefaultBannerAdId = new AdId("", Banner);
         appLovin.MRECAdIds = new Dictionary_AdPlacement_AdId { [AdPlacement.PlacementWithName("bottom_mrec")] = new AdId("", MRec) };
         settings?.Invoke(appLovin);
+        var mobile = Config.AdSettings.AdMob;
+        mobile.DefaultInterstitialAdId = new AdId("", AdMobInterstitial);
+        mobile.DefaultRewardedAdId = new AdId("", AdMobRewarded);
+        mobile.DefaultBannerAdId = new AdId("", AdMobBanner);
+        mobile.CollapsibleBannerAdId = new AdId("", AdMobCollapsible);
+        mobile.AOAAdId = new AdId("", AdMobAppOpen);
+        mobile.MRECAdIds = new Dictionary_AdPlacement_AdId
+        {
+            [AdPlacement.PlacementWithName("bottom_mrec")] = new AdId("", AdMobMRec),
+            [AdPlacement.PlacementWithName("end_mrec")] = new AdId("", AdMobMRec),
+        };
+        adMob?.Invoke(mobile);
         try
         {
-            Build(script);
+            Build(script, bindings);
         }
         catch
         {
@@ -48,7 +73,7 @@ internal sealed class AdsStart : IDisposable
         }
     }
 
-    private void Build(Action<MediationSdk>? script)
+    private void Build(Action<MediationSdk>? script, Action<DiContainer>? bindings)
     {
         Start.Build(container =>
         {
@@ -65,6 +90,7 @@ internal sealed class AdsStart : IDisposable
             container.Install<AdServiceInstaller>();
             container.Rebind<IFullScreenAdPresenter>().To<ScriptedFullScreenAdPresenter>().AsSingle();
             script?.Invoke(container.Resolve<MediationSdk>());
+            bindings?.Invoke(container);
         });
     }
 
@@ -75,7 +101,7 @@ internal sealed class AdsStart : IDisposable
         return holder.AddComponent<UnScaleInGameStopWatchManager>();
     }
 
-    public ServicesStart Start { get; } = new();
+    public ServicesStart Start { get; }
 
     public ThirdPartiesConfig Config { get; }
 
@@ -91,6 +117,8 @@ internal sealed class AdsStart : IDisposable
     public DiContainer Container => Start.Container;
 
     public MediationSdk Sdk => Container.Resolve<MediationSdk>();
+
+    public MobileAdsSdk MobileAds => Container.Resolve<MobileAdsSdk>();
 
     public T Resolve<T>() => Container.Resolve<T>();
 

@@ -1,6 +1,6 @@
-using Game.Content.Art;
 using Engine.Core;
 using Engine.Effects;
+using Game.Content.Art;
 using Game.Content.Art.Character;
 using Game.Content.Levels.Shared;
 

@@ -1,7 +1,8 @@
-using Game.Content.Art;
 using System.Numerics;
 using Engine.Core;
 using Engine.Drawing;
+using Game.Content.Art;
+using Game.Content.Art.Character;
 using Game.Content.Levels.Shared;
 using Game.Content.Sounds;
 using Game.GamePlay.LevelMono.Level2;
@@ -17,7 +18,7 @@ public sealed class Level2Behaviours(BehaviourKit kit, Level2Character character
     /// <summary>The hammer: two taps knock the bump down; a plaster covers what is left.</summary>
     public Level2HammerTapBehaviour Hammer(Transform step)
     {
-        var bump = Level2Layout.At(Level2Layout.BumpCenter);
+        var bump = Level2Layout.At(ArtCatalog.Level2.BumpCenter);
         var hammer = kit.Tap<Level2HammerTapBehaviour>(step, "Hammer", ArtCatalog.Level1.Tool.Hammer, Level2Layout.HammerHome, bump,
             tapCount: 1, lean: HammerSwing.Lean);
         var strikes = Level2Layout.Strikes.Select((at, i) =>
@@ -39,7 +40,7 @@ public sealed class Level2Behaviours(BehaviourKit kit, Level2Character character
     public Level2DryerMoveProgressBehaviour Dryer(Transform step)
     {
         var dryer = kit.Progress<Level2DryerMoveProgressBehaviour>(step, "Dryer", ArtCatalog.Level2.Tool.HairDryer, Level2Layout.DryerHome,
-            Level2Layout.At(Art.Character.CharacterLayout.HairCenter), Level2Layout.DryerReach, Level2Layout.DryerHold, ArtCatalog.Effects.Wind, GameSounds.Dryer);
+            Level2Layout.At(CharacterLayout.HairCenter), Level2Layout.DryerReach, Level2Layout.DryerHold, ArtCatalog.Effects.Wind, GameSounds.Dryer);
         (dryer.hair1, dryer.hair2) = (character.WetHair[0], character.WetHair[1]);
         (dryer.hairOld1, dryer.hairOld2) = (character.DryHair[0], character.DryHair[1]);
         return dryer;

@@ -27,11 +27,11 @@ public sealed record Level2Character(
     {
         var rig = CharacterRig.Under(parent, build);
         rig.Basics();
-        var scratch = rig.Put("Scratch", ArtCatalog.Level2.Hurt.Scratch, Level2Layout.ScratchCenter, CharacterOrder.Hurt);
+        var scratch = rig.Put("Scratch", ArtCatalog.Level2.Hurt.Scratch, ArtCatalog.Level2.ScratchCenter, CharacterOrder.Hurt);
         var face = rig.Face();
         var bumps = Enumerable.Range(0, 3).Select(i =>
         {
-            var bump = rig.Put($"Bump{i}", ArtCatalog.Level2.Hurt.Bump[i], Level2Layout.BumpCenter, CharacterOrder.Mouth);
+            var bump = rig.Put($"Bump{i}", ArtCatalog.Level2.Hurt.Bump[i], ArtCatalog.Level2.BumpCenter, CharacterOrder.Mouth);
             bump.gameObject.SetActive(i == 0);
             return bump.gameObject;
         }).ToArray();
@@ -45,7 +45,7 @@ public sealed record Level2Character(
         var dry = new[] { Half("DryLeft", ArtCatalog.Level2.Hurt.DryLeft, false), Half("DryRight", ArtCatalog.Level2.Hurt.DryRight, false) };
         var pink = Half("PinkLeft", ArtCatalog.Level2.Hurt.PinkLeft, false);
         var violet = Half("VioletRight", ArtCatalog.Level2.Hurt.VioletRight, false);
-        var plaster = rig.Hidden("Plaster", ArtCatalog.Level2.Wear.Plaster, Level2Layout.BumpCenter, CharacterOrder.Wear);
+        var plaster = rig.Hidden("Plaster", ArtCatalog.Level2.Wear.Plaster, ArtCatalog.Level2.BumpCenter, CharacterOrder.Wear);
         var landings = Level2Layout.FlowerLandings.Select((at, i) =>
             TemplateBuilder.Marker($"FlowerLanding{i}", rig.Root, Level2Layout.At(at)).transform).ToArray();
         return new Level2Character(rig.Root, face, bumps, scratch, plaster, wet, dry, pink, violet, sucking, newMouth, landings);

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Game.Content.Art.Character;
+using Game.Content.Art;
 using Game.Content.Levels.Shared;
 
 namespace Game.Content.Levels.Level2;
@@ -10,14 +10,8 @@ namespace Game.Content.Levels.Level2;
 /// </summary>
 public static class Level2Layout
 {
-    /// <summary>The bump on the brow over the left eye.</summary>
-    public static readonly (float X, float Y) BumpCenter = (CharacterLayout.IrisLeftCenter.X - 10, CharacterLayout.IrisLeftCenter.Y - 120);
-
-    /// <summary>The scratch beside the bump.</summary>
-    public static readonly (float X, float Y) ScratchCenter = (CharacterLayout.IrisLeftCenter.X - 110, CharacterLayout.IrisLeftCenter.Y - 90);
-
     /// <summary>Where the two hammer strikes land: the bump's crown, then its middle.</summary>
-    public static readonly (float X, float Y)[] Strikes = [(BumpCenter.X, BumpCenter.Y - 20), (BumpCenter.X + 6, BumpCenter.Y + 10)];
+    public static readonly (float X, float Y)[] Strikes = [(ArtCatalog.Level2.BumpCenter.X, ArtCatalog.Level2.BumpCenter.Y - 20), (ArtCatalog.Level2.BumpCenter.X + 6, ArtCatalog.Level2.BumpCenter.Y + 10)];
 
     /// <summary>Where the five flowers land on the hair, left to right.</summary>
     public static readonly (float X, float Y)[] FlowerLandings = [(230, 160), (330, 92), (450, 70), (570, 92), (670, 160)];

@@ -1,6 +1,6 @@
-using Game.Content.Art;
 using Engine.Core;
 using Engine.Effects;
+using Game.Content.Art;
 using Game.Content.Art.Character;
 using Game.Content.Levels.Shared;
 using Game.Content.Sprites;
@@ -39,7 +39,7 @@ public static class Level2Template
     private static SkeletonAnimation Winner(Transform parent, TemplateBuilder build)
     {
         var rig = new WinnerRig(parent, build);
-        rig.Head("Plaster", ArtCatalog.Level2.Wear.Plaster, Level2Layout.BumpCenter, CharacterOrder.Wear);
+        rig.Head("Plaster", ArtCatalog.Level2.Wear.Plaster, ArtCatalog.Level2.BumpCenter, CharacterOrder.Wear);
         rig.Head("PinkLeft", ArtCatalog.Level2.Hurt.PinkLeft, CharacterLayout.HairCenter, CharacterOrder.Hair);
         rig.Head("VioletRight", ArtCatalog.Level2.Hurt.VioletRight, CharacterLayout.HairCenter, CharacterOrder.Hair);
         string[] colours = ["Pink", "Yellow", "Blue", "Yellow", "Pink"];

@@ -1,9 +1,9 @@
-using Game.Content.Art;
 using System.Numerics;
 using Engine.Core;
 using Engine.Drawing;
 using Engine.Effects;
 using Engine.Physics2D;
+using Game.Content.Art;
 using Game.Content.Sounds;
 using Game.GamePlay.LevelMono.Base;
 
@@ -95,15 +95,52 @@ public sealed class BehaviourKit(TemplateBuilder build, Transform effects)
     }
 
     /// <summary>
-    /// A two-jawed prop (pliers, tweezers) as a drag behaviour's tool: its root carries the prop's component and a hit area
-    /// around both jaws, which hang, turned by <paramref name="turn"/> degrees, from the hinge at the root.
+    /// A two-jawed prop (pliers, tweezers) as a drag behaviour's tool: see <see cref="JawedTool{TProp}"/>; it is dropped
+    /// near the target.
     /// </summary>
     public (T Behaviour, TProp Prop) MoveProp<T, TProp>(Transform step, string name, ArtEntry icon, ArtEntry jaw1, ArtEntry jaw2,
         Vector3 home, Vector3 target, float reach, float turn, Action<TProp, Transform, Transform> jaws)
         where T : MoveBehaviour, new() where TProp : Behaviour, new()
     {
         var go = new GameObject(name, step);
-        var root = TemplateBuilder.Marker("Tool", go.transform, home);
+        var (root, prop) = JawedTool(go.transform, home, turn, jaw1, jaw2, jaws);
+        var move = go.AddComponent<T>();
+        move.icon = build.Sprites.Get(icon);
+        Done(move, target);
+        move.moveObject = root;
+        move.correctPosition = TemplateBuilder.Marker("Target", go.transform, target);
+        move.correctThreshold = reach;
+        move.tutorial = build.Hint(go.transform, HitCentre(root), target);
+        go.SetActive(false);
+        return (move, prop);
+    }
+
+    /// <summary>A two-jawed prop as a tap behaviour's tool: the prop itself is tapped.</summary>
+    public (T Behaviour, TProp Prop) TapProp<T, TProp>(Transform step, string name, ArtEntry icon, ArtEntry jaw1, ArtEntry jaw2,
+        Vector3 home, Vector3 healed, int tapCount, Action<TProp, Transform, Transform> jaws)
+        where T : TapBehaviour, new() where TProp : Behaviour, new()
+    {
+        var go = new GameObject(name, step);
+        var (root, prop) = JawedTool(go.transform, home, 0f, jaw1, jaw2, jaws);
+        var tap = go.AddComponent<T>();
+        tap.icon = build.Sprites.Get(icon);
+        Done(tap, healed);
+        tap.tapArea = root;
+        tap.tapCount = tapCount;
+        tap.levelVibration = "2";
+        tap.tutorial = build.TapHint(go.transform, HitCentre(root));
+        go.SetActive(false);
+        return (tap, prop);
+    }
+
+    /// <summary>
+    /// The tool of a two-jawed prop: its root carries the prop's component and a hit area around both jaws, which hang,
+    /// turned by <paramref name="turn"/> degrees, from the hinge at the root.
+    /// </summary>
+    private (GameObject Root, TProp Prop) JawedTool<TProp>(Transform parent, Vector3 home, float turn, ArtEntry jaw1, ArtEntry jaw2,
+        Action<TProp, Transform, Transform> jaws) where TProp : Behaviour, new()
+    {
+        var root = TemplateBuilder.Marker("Tool", parent, home);
         var hinge = TemplateBuilder.Marker("Hinge", root.transform, home).transform;
         hinge.localEulerAngles = new Vector3(0f, 0f, turn);
         var first = build.Picture("Jaw1", hinge, home, jaw1, ToolOrder, "Item");
@@ -114,16 +151,10 @@ public sealed class BehaviourKit(TemplateBuilder build, Transform effects)
         var box = root.AddComponent<BoxCollider2D>();
         box.size = new Vector2(span.size.X, span.size.Y);
         box.offset = new Vector2(span.center.X - home.X, span.center.Y - home.Y);
-        var move = go.AddComponent<T>();
-        move.icon = build.Sprites.Get(icon);
-        Done(move, target);
-        move.moveObject = root;
-        move.correctPosition = TemplateBuilder.Marker("Target", go.transform, target);
-        move.correctThreshold = reach;
-        move.tutorial = build.Hint(go.transform, new Vector3(span.center.X, span.center.Y, 0f), target);
-        go.SetActive(false);
-        return (move, prop);
+        return (root, prop);
     }
+
+    private static Vector3 HitCentre(GameObject tool) => tool.GetComponent<BoxCollider2D>()!.bounds.center with { Z = 0f };
 
     /// <summary>The panel icon and the done sparkle where the behaviour heals.</summary>
     public void Describe(BaseBehaviour behaviour, SpriteRenderer tool, Vector3 healed)

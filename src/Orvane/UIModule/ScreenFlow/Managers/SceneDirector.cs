@@ -1,4 +1,5 @@
 using Engine.Assets;
+using Engine.Loop;
 using Engine.Scenes;
 using Engine.Tasks;
 using Orvane.AssetLibrary;
@@ -14,8 +15,14 @@ namespace Orvane.UIModule.ScreenFlow.Managers;
 /// </summary>
 public sealed class SceneDirector(ISignalBus signalBus, IGameAssets gameAssets)
 {
-    /// <summary>The name of the scene the director considers current, for the whole process; null before any change.</summary>
-    public static string? CurrentSceneName { get; set; }
+    private static readonly RuntimeLocal<string> s_currentSceneName = new();
+
+    /// <summary>The name of the scene the director considers current in the running engine; null before any change.</summary>
+    public static string? CurrentSceneName
+    {
+        get => s_currentSceneName.Value;
+        set => s_currentSceneName.Value = value;
+    }
 
     /// <summary>The asset library scenes are loaded, unloaded and released through.</summary>
     public IGameAssets GameAssets { get; } = gameAssets;

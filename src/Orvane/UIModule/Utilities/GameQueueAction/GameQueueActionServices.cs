@@ -1,3 +1,4 @@
+using Engine.Loop;
 using Engine.Tasks;
 using Orvane.UIModule.ScreenFlow.BaseScreen.Presenter;
 using Orvane.UIModule.ScreenFlow.Managers;
@@ -9,11 +10,11 @@ namespace Orvane.UIModule.Utilities.GameQueueAction;
 /// <summary>
 /// Keeps one queue of game actions per location (a screen's identifier) and runs the queue of the active screen: its
 /// first runnable action starts one frame after the screen becomes active, the next when the running one completes.
-/// The last instance made is also <see cref="Instance"/>. Main thread only.
+/// The last instance made in the running engine is also <see cref="Instance"/>. Main thread only.
 /// </summary>
 public sealed class GameQueueActionServices
 {
-    private static GameQueueActionServices? s_instance;
+    private static readonly RuntimeLocal<GameQueueActionServices> s_instance = new();
 
     private readonly IScreenManager screenManager;
     private readonly Dictionary<string, List<IGameQueueAction>> queueActions = new(StringComparer.Ordinal);
@@ -26,13 +27,13 @@ public sealed class GameQueueActionServices
     {
         ArgumentNullException.ThrowIfNull(screenManager);
         this.screenManager = screenManager;
-        s_instance = this;
+        s_instance.Value = this;
         screenManager.CurrentActiveScreen.Subscribe(this, static (screen, services) => services.Activate(screen));
     }
 
-    /// <summary>The services made last in this process.</summary>
+    /// <summary>The services made last in the running engine.</summary>
     public static GameQueueActionServices Instance =>
-        s_instance ?? throw new InvalidOperationException("No GameQueueActionServices has been made yet; the framework's root installer binds them at start-up.");
+        s_instance.Value ?? throw new InvalidOperationException("No GameQueueActionServices has been made yet; the framework's root installer binds them at start-up.");
 
     /// <summary>
     /// Puts <paramref name="action"/> at <paramref name="index"/> (the end when outside the queue) of the queue of

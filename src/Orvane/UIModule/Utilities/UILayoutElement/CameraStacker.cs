@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.Diagnostics;
 using Engine.Drawing;
+using Engine.Loop;
 
 namespace Orvane.UIModule.Utilities.UILayoutElement;
 
@@ -12,7 +13,7 @@ public sealed class CameraStacker : Behaviour
 {
     private const string NotBase = "Camera stack should be updated by the base camera!";
 
-    private static List<CameraStacker>? stack;
+    private static readonly RuntimeLocal<CameraStack> stack = new(static () => new CameraStack());
 
     /// <summary>The camera stacked; the one on the same object when not set.</summary>
     public Camera? curCamera;
@@ -23,13 +24,17 @@ public sealed class CameraStacker : Behaviour
     /// <summary>Place in the stack; lower draws first.</summary>
     public int orderInCameraStack;
 
-    /// <summary>The enabled base stacker, or null.</summary>
-    public static CameraStacker? baseCamera { get; private set; }
+    /// <summary>The enabled base stacker of the running engine, or null.</summary>
+    public static CameraStacker? baseCamera
+    {
+        get => stack.Value!.Base;
+        private set => stack.Value!.Base = value;
+    }
 
     /// <summary>The stackers listed by the base, in stack order.</summary>
     public static IReadOnlyList<CameraStacker> cameraStackers => Stack;
 
-    private static List<CameraStacker> Stack => stack ??= [];
+    private static List<CameraStacker> Stack => stack.Value!.Stackers;
 
     /// <summary>Lists every other stacker of the scene that has a camera, by order in the stack; the base only.</summary>
     public void UpdateCameraStack()
@@ -89,5 +94,12 @@ public sealed class CameraStacker : Behaviour
     private void RequireBase()
     {
         if (!isBaseCameraStack) throw new InvalidOperationException(NotBase);
+    }
+
+    /// <summary>One engine's base stacker and the stackers it lists.</summary>
+    private sealed class CameraStack
+    {
+        public CameraStacker? Base;
+        public readonly List<CameraStacker> Stackers = [];
     }
 }

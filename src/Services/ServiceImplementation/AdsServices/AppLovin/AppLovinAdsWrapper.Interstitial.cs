@@ -41,7 +41,7 @@ public partial class AppLovinAdsWrapper
         InternalLoadInterstitialAd(currentShowingInterstitial);
     }
 
-    private void InterstitialAdDisplayedSignal(string unit, MediationAdInfo info) =>
+    private void OnInterstitialAdDisplayedHandler(string unit, MediationAdInfo info) =>
         signalBus.Fire(new InterstitialAdDisplayedSignal(info.Placement ?? "", InfoOf(info, AdFormatConstants.Interstitial)));
 
     private void OnInterstitialAdDisplayFailedHandler(string unit, MediationErrorInfo error, MediationAdInfo info)

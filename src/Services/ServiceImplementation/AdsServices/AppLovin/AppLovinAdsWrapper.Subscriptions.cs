@@ -2,6 +2,7 @@ namespace Services.ServiceImplementation.AdsServices.AppLovin;
 
 public partial class AppLovinAdsWrapper
 {
+    private bool appOpenSubscribed;
     private bool formatsSubscribed;
 
     private void SubscribeAppOpen()
@@ -39,7 +40,7 @@ public partial class AppLovinAdsWrapper
     {
         var events = sdk.Interstitial;
         events.OnAdHiddenEvent += OnInterstitialCompleted;
-        events.OnAdDisplayedEvent += InterstitialAdDisplayedSignal;
+        events.OnAdDisplayedEvent += OnInterstitialAdDisplayedHandler;
         events.OnAdDisplayFailedEvent += OnInterstitialAdDisplayFailedHandler;
         events.OnAdLoadedEvent += OnInterstitialAdLoadedHandler;
         events.OnAdLoadFailedEvent += OnInterstitialAdLoadFailedHandler;
@@ -85,7 +86,7 @@ public partial class AppLovinAdsWrapper
         mRec.OnAdClickedEvent -= OnMRecAdClickedEvent;
         var interstitial = sdk.Interstitial;
         interstitial.OnAdHiddenEvent -= OnInterstitialCompleted;
-        interstitial.OnAdDisplayedEvent -= InterstitialAdDisplayedSignal;
+        interstitial.OnAdDisplayedEvent -= OnInterstitialAdDisplayedHandler;
         interstitial.OnAdDisplayFailedEvent -= OnInterstitialAdDisplayFailedHandler;
         interstitial.OnAdLoadedEvent -= OnInterstitialAdLoadedHandler;
         interstitial.OnAdLoadFailedEvent -= OnInterstitialAdLoadFailedHandler;

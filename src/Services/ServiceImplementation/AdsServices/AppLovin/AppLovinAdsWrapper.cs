@@ -52,7 +52,6 @@ public partial class AppLovinAdsWrapper : IAdServices, IMRECAdService, IAOAAdSer
     private Action? rewardedAdFailed;
     private string aoaAdPlacement = "";
     private bool isInit;
-    private bool appOpenSubscribed;
 
     public AppLovinAdsWrapper(
         ILogService logService,

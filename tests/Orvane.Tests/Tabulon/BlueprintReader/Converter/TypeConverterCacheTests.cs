@@ -7,6 +7,7 @@ using Orvane.Tabulon.BlueprintReader.Converter.TypeConversion;
 
 namespace Orvane.Tests.Tabulon.BlueprintReader.Converter;
 
+[Collection(ProcessSettingsCollection.Name)]
 public sealed class TypeConverterCacheTests
 {
     private sealed class DoublingConverter : ITypeConverter

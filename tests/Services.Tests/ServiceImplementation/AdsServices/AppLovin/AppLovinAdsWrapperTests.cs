@@ -227,4 +227,25 @@ public class AppLovinAdsWrapperTests
         Assert.Equal("FirstOpen", closed[0].Placement);
         Assert.True(wrapper.IsAOAReady());
     }
+
+    [Fact]
+    public void Load_failures_carry_their_literal_placements()
+    {
+        using var ads = new AdsStart(script: sdk =>
+        {
+            foreach (var unit in new[] { AdsStart.Interstitial, AdsStart.Rewarded, AdsStart.Banner }) sdk.Script(unit).LoadFailure = "no fill";
+        });
+        var wrapper = ads.Resolve<AppLovinAdsWrapper>();
+        var inter = ads.Start.Record<InterstitialAdLoadFailedSignal>();
+        var rewarded = ads.Start.Record<RewardedAdLoadFailedSignal>();
+        var banner = ads.Start.Record<BannerAdLoadFailedSignal>();
+        ads.StepUntil(wrapper.IsAdsInitialized);
+
+        wrapper.ShowBannerAd();
+        ads.StepUntil(() => inter.Count > 0 && rewarded.Count > 0 && banner.Count > 0);
+
+        Assert.Equal((AdsStart.Interstitial, "no fill", 300L), (inter[0].Placement, inter[0].Message, inter[0].LoadingMilis));
+        Assert.Equal(("empty", "no fill", 300f), (rewarded[0].Placement, rewarded[0].Message, rewarded[0].LoadingTime));
+        Assert.Equal(("empty", "no fill"), (banner[0].Placement, banner[0].Message));
+    }
 }

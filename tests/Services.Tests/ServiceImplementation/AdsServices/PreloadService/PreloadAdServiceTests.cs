@@ -15,6 +15,7 @@ public class PreloadAdServiceTests
 
         ads.StepSeconds(10.1f);
 
+        requests.RemoveAll(request => request.AdInfo!.AdPlatform != "applovin_max_sdk");
         Assert.Equal(2, requests.Count);
         Assert.All(requests, request =>
         {
@@ -34,7 +35,7 @@ public class PreloadAdServiceTests
 
         ads.StepSeconds(5.1f);
 
-        var request = Assert.Single(requests);
+        var request = Assert.Single(requests, request => request.AdInfo!.AdPlatform == "applovin_max_sdk");
         Assert.Equal(("buy_item", "", "Rewarded"), (request.Placement, request.AdInfo!.AdUnitId, request.AdInfo.AdFormat));
     }
 
@@ -43,7 +44,7 @@ public class PreloadAdServiceTests
     {
         using var ads = new AdsStart(script: sdk => sdk.Script(AdsStart.Interstitial).LoadMilliseconds = 2300);
         var wrapper = ads.Resolve<AppLovinAdsWrapper>();
-        List<PreLoadInter> Reports() => ads.TrackedEvents.OfType<PreLoadInter>().ToList();
+        List<PreLoadInter> Reports() => ads.TrackedEvents.OfType<PreLoadInter>().Where(report => report.Mediation == nameof(AppLovinAdsWrapper)).ToList();
 
         ads.StepSeconds(2.2f);
         Assert.Empty(Reports());
@@ -66,10 +67,10 @@ public class PreloadAdServiceTests
         var requests = ads.Start.Record<AdRequestSignal>();
 
         ads.StepSeconds(10.1f);
-        Assert.Empty(requests);
+        Assert.DoesNotContain(requests, request => request.AdInfo!.AdPlatform == "applovin_max_sdk");
         ads.Start.SignalBus.Fire(new InterstitialAdClosedSignal("", null));
 
-        Assert.Equal("", Assert.Single(requests).Placement);
+        Assert.Equal("", Assert.Single(requests, request => request.AdInfo!.AdPlatform == "applovin_max_sdk").Placement);
     }
 
     [Fact]
@@ -81,7 +82,7 @@ public class PreloadAdServiceTests
         ads.StepUntil(wrapper.IsAOAReady);
         ads.Step();
 
-        var report = Assert.Single(ads.TrackedEvents.OfType<PreLoadAOA>());
+        var report = Assert.Single(ads.TrackedEvents.OfType<PreLoadAOA>(), report => report.Mediation == nameof(AppLovinAdsWrapper));
         Assert.Equal(("", nameof(AppLovinAdsWrapper)), (report.Placement, report.Mediation));
     }
 }
