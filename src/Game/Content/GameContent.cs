@@ -1,4 +1,5 @@
 using Engine.Assets;
+using FeatureTemplate.Scripts.Services.BreakAds;
 using Game.Content.Art;
 using Game.Content.Levels.Level1;
 using Game.Content.Levels.Level2;
@@ -26,5 +27,6 @@ public static class GameContent
         catalog.RegisterTemplate(Level5Template.AddressPath, () => Level5Template.Build(sprites));
         catalog.Register(NoneTexture.Key, NoneTexture.Create);
         LevelControllerViewTemplate.Register(catalog);
+        catalog.RegisterTemplate(FeatureBreakAdsPopupPresenter.ScreenAssetKey, FeatureBreakAdsPopupTemplate.Build);
     }
 }

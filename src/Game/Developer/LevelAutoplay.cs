@@ -7,13 +7,14 @@ using Engine.Loop;
 using Engine.Physics2D;
 using Engine.UI;
 using Game.GamePlay.LevelMono.Base;
+using Services.Sdk.FullScreen;
 
 namespace Game.Developer;
 
 /// <summary>
 /// A bot that plays a level through the real input path: it reads what the level offers and presses, drags and holds the
 /// pointer at the tools', targets' and buttons' screen positions, one gesture at a time, then presses the done button.
-/// An ad-gated item gets one try of its ad button, then its skip button.
+/// An ad-gated item gets one try of its ad button, then its skip button; a full-screen ad is closed once its countdown ends.
 /// </summary>
 public sealed class LevelAutoplay : Behaviour
 {
@@ -54,6 +55,11 @@ public sealed class LevelAutoplay : Behaviour
         if (_settle > 0)
         {
             _settle--;
+            return;
+        }
+        if (CoveringAd() is { } ad)
+        {
+            if (ad.SecondsLeft <= 0 && Tap(ad.CloseButton)) _settle = SettleFrames;
             return;
         }
         if (!_level) _level = FindObjectOfType<BaseLevel>();
@@ -130,6 +136,9 @@ public sealed class LevelAutoplay : Behaviour
         _pointer.Hold(to, behaviour.progressTime + HoldMargin);
         return true;
     }
+
+    /// <summary>The full-screen ad card over the level, while one is up.</summary>
+    private static AdCardView? CoveringAd() => FindObjectOfType<AdCardView>() is { } card && card.gameObject.activeInHierarchy ? card : null;
 
     private static bool Shown(Button? button) => button && button!.gameObject.activeInHierarchy;
 

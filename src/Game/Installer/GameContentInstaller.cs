@@ -5,6 +5,7 @@ using Game.Boot;
 using Game.Content;
 using Game.Content.Sprites;
 using Game.Proving;
+using Game.Scene.Loading;
 
 namespace Game.Installer;
 
@@ -23,6 +24,7 @@ public sealed class GameContentInstaller : Engine.Injection.Installer
         Container.Bind<SpriteCache>().FromInstance(sprites).AsSingle();
         GameContent.Register(catalog, sprites);
         FrameworkContent.Register(catalog);
+        LoadingScreenTemplate.Register(catalog, sprites);
         ProvingScene.Register(catalog, sprites, graphics);
     }
 }

@@ -41,4 +41,31 @@ public sealed class UiWindowTests
         Assert.Contains(labelPixels, p => p.r > 200 && p.g > 200 && p.b > 200);
         Assert.Contains(labelPixels, p => p.r > 200 && p.g < 60 && p.b < 60);
     }
+
+    [WindowFact]
+    public void In_the_window_a_mask_shows_its_children_inside_its_sprite_and_an_inverted_one_outside()
+    {
+        using var host = new WindowHost(new WindowOptions { Width = 540, Height = 960, Title = "image mask test" });
+        new GameObject("EventSystem").AddComponent<EventSystem>();
+        var canvas = UiScene.NewCanvas("Canvas", 0);
+        UiScene.Panel("back", canvas.transform, new Vector2(1080f, 1920f), color: new Color(0f, 0f, 1f));
+        foreach (var (x, inverted) in new[] { (-270f, false), (270f, true) })
+        {
+            var mask = ImageMaskTests.MaskedDisc(canvas.transform, new Vector2(x, 0f), inverted, readablePixels: false);
+            UiScene.Panel("red", mask.transform, new Vector2(500f, 500f), color: new Color(1f, 0f, 0f));
+        }
+
+        var (red, blue) = (new Color32(255, 0, 0), new Color32(0, 0, 255));
+        host.Step(2);
+        var frame = host.CaptureFrame();
+        var display = host.Runtime.Display;
+        Color32 At(float x, Vector2 offset)
+        {
+            var window = display.ReferenceToWindow(UiScene.Centre + new Vector2(x, 0f) + offset);
+            return frame[(int)window.X, (int)window.Y];
+        }
+
+        Assert.Equal((red, blue, blue), (At(-270f, ImageMaskTests.Inside), At(-270f, ImageMaskTests.TransparentCorner), At(-270f, new Vector2(-200f, 0f))));
+        Assert.Equal((blue, red, red), (At(270f, ImageMaskTests.Inside), At(270f, ImageMaskTests.TransparentCorner), At(270f, new Vector2(200f, 0f))));
+    }
 }

@@ -22,9 +22,7 @@ internal sealed class AnalyticsStage : IDisposable
     {
         Data = new FeatureDataStage(Directory.CreateTempSubdirectory("analytics-").FullName, container =>
         {
-            container.Bind<IAnalyticServices>().FromInstance(Analytics).AsSingle();
-            foreach (var signal in typeof(BaseAdsSignal).Assembly.GetTypes().Where(t => t.IsSubclassOf(typeof(BaseAdsSignal)) && !t.IsAbstract))
-                typeof(SignalExtensions).GetMethod(nameof(SignalExtensions.DeclareSignal))!.MakeGenericMethod(signal).Invoke(null, [container]);
+            container.Rebind<IAnalyticServices>().FromInstance(Analytics).AsSingle();
             container.DeclareSignal<AdRevenueSignal>();
             container.BindInterfacesAndSelfTo<NemtaAnalyticEventFactory>().AsSingle().Eager();
             container.BindInterfacesAndSelfTo<FeatureAnalyticHandler>().AsSingle();

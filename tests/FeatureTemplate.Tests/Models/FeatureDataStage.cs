@@ -1,5 +1,6 @@
 using Engine.Device;
 using Engine.Hosts;
+using Engine.Tasks;
 using Engine.Injection;
 using Engine.Injection.Contexts;
 using Engine.Storage;
@@ -9,12 +10,21 @@ using FeatureTemplate.Scripts.Models.Controllers;
 using FeatureTemplate.Scripts.Services.Common;
 using FeatureTemplate.Scripts.Signals;
 using Orvane.AssetLibrary;
+using Orvane.UIModule.ScreenFlow.Managers;
 using Orvane.UIModule.ScreenFlow.Signals;
 using Orvane.Plugins.Signals;
 using Orvane.Tabulon.BlueprintReader;
 using Orvane.Tabulon.Signals;
 using Orvane.Utilities.LogService;
+using Orvane.Utilities.SoundManager;
 using Orvane.Utilities.UserData;
+using FeatureTemplate.Tests.Services;
+using FeatureTemplate.Tests.Services.Ads;
+using Services.Core.AnalyticServices;
+using Services.Core.AdsServices.Signals;
+using Services.ServiceImplementation.Configs;
+using Services.ServiceImplementation.Configs.Remote;
+using Services.ServiceImplementation.RemoteConfig;
 
 namespace FeatureTemplate.Tests.Models;
 
@@ -25,9 +35,11 @@ namespace FeatureTemplate.Tests.Models;
 /// </summary>
 public sealed class FeatureDataStage : HeadlessStage
 {
-    public FeatureDataStage(string persistentFolder, Action<DiContainer>? laterBindings = null, GameModules? modules = null)
+    public FeatureDataStage(string persistentFolder, Action<DiContainer>? laterBindings = null, GameModules? modules = null, bool withScreens = false)
         : base(new HeadlessOptions { PersistentDataPath = persistentFolder })
     {
+        WithScreens = withScreens;
+        (Audio, AudioCalls) = FeatureSoundServicesTests.RecordingAudio.Create();
         Preferences.SetString(FeatureStaticValue.DebugDevices, new SystemInfo(Preferences).DeviceUniqueIdentifier);
         var project = ProjectContext.Create();
         var installer = project.gameObject.AddComponent<StageInstaller>();
@@ -51,9 +63,27 @@ public sealed class FeatureDataStage : HeadlessStage
 
     public DiContainer Container { get; }
 
+    /// <summary>Whether the screen flow is installed; without it only the screen and scene signals are declared.</summary>
+    public bool WithScreens { get; }
+
     public ISignalBus Signals { get; }
 
     public Journal Journal { get; } = new();
+
+    /// <summary>The remote values the ad configuration reads at start-up.</summary>
+    public ScriptedRemoteConfig Remote { get; } = new();
+
+    /// <summary>The ad settings record.</summary>
+    public ThirdPartiesConfig ThirdParties { get; } = new();
+
+    /// <summary>The analytics service: every tracked event.</summary>
+    public RecordingAnalytics Analytics { get; } = new();
+
+    /// <summary>The audio service; its calls are in <see cref="AudioCalls"/>.</summary>
+    public IAudioService Audio { get; }
+
+    /// <summary>Every call to <see cref="Audio"/>, e.g. "PauseEverything()".</summary>
+    public Journal AudioCalls { get; }
 
     /// <summary>What the feature code logged, one line per call.</summary>
     public RecordingLog Logged { get; } = new();
@@ -90,6 +120,14 @@ public sealed class FeatureDataStage : HeadlessStage
         Fill<FeatureLevelBlueprint>("Level,ObjectTemplateName,Description,Rewards,AltReward\n1,L1,,,\n2,L2,,,\n3,L3,,,\n4,L4,,,\n5,L5,,hat_blue,Coin:20\n6,L6,,,\n7,L7,,,\n8,L8,,,\n9,L9,,,\n10,L10,,\"shoe_old,hat_red\",\n11,L11,,,\n");
     }
 
+    /// <summary>Declares every ad signal of the ad contracts, as the ad service installer does, without binding any ad network.</summary>
+    private static void DeclareAdSignals(DiContainer container)
+    {
+        var declare = typeof(SignalExtensions).GetMethod(nameof(SignalExtensions.DeclareSignal))!;
+        foreach (var signal in typeof(BaseAdsSignal).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BaseAdsSignal)) && !type.IsAbstract))
+            declare.MakeGenericMethod(signal).Invoke(null, [container]);
+    }
+
     private sealed class StageInstaller : ComponentInstaller
     {
         public FeatureDataStage Stage = null!;
@@ -98,22 +136,37 @@ public sealed class FeatureDataStage : HeadlessStage
 
         public override void InstallBindings()
         {
+            container.Install<EngineServicesInstaller>();
             container.Install<SignalBusInstaller>();
             container.Bind<ILogService>().FromInstance(Stage.Logged).AsSingle();
-            container.Bind<PreferenceStore>().FromInstance(Stage.Host.Runtime.Preferences).AsSingle();
             container.Bind<IHandleUserDataServices>().To<HandleLocalUserDataServices>().AsSingle();
             container.DeclareSignal<UserDataLoadedSignal>();
             container.DeclareSignal<LoadBlueprintDataSucceedSignal>();
-            container.DeclareSignal<ScreenShowSignal>();
-            container.DeclareSignal<StartLoadingNewSceneSignal>();
-            container.DeclareSignal<FinishLoadingNewSceneSignal>();
+            container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
+            if (Stage.WithScreens)
+            {
+                container.Install<ScreenFlowInstaller>();
+            }
+            else
+            {
+                container.DeclareSignal<ScreenShowSignal>();
+                container.DeclareSignal<StartLoadingNewSceneSignal>();
+                container.DeclareSignal<FinishLoadingNewSceneSignal>();
+            }
             container.Install<FeatureSignalInstaller>();
+            container.Bind<IAudioService>().FromInstance(Stage.Audio).AsSingle();
+            container.Bind<IRemoteConfig>().FromInstance(Stage.Remote).AsSingle();
+            var remoteSetting = new RemoteConfigSetting();
+            remoteSetting.OnEnable();
+            container.Bind<RemoteConfigSetting>().FromInstance(remoteSetting).AsSingle();
+            container.Bind<ThirdPartiesConfig>().FromInstance(Stage.ThirdParties).AsSingle();
+            container.Bind<IAnalyticServices>().FromInstance(Stage.Analytics).AsSingle();
+            DeclareAdSignals(container);
             container.Bind<FeatureCurrencyBlueprint>().AsSingle();
             container.Bind<FeatureItemBlueprint>().AsSingle();
             container.Bind<FeatureShopBlueprint>().AsSingle();
             container.Bind<FeatureLevelBlueprint>().AsSingle();
             container.Bind<FeaturePreloadBlueprint>().AsSingle();
-            container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
             container.Bind<SystemInfo>().FromMethod(_ => new SystemInfo(Stage.Preferences)).AsSingle();
             if (Modules is not null) container.Bind<GameModules>().FromInstance(Modules).AsSingle();
             container.Install<FeatureLocalDataInstaller>();

@@ -1,33 +1,28 @@
 using Engine.Core;
 using Engine.UI;
 using FeatureTemplate.Scripts.Blueprints;
-using FeatureTemplate.Scripts.Installers;
 using FeatureTemplate.Scripts.Models.Controllers;
 using FeatureTemplate.Scripts.Models.Elements;
 using FeatureTemplate.Scripts.Models.LocalDatas;
 using FeatureTemplate.Scripts.RewardHandle;
 using FeatureTemplate.Tests.Models;
+using FeatureTemplate.Tests.Services.Ads;
 
 namespace FeatureTemplate.Tests.RewardHandle;
 
 public sealed class FeatureRewardHandlerTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("feature-rewards-").FullName;
+    private readonly AdsStage ads = new();
     private readonly FeatureDataStage stage;
 
     public FeatureRewardHandlerTests()
     {
-        stage = new FeatureDataStage(folder, container => container.Install<FeatureServicesInstaller>());
+        stage = ads.Data;
         stage.FillStandardTables();
-        stage.LoadUserData();
         stage.TablesLoaded();
     }
 
-    public void Dispose()
-    {
-        stage.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Dispose() => ads.Dispose();
 
     private static FeatureRewardBlueprintData Row(string type, string id, int value, int repeat = 0) =>
         new() { RewardType = type, RewardId = id, RewardValue = value, Repeat = repeat };
@@ -43,6 +38,16 @@ public sealed class FeatureRewardHandlerTests : IDisposable
         Assert.Equal(["update Coin 60 60 'BuyButton'"], stage.Journal.Lines);
         Assert.Equal(FeatureItemData.Status.Owned, stage.Get<FeatureInventoryDataControllerData>().GetItemData("shoe_old").CurrentStatus);
         Assert.Equal(["add_currency"], stage.Cached<FeatureRewardData>().PackIdToIdToRewardData["starter"].Keys);
+    }
+
+    [Fact]
+    public void A_pack_of_coins_and_remove_ads_adds_the_coins_then_removes_ads()
+    {
+        stage.Get<FeatureRewardHandler>().AddRewardsWithPackId("no_ads", [Row("add_currency", "Coin", 100), Row(FeatureRemoveAdsRewardExecutor.REWARD_ID, "", 1)], null);
+
+        Assert.Equal(100, stage.Get<FeatureInventoryDataControllerData>().GetCurrencyValue("Coin"));
+        Assert.True(ads.Ads.IsRemovedAds);
+        Assert.Equal("ads removed", ads.Calls.Lines[^1]);
     }
 
     [Fact]

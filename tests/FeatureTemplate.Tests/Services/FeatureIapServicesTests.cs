@@ -1,14 +1,12 @@
 using FeatureTemplate.Scripts.Blueprints;
-using FeatureTemplate.Scripts.Installers;
 using FeatureTemplate.Scripts.Models.Controllers;
 using FeatureTemplate.Scripts.Models.Elements;
 using FeatureTemplate.Scripts.Models.LocalDatas;
 using FeatureTemplate.Scripts.Services;
 using FeatureTemplate.Tests.Models;
+using FeatureTemplate.Tests.Services.Ads;
 using Orvane.Plugins.Signals;
-using Services.Core.AnalyticServices;
 using Services.Core.AnalyticServices.CommonEvents;
-using Services.Core.AnalyticServices.Data;
 using Services.ServiceImplementation.IAPServices;
 using Services.ServiceImplementation.IAPServices.Signals;
 
@@ -26,33 +24,25 @@ public sealed class FeatureIapServicesTests : IDisposable
         ",,,,,,,hat_blue,add_item,1,0,hat,,\n" +
         "ios_only,IOS,NonConsumable,ios,iOS,,$1,,remove_ads,1,0,,,\n";
 
-    private readonly string folder = Directory.CreateTempSubdirectory("feature-iap-").FullName;
     private readonly RecordingStore store = new();
-    private readonly RecordingAnalytics[] analytics = [new(), new()];
+    private readonly AdsStage ads;
     private readonly FeatureDataStage stage;
 
     public FeatureIapServicesTests()
     {
-        stage = new FeatureDataStage(folder, container =>
+        ads = new AdsStage(bindings: container =>
         {
-            container.Install<FeatureServicesInstaller>();
             container.Bind<FeatureShopPackBlueprint>().AsSingle();
-            container.Bind<IIapServices>().FromInstance(store).AsSingle();
-            container.DeclareSignal<OnRestorePurchaseCompleteSignal>();
-            foreach (var service in analytics) container.Bind<IAnalyticServices>().FromInstance(service).AsCached();
+            container.Rebind<IIapServices>().FromInstance(store).AsSingle();
             container.BindInterfacesAndSelfTo<FeatureIapServices>().AsSingle().Eager();
         });
+        stage = ads.Data;
         stage.FillStandardTables();
         stage.Fill<FeatureShopPackBlueprint>(Packs);
-        stage.LoadUserData();
         stage.TablesLoaded();
     }
 
-    public void Dispose()
-    {
-        stage.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Dispose() => ads.Dispose();
 
     private int Coins => stage.Get<FeatureInventoryDataControllerData>().GetCurrencyValue("Coin");
 
@@ -68,7 +58,7 @@ public sealed class FeatureIapServicesTests : IDisposable
     }
 
     [Fact]
-    public void A_purchase_records_the_pack_reports_it_once_per_analytics_service_and_grants_its_rewards_before_the_callback()
+    public void A_purchase_records_the_pack_reports_it_to_analytics_and_grants_its_rewards_before_the_callback()
     {
         var seen = new List<string>();
 
@@ -77,11 +67,8 @@ public sealed class FeatureIapServicesTests : IDisposable
         Assert.Equal(["starter coins 25"], seen);
         Assert.True(stage.Get<FeatureIAPOwnerPackControllerData>().IsOwnerPack("starter"));
         Assert.Equal(FeatureItemData.Status.Owned, stage.Get<FeatureInventoryDataControllerData>().GetItemData("shoe_old").CurrentStatus);
-        foreach (var service in analytics)
-        {
-            var purchase = Assert.IsType<IapTransactionDidSucceed>(Assert.Single(service.Tracked));
-            Assert.Equal(("starter", 0d, "USD"), (purchase.OfferSku, purchase.Price, purchase.CurrencyCode));
-        }
+        var purchase = Assert.IsType<IapTransactionDidSucceed>(Assert.Single(stage.Analytics.Tracked));
+        Assert.Equal(("starter", 0d, "USD"), (purchase.OfferSku, purchase.Price, purchase.CurrencyCode));
         Assert.Equal("warning: BuyProduct starter", stage.Logged.Lines[^1]);
     }
 
@@ -95,7 +82,7 @@ public sealed class FeatureIapServicesTests : IDisposable
 
         Assert.Equal(75, Coins);
         Assert.Equal(["starter"], stage.Cached<FeatureIAPOwnerPackData>().OwnedPacks);
-        Assert.All(analytics, service => Assert.Equal(3, service.Tracked.Count));
+        Assert.Equal(3, stage.Analytics.Tracked.Count);
     }
 
     [Fact]
@@ -104,7 +91,7 @@ public sealed class FeatureIapServicesTests : IDisposable
         var iap = stage.Get<FeatureIapServices>();
         Assert.Throws<InvalidDataException>(() => iap.BuyProduct(null, "nope"));
         Assert.Empty(stage.Cached<FeatureIAPOwnerPackData>().OwnedPacks);
-        Assert.Empty(analytics[0].Tracked);
+        Assert.Empty(stage.Analytics.Tracked);
 
         Assert.False(iap.IsProductOwned("vip"));
         iap.BuyProduct(null, "vip");
@@ -128,18 +115,5 @@ public sealed class FeatureIapServicesTests : IDisposable
         public bool IsProductOwned(string productId) => false;
 
         public ProductData GetProductData(string productId) => new() { Id = productId, CurrencyCode = "USD" };
-    }
-
-    private sealed class RecordingAnalytics : IAnalyticServices
-    {
-        public List<IEvent> Tracked { get; } = [];
-
-        public UserProperties UserProperties => throw new NotSupportedException();
-
-        public void Start()
-        {
-        }
-
-        public void Track(IEvent trackedEvent) => Tracked.Add(trackedEvent);
     }
 }

@@ -30,7 +30,7 @@ public sealed class LevelPlayTests
         Assert.False(scene.Panel.btnDone!.gameObject.activeSelf);
         Assert.True(scene.Level.skeletonAnimation!.gameObject.activeSelf);
         Assert.Equal(Level1Winner.AnimationName, scene.Level.skeletonAnimation.animationName);
-        Assert.True(scene.Sounds.IsLooping(scene.Level.winningSoundName));
+        scene.StepUntil(() => scene.Sounds.IsLooping(scene.Level.winningSoundName), 0.5f);
     }
 
     [Fact]

@@ -15,6 +15,8 @@ using Game.Boot;
 using Game.Content.Sprites;
 using Game.Developer;
 using Game.GamePlay.LevelMono.Base;
+using Services.Sdk;
+using Services.Sdk.FullScreen;
 using Game.GamePlay.MVP;
 using Game.Services;
 using Orvane.Utilities.SoundManager;
@@ -32,7 +34,7 @@ internal sealed class LevelScene : HeadlessStage
     public LevelScene(bool autoplay = false, bool debugKeys = false, LevelRecord? level = null, Action<AssetCatalog, SpriteCache>? content = null,
         string levelId = "1")
     {
-        var project = Project = GameStart.BuildProject();
+        var project = Project = GameStart.BuildProject(context => context.AddComponent<UnwatchedAdsInstaller>());
         var assets = project.Resolve<AssetSystem>();
         content?.Invoke(assets.Catalog, project.Resolve<SpriteCache>());
         var settings = new DeveloperSettings { DebugKeys = debugKeys };
@@ -81,4 +83,11 @@ internal sealed class LevelScene : HeadlessStage
     public static Vector2 At(Vector3 world) => ToReference(Camera.main!.WorldToScreenPoint(world));
 
     private static Vector2 ToReference(Vector3 screen) => EngineRuntime.Current.Display.ScreenToReference(new Vector2(screen.X, screen.Y));
+}
+
+/// <summary>Every full-screen ad of a level under test closes on the next frame, unwatched, as if the player skipped it at once.</summary>
+internal sealed class UnwatchedAdsInstaller : ComponentInstaller
+{
+    public override void InstallBindings() =>
+        container.Rebind<IFullScreenAdPresenter>().FromMethod(context => new ScriptedFullScreenAdPresenter(context.Container.Resolve<SdkEventQueue>()) { WatchToEnd = false }).AsSingle();
 }

@@ -45,7 +45,7 @@ public sealed class SoundBehaviourTests
     {
         using var scene = new LevelScene(debugKeys: true, level: MiniLevel.Record(), content: MiniLevel.Content((true, "free"), (true, "bought")));
         var step = scene.Level.steps[0];
-        step.featureAdsServices = new GrantingAds();
+        step.featureAdsServices = scene.Project.Instantiate<FeatureAdsServicesCreative>();
         var offeredFree = (scene.Panel.btnItem!.gameObject.activeSelf, scene.Panel.btnAdsItem!.gameObject.activeSelf);
 
         scene.TakeItem();

@@ -55,6 +55,10 @@ internal sealed class CanvasBatch
                     Push(ref depth, state);
                     state = ((RectMask2D)node.Target!).Clip(state, placement);
                     break;
+                case DrawNodeKind.ImageMask:
+                    Push(ref depth, state);
+                    state = state with { Masks = node.Scope };
+                    break;
                 case DrawNodeKind.Pop:
                     state = _stack[--depth];
                     break;

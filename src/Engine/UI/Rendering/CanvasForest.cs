@@ -31,7 +31,7 @@ internal sealed class CanvasForest
         foreach (var root in roots)
         {
             var batch = NewBatch(root, root);
-            Visit(root.transform, batch, true);
+            Visit(root.transform, batch, true, null);
         }
         for (var i = 0; i < _batchCount; i++) _drawOrder.Add(_pool[i]);
         _drawOrder.Sort(DrawOrderComparer.Instance);
@@ -75,6 +75,7 @@ internal sealed class CanvasForest
         var state = resolved.State;
         if (!graphic.raycastTarget || !state.BlocksRaycasts || state.Alpha <= 0f) return false;
         if (state.HasClip && !state.Clip.Contains(screenPoint)) return false;
+        if (state.Masks is { } masks && !masks.Allows(screenPoint, resolved.Placement)) return false;
         world = resolved.Placement.ToWorld(screenPoint);
         var rt = graphic.rectTransform;
         if (!Matrix4x4.Invert(rt.localToWorldMatrix, out var toLocal)) return false;
@@ -82,7 +83,7 @@ internal sealed class CanvasForest
         return rt.rect.Contains(new Vector2(local.X, local.Y)) && graphic.IsRaycastLocationValid(screenPoint);
     }
 
-    private void Visit(Transform t, CanvasBatch batch, bool batchRoot)
+    private void Visit(Transform t, CanvasBatch batch, bool batchRoot, MaskScope? masks)
     {
         var go = t.gameObject;
         if (!go.activeInHierarchy) return;
@@ -90,7 +91,7 @@ internal sealed class CanvasForest
         {
             var inner = NewBatch(nested, batch.Root);
             batch.Nodes.Add(DrawNode.NestedCanvas(inner));
-            Visit(t, inner, true);
+            Visit(t, inner, true, masks);
             return;
         }
         var scopes = 0;
@@ -104,9 +105,17 @@ internal sealed class CanvasForest
             batch.Nodes.Add(DrawNode.Mask(mask));
             scopes++;
         }
-        if (go.GetComponent<Graphic>() is { isActiveAndEnabled: true } graphic) batch.Nodes.Add(DrawNode.Graphic(graphic));
+        var imageMask = go.GetComponent<Mask>() is { isActiveAndEnabled: true, graphic: not null } found ? found : null;
+        if (go.GetComponent<Graphic>() is { isActiveAndEnabled: true } graphic && imageMask is not { showMaskGraphic: false })
+            batch.Nodes.Add(DrawNode.Graphic(graphic));
+        if (imageMask is not null)
+        {
+            masks = new MaskScope(imageMask, masks);
+            batch.Nodes.Add(DrawNode.ImageMask(masks));
+            scopes++;
+        }
         CollectLayout(go);
-        foreach (var child in t) Visit(child, batch, false);
+        foreach (var child in t) Visit(child, batch, false, masks);
         for (var i = 0; i < scopes; i++) batch.Nodes.Add(DrawNode.Pop);
     }
 

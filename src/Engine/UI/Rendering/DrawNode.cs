@@ -5,11 +5,12 @@ namespace Engine.UI.Rendering;
 /// <summary>One step of a canvas's cached draw list, in hierarchy order.</summary>
 internal readonly struct DrawNode
 {
-    private DrawNode(DrawNodeKind kind, Component? target, CanvasBatch? nested)
+    private DrawNode(DrawNodeKind kind, Component? target, CanvasBatch? nested, MaskScope? scope = null)
     {
         Kind = kind;
         Target = target;
         Nested = nested;
+        Scope = scope;
     }
 
     public DrawNodeKind Kind { get; }
@@ -20,11 +21,16 @@ internal readonly struct DrawNode
     /// <summary>The batch of a nested canvas that sorts on its own.</summary>
     public CanvasBatch? Nested { get; }
 
+    /// <summary>The image mask a step opens, with those around it.</summary>
+    public MaskScope? Scope { get; }
+
     public static DrawNode Graphic(Graphic graphic) => new(DrawNodeKind.Graphic, graphic, null);
 
     public static DrawNode Group(CanvasGroup group) => new(DrawNodeKind.Group, group, null);
 
     public static DrawNode Mask(RectMask2D mask) => new(DrawNodeKind.Mask, mask, null);
+
+    public static DrawNode ImageMask(MaskScope scope) => new(DrawNodeKind.ImageMask, scope.Mask, null, scope);
 
     public static DrawNode Pop => new(DrawNodeKind.Pop, null, null);
 
@@ -36,6 +42,7 @@ internal enum DrawNodeKind
     Graphic,
     Group,
     Mask,
+    ImageMask,
     Pop,
     Nested,
 }

@@ -10,14 +10,18 @@ internal static class ImageRenderer
 
     public static void Draw(UIRenderer renderer, Image image, in ResolvedGraphic resolved)
     {
+        var color = image.drawnColor;
+        Draw(renderer, image, resolved.Placement, color with { a = color.a * resolved.State.Alpha });
+    }
+
+    /// <summary>Draws the image in a colour of the caller's (white keeps the sprite's own alpha, as a mask's shape needs).</summary>
+    public static void Draw(UIRenderer renderer, Image image, CanvasPlacement placement, Color color)
+    {
         var sprite = image.sprite;
         var texture = sprite is null ? UIRenderer.WhiteTexture : sprite.texture.NativeId;
-        if (texture == 0) return;
-        var color = image.drawnColor;
-        color = color with { a = color.a * resolved.State.Alpha };
-        if (color.a <= 0f) return;
+        if (texture == 0 || color.a <= 0f) return;
         var rect = image.DrawnRect();
-        var toScreen = image.rectTransform.localToWorldMatrix * resolved.Placement.WorldToScreen;
+        var toScreen = image.rectTransform.localToWorldMatrix * placement.WorldToScreen;
         var screen = new Corners(Map(toScreen, rect.xMin, rect.yMin), Map(toScreen, rect.xMin, rect.yMax),
             Map(toScreen, rect.xMax, rect.yMax), Map(toScreen, rect.xMax, rect.yMin));
         var uv = SpriteUv(image);

@@ -8,14 +8,33 @@ using Color = Engine.Mathematics.Color;
 namespace Engine.UI.Rendering;
 
 /// <summary>
-/// Draws resolved graphics with raylib as textured quads and triangles in screen pixels, clipped to the letterboxed frame
-/// and to their masks. Only used with a graphics device.
+/// Draws resolved graphics with raylib as textured quads and triangles in screen pixels, clipped to the letterboxed frame,
+/// to their rectangular masks (by scissor) and to their image masks (by stencil: the shapes of the masks around a graphic
+/// are written to the stencil buffer, through a shader that drops the sprites' transparent pixels, and the graphic draws
+/// where all of them let it). Only used with a graphics device.
 /// </summary>
 internal sealed class UIRenderer
 {
+    private const string ShapeShaderCode = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 colour = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            if (colour.a < 0.5) discard;
+            finalColor = colour;
+        }
+        """;
+
     private DisplayInfo _display = null!;
     private Rect _scissor;
     private bool _scissorOn;
+    private MaskScope? _stencil;
+    private Shader? _shapeShader;
 
     /// <summary>The glyph atlases of this window's UI font.</summary>
     public GlyphAtlasCache Atlases { get; } = new(FontFace.Default);
@@ -33,6 +52,7 @@ internal sealed class UIRenderer
                 {
                     ref readonly var resolved = ref batch.Resolved(i);
                     if (resolved.State.Alpha <= 0f) continue;
+                    if (!ReferenceEquals(resolved.State.Masks, _stencil)) Mask(resolved.State.Masks, resolved.Placement);
                     Clip(resolved.State);
                     resolved.Graphic.Draw(this, resolved);
                 }
@@ -42,6 +62,8 @@ internal sealed class UIRenderer
         {
             EndClip();
             Rlgl.DrawRenderBatchActive();
+            if (_stencil is not null) Stencil.Off();
+            _stencil = null;
             Rlgl.EnableBackfaceCulling();
         }
     }
@@ -103,6 +125,47 @@ internal sealed class UIRenderer
         var right = (int)MathF.Ceiling(clip.xMax);
         var bottom = (int)MathF.Ceiling(_display.Height - clip.yMin);
         Raylib.BeginScissorMode(x, top, Math.Max(0, right - x), Math.Max(0, bottom - top));
+    }
+
+    /// <summary>Makes the stencil hold the shapes of <paramref name="masks"/> (none: the test is off), so what follows draws inside them.</summary>
+    private void Mask(MaskScope? masks, CanvasPlacement placement)
+    {
+        Rlgl.DrawRenderBatchActive();
+        _stencil = masks;
+        if (masks is null)
+        {
+            Stencil.Off();
+            return;
+        }
+        EndClip();
+        Stencil.Clear();
+        Rlgl.ColorMask(false, false, false, false);
+        Raylib.BeginShaderMode(_shapeShader ??= Raylib.LoadShaderFromMemory(null, ShapeShaderCode));
+        WriteShapes(masks, placement);
+        Raylib.EndShaderMode();
+        Rlgl.ColorMask(true, true, true, true);
+        Stencil.DrawAt(masks.Depth + 1);
+    }
+
+    /// <summary>
+    /// Raises the stencil by one level, outermost mask first, where each mask lets through: inside its shape, or for an
+    /// inverted mask everywhere but its shape (the whole frame raised, then its shape lowered back).
+    /// </summary>
+    private void WriteShapes(MaskScope scope, CanvasPlacement placement)
+    {
+        if (scope.Parent is { } parent) WriteShapes(parent, placement);
+        var level = scope.Depth;
+        var image = scope.Mask.graphic;
+        Stencil.Raise(level);
+        if (scope.Mask.inverted || image is null)
+        {
+            Quad(WhiteTexture, Corners.Box(_display.Viewport.min, _display.Viewport.max), Corners.Box(Vector2.Zero, Vector2.One), Color.white);
+            Rlgl.DrawRenderBatchActive();
+            if (image is null) return;
+            Stencil.Lower(level + 1);
+        }
+        ImageRenderer.Draw(this, image, placement, Color.white);
+        Rlgl.DrawRenderBatchActive();
     }
 
     private void EndClip()

@@ -3,6 +3,7 @@ using Engine.Injection;
 using Engine.Storage;
 using FeatureTemplate.Scripts.MVP;
 using FeatureTemplate.Scripts.RewardHandle;
+using FeatureTemplate.Scripts.Services.BreakAds;
 using FeatureTemplate.Scripts.Services.Common;
 using FeatureTemplate.Scripts.Toast;
 using Orvane.Utilities.LogService;
@@ -11,8 +12,8 @@ using Orvane.Utilities.Utils;
 namespace FeatureTemplate.Scripts.Installers;
 
 /// <summary>
-/// Binds the feature services, in order: the data state, sound, screen-show actions, vibration, the reward executors and
-/// handler, the toast, the item factories, asset preloading and localisation; then, on a device that is not a debug
+/// Binds the feature services, in order: the data state, sound, screen-show actions, vibration, sound during ads, the reward
+/// executors and handler, the toast, the item factories, asset preloading and localisation; then, on a device that is not a debug
 /// device, puts the silent log in place of the log service for everything resolved from then on.
 /// </summary>
 public sealed class FeatureServicesInstaller(FeatureToastController? featureToastController = null) : Installer
@@ -27,6 +28,7 @@ public sealed class FeatureServicesInstaller(FeatureToastController? featureToas
         foreach (var screenShow in modules.ConcreteClassesOf<FeatureBaseScreenShow>())
             Container.BindInterfacesAndSelfTo(screenShow).AsSingle().Eager();
         Container.Bind<IFeatureVibrationService>().To<FeatureVibrateServices>().AsSingle();
+        Container.Bind<FeatureHandleSoundWhenOpenAdsServices>().AsSingle().Eager();
         foreach (var executor in modules.ConcreteClassesOf<IFeatureRewardExecutorBase>())
             Container.BindInterfacesAndSelfTo(executor).AsSingle().Eager();
         Container.Bind<FeatureRewardHandler>().AsSingle().Eager();

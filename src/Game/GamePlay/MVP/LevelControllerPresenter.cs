@@ -27,6 +27,7 @@ public sealed class LevelControllerPresenter(
     public const float FillSeconds = 2f;
 
     private const float UncoverSeconds = 1.25f;
+    private const float UncoverGrowth = 10f;
 
     private LevelControllerModel? model;
     private Camera? gameCamera;
@@ -91,11 +92,11 @@ public sealed class LevelControllerPresenter(
             icon.ScaleTo(0f, 0.3f).OnComplete(() => Uncover(view)));
     }
 
-    /// <summary>The mask grows over the screen; with no image masks in the UI, it and the background fade out as it grows.</summary>
-    private static void Uncover(LevelControllerView view)
-    {
-        view.ImgMaskIcon.FadeTo(0f, UncoverSeconds);
-        view.BackGround.FadeTo(0f, UncoverSeconds);
-        view.ImgMaskIcon.transform.ScaleTo(10f, UncoverSeconds).OnComplete(() => view.PreGame.SetActive(false));
-    }
+    /// <summary>
+    /// The mask's hole, in the loading picture's shape, opens where the icon vanished and grows tenfold over the screen. It
+    /// grows by its size rather than its scale, so the cover hanging under it keeps the frame.
+    /// </summary>
+    private static void Uncover(LevelControllerView view) =>
+        view.ImgMaskIcon.rectTransform.SizeDeltaTo(LevelControllerViewTemplate.IconSize * UncoverGrowth, UncoverSeconds)
+            .OnComplete(() => view.PreGame.SetActive(false));
 }

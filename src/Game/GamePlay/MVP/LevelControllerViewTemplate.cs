@@ -10,9 +10,10 @@ using Orvane.UIModule.Utilities.UIStuff;
 namespace Game.GamePlay.MVP;
 
 /// <summary>
-/// The level controller's overlay: the level's background, and above it the loading picture with a rounded progress bar
-/// and its caption. Both canvases are overlays drawn above the level's own panel, and the background takes every hit,
-/// so the level sees no input until the overlay is gone.
+/// The level controller's overlay: the level's background as a cover, and above it the loading picture with a rounded
+/// progress bar and its caption. Both canvases are overlays drawn above the level's own panel. The cover hangs under an
+/// inverted image mask in the loading picture's shape, closed until the reveal opens it: the level shows, and takes taps,
+/// only through that hole.
 /// </summary>
 public static class LevelControllerViewTemplate
 {
@@ -21,7 +22,11 @@ public static class LevelControllerViewTemplate
 
     private const int TrackTexture = 64;
     private const int TrackRadius = 22;
-    private static readonly Vector2 IconSize = new(560f, 560f);
+    /// <summary>Size of the loading picture, and of the mask's hole when it starts to grow.</summary>
+    public static readonly Vector2 IconSize = new(560f, 560f);
+
+    private static readonly Vector2 IconPosition = new(0f, 120f);
+    private static readonly Vector2 FrameSize = new(1080f, 1920f);
     private static readonly Vector2 BarSize = new(720f, 44f);
     private static readonly Color Caption = Color.Parse("#5A3A2A");
 
@@ -36,13 +41,17 @@ public static class LevelControllerViewTemplate
 
         var backCanvas = CanvasNode("BackCanvas", preGame.transform, RenderMode.ScreenSpaceOverlay, SortingOrder);
         backCanvas.AddComponent<GraphicRaycaster>();
-        var background = Stretched("BackGround", backCanvas.transform).AddComponent<Image>();
+        var maskIcon = ViewTemplateParts.Node("ImgMaskIcon", backCanvas.transform, Vector2.Zero, IconPosition).AddComponent<Image>();
+        maskIcon.preserveAspect = true;
+        maskIcon.raycastTarget = false;
+        var hole = maskIcon.gameObject.AddComponent<Mask>();
+        hole.inverted = true;
+        hole.showMaskGraphic = false;
+        // Centred on the mask but sized on its own, the cover keeps the whole frame however wide the hole grows.
+        var background = ViewTemplateParts.Node("BackGround", maskIcon.transform, FrameSize, -IconPosition).AddComponent<Image>();
 
         var front = CanvasNode("FrontCanvas", preGame.transform, RenderMode.ScreenSpaceOverlay, SortingOrder + 1);
-        var maskIcon = ViewTemplateParts.Node("ImgMaskIcon", front.transform, IconSize, new Vector2(0f, 120f)).AddComponent<Image>();
-        maskIcon.preserveAspect = true;
-        maskIcon.transform.localScale = Vector3.Zero;
-        var icon = ViewTemplateParts.Node("ImgIcon", front.transform, IconSize, new Vector2(0f, 120f)).AddComponent<Image>();
+        var icon = ViewTemplateParts.Node("ImgIcon", front.transform, IconSize, IconPosition).AddComponent<Image>();
         icon.preserveAspect = true;
         icon.transform.localScale = new Vector3(0.85f);
 

@@ -70,7 +70,7 @@ public sealed class LevelControllerTests
         Assert.InRange(revealStartedAfter, LevelControllerPresenter.FillSeconds, LevelControllerPresenter.FillSeconds + 0.1f);
         Assert.Equal(1f, fill);
         Assert.True(coveredAfterFill);
-        Assert.Equal(10f, view.ImgMaskIcon.transform.localScale.X, 3);
+        Assert.Equal(LevelControllerViewTemplate.IconSize * 10f, view.ImgMaskIcon.rectTransform.sizeDelta);
         Assert.Equal(0f, view.ImgIcon.transform.localScale.X, 3);
     }
 
@@ -146,10 +146,33 @@ public sealed class LevelControllerTests
         Assert.True(first.gameObject.activeSelf);
     }
 
-    private static GameObject? TopHitOn(Button button)
+    [Fact]
+    public void The_uncover_opens_a_hole_in_the_cover_where_the_icon_was_and_taps_reach_the_level_only_through_it()
+    {
+        using var stage = new MainStage();
+        var (presenter, _) = StartLevelOne(stage);
+        var view = presenter.View!;
+        var hole = view.ImgMaskIcon.rectTransform;
+        stage.StepUntil(() => !view.Loading.activeSelf, 5f);
+        var centre = new Vector2(hole.position.X, hole.position.Y);
+        var corner = new Vector2(4f, 4f);
+        var closed = (TopHitAt(centre), TopHitAt(corner));
+
+        stage.StepUntil(() => hole.sizeDelta.X >= LevelControllerViewTemplate.IconSize.X * 2f, 3f);
+        var opening = (TopHitAt(centre), TopHitAt(corner));
+
+        Assert.Equal((view.BackGround.gameObject, view.BackGround.gameObject), closed);
+        Assert.NotSame(view.BackGround.gameObject, opening.Item1);
+        Assert.Same(view.BackGround.gameObject, opening.Item2);
+        Assert.True(view.PreGame.activeSelf);
+    }
+
+    private static GameObject? TopHitOn(Button button) => TopHitAt(new Vector2(button.transform.position.X, button.transform.position.Y));
+
+    private static GameObject? TopHitAt(Vector2 screen)
     {
         var hits = new List<RaycastResult>();
-        EventSystem.current!.RaycastAll(new Vector2(button.transform.position.X, button.transform.position.Y), hits);
+        EventSystem.current!.RaycastAll(screen, hits);
         return hits.Count > 0 ? hits[0].gameObject : null;
     }
 }

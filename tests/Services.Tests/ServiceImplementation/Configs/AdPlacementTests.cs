@@ -12,7 +12,9 @@ public class AdPlacementTests
         Assert.Same(AdPlacement.Startup, AdPlacement.PlacementWithName("Startup"));
         var button = AdPlacement.PlacementWithName("interned_button");
         Assert.Same(button, AdPlacement.PlacementWithName("interned_button"));
-        Assert.Same(button, AdPlacement.GetCustomPlacements()[^1]);
+        var custom = AdPlacement.GetCustomPlacements().ToList();
+        Assert.True(custom.IndexOf(button) > custom.IndexOf(AdPlacement.Quit));
+        Assert.Equal(AdPlacement.Startup, custom[0]);
         Assert.Same(AdPlacement.Default, AdPlacement.GetAllPlacements()[0]);
         Assert.DoesNotContain(AdPlacement.Default, AdPlacement.GetCustomPlacements());
     }

@@ -4,7 +4,8 @@ namespace Services.ServiceImplementation.Configs.Ads;
 
 /// <summary>
 /// A named place in the game where an ad may show. Placements are interned by name: asking twice for a name gives the
-/// same object, and two placements of the same name are equal. The empty name is <see cref="Default"/>.
+/// same object, and two placements of the same name are equal. The empty name is <see cref="Default"/>. The table of
+/// names is shared by every engine of the process, so it is guarded.
 /// </summary>
 public class AdPlacement : IEquatable<AdPlacement>
 {
@@ -42,7 +43,8 @@ public class AdPlacement : IEquatable<AdPlacement>
     private AdPlacement(string? name, bool isBuiltIn)
     {
         mName = name;
-        if (!isBuiltIn && !string.IsNullOrEmpty(name)) sCustomPlacements[name] = this;
+        if (isBuiltIn || string.IsNullOrEmpty(name)) return;
+        lock (sCustomPlacements) sCustomPlacements[name] = this;
     }
 
     public string? Name => mName;
@@ -51,13 +53,17 @@ public class AdPlacement : IEquatable<AdPlacement>
     public static AdPlacement PlacementWithName(string? name)
     {
         if (string.IsNullOrEmpty(name)) return Default;
-        return sCustomPlacements.TryGetValue(name, out var placement) ? placement : new AdPlacement(name);
+        lock (sCustomPlacements)
+            return sCustomPlacements.TryGetValue(name, out var placement) ? placement : new AdPlacement(name);
     }
 
     /// <summary><see cref="Default"/>, then every custom placement in the order they were made.</summary>
-    public static AdPlacement[] GetAllPlacements() => [Default, .. sCustomPlacements.Values];
+    public static AdPlacement[] GetAllPlacements() => [Default, .. GetCustomPlacements()];
 
-    public static AdPlacement[] GetCustomPlacements() => [.. sCustomPlacements.Values];
+    public static AdPlacement[] GetCustomPlacements()
+    {
+        lock (sCustomPlacements) return [.. sCustomPlacements.Values];
+    }
 
     public static string GetPrintableName(AdPlacement? placement) =>
         placement is null ? "null" : placement == Default ? "[Default]" : placement.Name ?? "";
