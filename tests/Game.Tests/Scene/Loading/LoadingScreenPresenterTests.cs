@@ -138,17 +138,20 @@ public sealed class LoadingScreenPresenterTests
 
         public int StepsAtEnd { get; private set; }
 
-        /// <summary>Steps until the main scene has been announced and timed; gives every text the percentage showed on the way.</summary>
+        /// <summary>
+        /// Steps until the main scene has been announced and timed (real time limited: the tables are read on worker threads);
+        /// gives every text the percentage showed on the way.
+        /// </summary>
         public List<string> LoadToMainScene()
         {
             var presenter = Presenter;
             var text = presenter.View.loadingProgressTxt!;
             var texts = new List<string>();
-            StepUntil(() =>
+            Host.Finish(() =>
             {
                 if (text && (texts.Count == 0 || texts[^1] != text.text)) texts.Add(text.text);
                 return Journal.Contains("timing LoadingMainSceneTime");
-            }, 20f);
+            }, "the main scene's announcement and timing", 30);
             StepsAtEnd = presenter.loadingSteps;
             return texts;
         }
