@@ -1,5 +1,6 @@
 using Engine.Loop;
 using FeatureTemplate.Scripts._3rdServices.EventsAnalytics;
+using Services.Core.AdsServices;
 using Orvane.Utilities.ApplicationServices;
 using Services.Core.AdsServices.Signals;
 using Services.ServiceImplementation.AdsServices.AdMob;
@@ -37,13 +38,20 @@ public partial class FeatureAdsServices
         if (!adServicesConfig.EnableAOAAd || IsRemovedAds || !AttHelper.IsRequestTrackingComplete()) return;
         var placement = isFirstOpen ? nameof(AppOpenPlacement.FirstOpen) : nameof(AppOpenPlacement.ResumeApp);
         if (isFirstOpen) signalBus.Fire(new AppOpenEligibleSignal(placement));
-        var chosen = aoaAdServices.FirstOrDefault(service => service.IsAOAReady() && service is AdMobWrapper == adServicesConfig.UseAoaAdmob);
-        if (chosen is null) return;
+        if (ReadyAppOpenService() is not { } chosen) return;
         signalBus.Fire(new AppOpenCalledSignal(""));
         chosen.ShowAOAAds(placement);
         if (IsCheckedShowFirstOpen) HideCollapsibleBannerAd();
         IsCheckedShowFirstOpen = true;
         IsOpenedAOAFirstOpen = true;
+    }
+
+    /// <summary>The first ready app-open service of the kind <c>use_aoa_admob</c> asks for: the AdMob adapter, or any other.</summary>
+    private IAOAAdService? ReadyAppOpenService()
+    {
+        foreach (var service in aoaAdServices)
+            if (service.IsAOAReady() && service is AdMobWrapper == adServicesConfig.UseAoaAdmob) return service;
+        return null;
     }
 
     private void CheckShowFirstOpen()

@@ -90,7 +90,15 @@ public partial class FeatureAdsServices : IInitializable, ITickable
     public bool IsResumedFromAnotherServices { get; private set; }
 
     /// <summary>Some ad network records that the player has removed ads.</summary>
-    public bool IsRemovedAds => adServices.Any(service => service.IsRemoveAds());
+    public bool IsRemovedAds
+    {
+        get
+        {
+            foreach (var service in adServices)
+                if (service.IsRemoveAds()) return true;
+            return false;
+        }
+    }
 
     private AdSettings AdSettings => thirdPartiesConfig.AdSettings;
 
