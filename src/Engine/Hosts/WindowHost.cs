@@ -79,42 +79,22 @@ public sealed class WindowHost : Host
         base.Dispose();
         if (_closed) return;
         _closed = true;
-        Raylib.CloseWindow();
+        RaylibWindow.Release();
     }
 
     private static EngineRuntime Start(WindowOptions options)
     {
-        var (width, height) = OpenWindow(options);
+        var (width, height) = RaylibWindow.Acquire(options);
         try
         {
             return new EngineRuntime(width, height, new RaylibInput(), options.PersistentDataPath, preferAudioDevice: true);
         }
         catch
         {
-            Raylib.CloseWindow();
+            RaylibWindow.Release();
             throw;
         }
     }
-
-    private static (int, int) OpenWindow(WindowOptions options)
-    {
-        if (options.Width <= 0 || options.Height <= 0)
-            throw new ArgumentOutOfRangeException(nameof(options), $"Window size must be positive; got {options.Width} × {options.Height}.");
-        if (OperatingSystem.IsLinux() && !HasDisplay())
-            throw new InvalidOperationException("No display to open a window on (DISPLAY is not set); run with --headless or under a display.");
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(options.Resizable ? ConfigFlags.ResizableWindow : 0);
-        Raylib.InitWindow(options.Width, options.Height, options.Title);
-        if (!Raylib.IsWindowReady())
-            throw new InvalidOperationException("The window could not be opened (no display?); run with --headless or under a display.");
-        Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(108, 192);
-        return (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-    }
-
-    private static bool HasDisplay() =>
-        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
-        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     private void ApplyFrameRate()
     {

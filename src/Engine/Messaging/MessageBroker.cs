@@ -4,7 +4,8 @@ namespace Engine.Messaging;
 
 /// <summary>
 /// The channel of one message type in one container. Publishing is safe from any thread while handlers are
-/// added or removed: it walks a snapshot, and changes replace the handler list instead of editing it.
+/// added or removed: it walks a snapshot, and changes replace the handler list instead of editing it. A handler removed
+/// during a publication is not called for the rest of it; one added during it first hears the next message.
 /// </summary>
 public sealed class MessageBroker<TMessage> : IPublisher<TMessage>, ISubscriber<TMessage>, ILateDisposable
 {
@@ -20,7 +21,8 @@ public sealed class MessageBroker<TMessage> : IPublisher<TMessage>, ISubscriber<
     public void Publish(TMessage message)
     {
         var subscriptions = Volatile.Read(ref _subscriptions);
-        for (var i = 0; i < subscriptions.Length; i++) subscriptions[i].Handler(message);
+        for (var i = 0; i < subscriptions.Length; i++)
+            if (subscriptions[i].IsActive) subscriptions[i].Handler(message);
     }
 
     /// <inheritdoc />
@@ -42,12 +44,14 @@ public sealed class MessageBroker<TMessage> : IPublisher<TMessage>, ISubscriber<
         lock (_gate)
         {
             _ended = true;
+            foreach (var subscription in _subscriptions) subscription.End();
             Volatile.Write(ref _subscriptions, []);
         }
     }
 
     private void Remove(Subscription subscription)
     {
+        subscription.End();
         lock (_gate)
         {
             var index = Array.IndexOf(_subscriptions, subscription);
@@ -58,7 +62,13 @@ public sealed class MessageBroker<TMessage> : IPublisher<TMessage>, ISubscriber<
 
     private sealed class Subscription(MessageBroker<TMessage> broker, Action<TMessage> handler) : IDisposable
     {
+        private volatile bool _active = true;
+
         public Action<TMessage> Handler { get; } = handler;
+
+        public bool IsActive => _active;
+
+        public void End() => _active = false;
 
         public void Dispose() => broker.Remove(this);
     }

@@ -4,7 +4,8 @@ namespace Engine.Tasks;
 
 /// <summary>
 /// The engine's task ticker: runs posted main-thread work, then completes frame, delay and timer waits in the tick phase;
-/// polls WaitUntil predicates at the start of the Update phase and post-late-update waits after LateUpdate.
+/// polls WaitUntil predicates at the start of the Update phase and post-late-update waits after LateUpdate. Waits may be
+/// made on any thread.
 /// </summary>
 public sealed class FrameScheduler : IEngineTicker
 {
@@ -79,9 +80,11 @@ public sealed class FrameScheduler : IEngineTicker
 
     internal void RunPostLateUpdate() => Sweep(_postLateWaits);
 
+    /// <summary>The wait lists belong to the main thread: a wait made on another thread joins its list at the next tick.</summary>
     private Task Add(List<FrameWait> list, FrameWait wait)
     {
-        list.Add(wait);
+        if (Context.IsMainThread) list.Add(wait);
+        else Context.Post(() => list.Add(wait));
         return wait.Task;
     }
 

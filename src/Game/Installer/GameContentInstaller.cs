@@ -6,13 +6,16 @@ using Game.Content;
 using Game.Content.Sprites;
 using Game.Scene;
 using Game.Scene.Home;
+using Game.Scene.Loading;
 using Game.Scene.UI;
+using Orvane.Utilities.Utils;
 
 namespace Game.Installer;
 
 /// <summary>
 /// Puts the game's content where the engine finds it by key: the art, sounds and level templates, what the framework asks
-/// the game for, the screens' view templates and the scenes. Binds the one sprite cache they share.
+/// the game for, the screens' view templates and the scenes. Binds the one sprite cache they share and the captions the
+/// text keys show as.
 /// </summary>
 public sealed class GameContentInstaller : Engine.Injection.Installer
 {
@@ -22,8 +25,10 @@ public sealed class GameContentInstaller : Engine.Injection.Installer
         var catalog = Container.Resolve<AssetSystem>().Catalog;
         var sprites = new SpriteCache(Container.Resolve<GraphicsDeviceStatus>());
         Container.Bind<SpriteCache>().FromInstance(sprites).AsSingle();
+        Container.Bind<LocalizationTable>().FromResource(LocalizationTable.ResourcePath).AsSingle();
         GameContent.Register(catalog, sprites);
         FrameworkContent.Register(catalog);
+        LoadingScreenTemplate.Register(catalog, sprites);
         HomeScreenTemplate.Register(catalog, sprites);
         GamePlayScreenTemplate.Register(catalog, sprites);
         GameEndScreenTemplate.Register(catalog, sprites);

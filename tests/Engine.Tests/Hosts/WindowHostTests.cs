@@ -11,23 +11,46 @@ namespace Engine.Tests.Hosts;
 public sealed class WindowHostTests
 {
     [WindowFact]
-    public void A_drawn_frame_is_letterboxed_and_reads_back_from_the_window()
+    public void A_drawn_frame_is_letterboxed_and_reads_back_from_the_window() => WindowThread.Run(() =>
     {
-        using var host = new WindowHost(new WindowOptions { Width = 600, Height = 960, Title = "window test" });
-        host.Runtime.AddDrawPass(new FillReferenceFrame());
-        var updates = 0;
-        new GameObject("counter").AddComponent<Counter>().OnUpdate = () => updates++;
+            using var host = new WindowHost(new WindowOptions { Width = 600, Height = 960, Title = "window test" });
+            host.Runtime.AddDrawPass(new FillReferenceFrame());
+            var updates = 0;
+            new GameObject("counter").AddComponent<Counter>().OnUpdate = () => updates++;
 
-        host.Step(2);
-        var frame = host.CaptureFrame();
+            host.Step(2);
+            var frame = host.CaptureFrame();
 
-        Assert.Equal(2, updates);
-        Assert.Equal((600, 960), (frame.Width, frame.Height));
-        Assert.Equal((600, 960), (host.Runtime.Screen.Width, host.Runtime.Screen.Height));
-        Assert.Equal(new Color32(255, 0, 0), frame[300, 480]);
-        Assert.Equal(new Color32(0, 0, 255), frame[300, 10]);
-        Assert.Equal(new Color32(0, 0, 0), frame[10, 480]);
-        Assert.Equal(new Color32(0, 0, 0), frame[590, 480]);
+            Assert.Equal(2, updates);
+            Assert.Equal((600, 960), (frame.Width, frame.Height));
+            Assert.Equal((600, 960), (host.Runtime.Screen.Width, host.Runtime.Screen.Height));
+            Assert.Equal(new Color32(255, 0, 0), frame[300, 480]);
+            Assert.Equal(new Color32(0, 0, 255), frame[300, 10]);
+            Assert.Equal(new Color32(0, 0, 0), frame[10, 480]);
+            Assert.Equal(new Color32(0, 0, 0), frame[590, 480]);
+    });
+
+    [WindowFact]
+    public void Hosts_one_after_another_each_get_the_window_at_their_own_size() => WindowThread.Run(() =>
+    {
+        // Reopening raylib's GL context in one process could crash the driver within a few dozen cycles.
+        for (var i = 0; i < 40; i++)
+        {
+            var width = 200 + 10 * i;
+            using var host = new WindowHost(new WindowOptions { Width = width, Height = 480, Title = "window cycle test" });
+            host.Step();
+            Assert.Equal((width, 480), (host.CaptureFrame().Width, host.Runtime.Screen.Height));
+        }
+    });
+
+    [WindowFact]
+    public void A_host_on_another_thread_than_the_window_is_refused_with_a_reason()
+    {
+        WindowThread.Run(() => new WindowHost(new WindowOptions { Width = 200, Height = 400 }).Dispose());
+
+        var refused = Assert.Throws<InvalidOperationException>(() => new WindowHost(new WindowOptions { Width = 200, Height = 400 }));
+
+        Assert.Contains("must run on the thread that opened it", refused.Message);
     }
 
     /// <summary>Red over the reference frame, with a blue band along its top edge (reference y near 1920).</summary>

@@ -105,7 +105,30 @@ public class ResolutionTests
 
     public sealed class FieldCycleB
     {
-        [Inject] public FieldCycleA A = null!;
+        [Inject] public FieldCycleA A { get; private set; } = null!;
+    }
+
+    public sealed class CtorSide(MemberSide member)
+    {
+        public MemberSide Member { get; } = member;
+    }
+
+    public sealed class MemberSide
+    {
+        [Inject] public CtorSide Ctor = null!;
+    }
+
+    [Fact]
+    public void Single_instances_that_inject_each_other_through_members_resolve_to_one_pair()
+    {
+        var container = new DiContainer();
+        container.Bind<FieldCycleA>().AsSingle();
+        container.Bind<FieldCycleB>().AsSingle();
+
+        var a = container.Resolve<FieldCycleA>();
+
+        Assert.Same(a, a.B.A);
+        Assert.Same(a.B, container.Resolve<FieldCycleB>());
     }
 
     public static TheoryData<string, Action<DiContainer>, Action<DiContainer>> Faults() => new()
@@ -119,8 +142,13 @@ public class ResolutionTests
         { "Circular dependency: CycleA → CycleB → CycleA", c => { c.Bind<CycleA>(); c.Bind<CycleB>(); }, c => c.Resolve<CycleA>() },
         {
             "Circular dependency: FieldCycleA → FieldCycleB → FieldCycleA",
-            c => { c.Bind<FieldCycleA>().AsSingle(); c.Bind<FieldCycleB>().AsSingle(); },
+            c => { c.Bind<FieldCycleA>(); c.Bind<FieldCycleB>(); },
             c => c.Resolve<FieldCycleA>()
+        },
+        {
+            "Circular dependency: CtorSide → MemberSide → CtorSide",
+            c => { c.Bind<CtorSide>().AsSingle(); c.Bind<MemberSide>().AsSingle(); },
+            c => c.Resolve<CtorSide>()
         },
         {
             "Circular dependency: IStep → IStep",

@@ -24,6 +24,26 @@ public class MessageBrokerTests
     }
 
     [Fact]
+    public void A_handler_removed_during_a_publication_misses_the_rest_of_it_and_one_added_hears_the_next()
+    {
+        var broker = new DiContainer().DeclareMessage<Ping>();
+        var seen = new List<string>();
+        IDisposable? later = null;
+        broker.Subscribe(p =>
+        {
+            seen.Add("first " + p.Value);
+            later?.Dispose();
+            if (p.Value == 1) broker.Subscribe(q => seen.Add("added " + q.Value));
+        });
+        later = broker.Subscribe(p => seen.Add("later " + p.Value));
+
+        broker.Publish(new Ping(1));
+        broker.Publish(new Ping(2));
+
+        Assert.Equal(["first 1", "first 2", "added 2"], seen);
+    }
+
+    [Fact]
     public void A_throwing_handler_ends_that_publication_and_reaches_the_publisher_and_the_next_publication_reaches_everyone()
     {
         var broker = new DiContainer().DeclareMessage<Ping>();

@@ -58,6 +58,27 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void Frame_waits_made_on_worker_threads_all_complete_on_the_next_frames()
+    {
+        using var host = new HeadlessHost();
+        var waits = new Task[4][];
+        using var start = new Barrier(4);
+        var workers = Enumerable.Range(0, 4).Select(w => new Thread(() =>
+        {
+            waits[w] = new Task[3000];
+            start.SignalAndWait();
+            for (var i = 0; i < waits[w].Length; i++)
+                waits[w][i] = i % 2 == 0 ? GameTask.NextFrame() : GameTask.PostLateUpdate();
+        })).ToArray();
+        foreach (var worker in workers) worker.Start();
+        foreach (var worker in workers) worker.Join();
+
+        host.Step(2);
+
+        Assert.All(waits.SelectMany(made => made), wait => Assert.True(wait.IsCompletedSuccessfully));
+    }
+
+    [Fact]
     public void A_continuation_from_a_worker_thread_lands_on_the_main_thread_in_the_next_frame()
     {
         using var host = new HeadlessHost();

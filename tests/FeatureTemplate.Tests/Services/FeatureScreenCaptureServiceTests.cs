@@ -108,22 +108,22 @@ public sealed class FeatureScreenCaptureServiceTests
     }
 
     [WindowFact]
-    public void A_window_capture_around_a_screen_point_shows_the_sprite_there_and_writes_it_as_png()
+    public void A_window_capture_around_a_screen_point_shows_the_sprite_there_and_writes_it_as_png() => WindowThread.Run(() =>
     {
-        using var host = new WindowHost(new WindowOptions { Width = 270, Height = 480, Title = "capture service test" });
-        var main = MainCamera(size: 2f);
-        var sprite = new GameObject("red");
-        sprite.transform.position = new Vector3(1f, 1f, 0f);
-        sprite.AddComponent<SpriteRenderer>().sprite = Sprite.Create(Texture.Solid(100, 100, Red), Sprite.DefaultPixelsPerUnit);
-        var (service, _) = Service();
-        host.Step();
-        var path = Path.Combine(Directory.CreateTempSubdirectory("capture-").FullName, "shot.png");
-        var screenPoint = main.WorldToScreenPoint(new Vector3(1f, 1f, 0f));
+            using var host = new WindowHost(new WindowOptions { Width = 270, Height = 480, Title = "capture service test" });
+            var main = MainCamera(size: 2f);
+            var sprite = new GameObject("red");
+            sprite.transform.position = new Vector3(1f, 1f, 0f);
+            sprite.AddComponent<SpriteRenderer>().sprite = Sprite.Create(Texture.Solid(100, 100, Red), Sprite.DefaultPixelsPerUnit);
+            var (service, _) = Service();
+            host.Step();
+            var path = Path.Combine(Directory.CreateTempSubdirectory("capture-").FullName, "shot.png");
+            var screenPoint = main.WorldToScreenPoint(new Vector3(1f, 1f, 0f));
 
-        using var picture = service.CaptureToFile(main, 40, 40, new Vector2(screenPoint.X, screenPoint.Y), path);
+            using var picture = service.CaptureToFile(main, 40, 40, new Vector2(screenPoint.X, screenPoint.Y), path);
 
-        Assert.Equal(Red, picture.GetPixel(20, 20));
-        Assert.Equal(picture.EncodeToPNG(), File.ReadAllBytes(path));
-        Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
-    }
+            Assert.Equal(Red, picture.GetPixel(20, 20));
+            Assert.Equal(picture.EncodeToPNG(), File.ReadAllBytes(path));
+            Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+    });
 }

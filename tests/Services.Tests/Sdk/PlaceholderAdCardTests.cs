@@ -56,4 +56,35 @@ public class PlaceholderAdCardTests
 
         Assert.Equal(["closed False"], outcome);
     }
+
+    [Fact]
+    public void An_app_open_ad_closes_itself_when_its_countdown_ends_as_watched()
+    {
+        using var stage = new CardStage();
+        var outcome = new List<string>();
+        stage.Present(AdCardView.AppOpenFormat, outcome);
+
+        stage.Host.StepSeconds(PlaceholderAdCard.OtherSeconds - 0.5f);
+        var before = outcome.ToList();
+        stage.Host.StepSeconds(1f);
+
+        Assert.Empty(before);
+        Assert.Equal(["closed True"], outcome);
+        Assert.False(stage.Card.Root!.activeSelf);
+    }
+
+    [Fact]
+    public void An_ad_shown_over_another_ends_the_first_as_closed_unwatched()
+    {
+        using var stage = new CardStage();
+        var first = new List<string>();
+        var second = new List<string>();
+        stage.Present(AdCardView.AppOpenFormat, first);
+
+        stage.Card.Present(new FullScreenAd("Interstitial", "unit", "SimulatedNetwork"), () => second.Add("clicked"), watched => second.Add("closed " + watched));
+        stage.Host.StepSeconds(PlaceholderAdCard.OtherSeconds + 1f);
+
+        Assert.Equal(["closed False"], first);
+        Assert.Empty(second);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Engine.Injection.Resolution;
 
-/// <summary>One instance, made at the first request and kept.</summary>
+/// <summary>One instance, made at the first request and kept; it is handed out from the moment it is constructed.</summary>
 internal sealed class CachedProvider(InstanceSource source) : Provider(source)
 {
     private object? _instance;
@@ -10,7 +10,15 @@ internal sealed class CachedProvider(InstanceSource source) : Provider(source)
     public override object Get(in InjectContext context, ResolutionChain chain)
     {
         if (_instance is not null) return _instance;
-        _instance = Source.Create(context, chain);
+        try
+        {
+            _instance = Source.Create(context, chain, instance => _instance = instance);
+        }
+        catch
+        {
+            _instance = null;
+            throw;
+        }
         RunHooks(context, _instance);
         return _instance;
     }

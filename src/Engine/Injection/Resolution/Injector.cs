@@ -6,7 +6,12 @@ internal static class Injector
     public static object Instantiate(DiContainer container, Type type, ExtraArguments arguments, ResolutionChain chain) =>
         Instantiate(container, InjectableType.Of(type), arguments, chain);
 
-    public static object Instantiate(DiContainer container, InjectableType info, ExtraArguments arguments, ResolutionChain chain)
+    /// <summary>
+    /// Constructs the class, then fills its members; <paramref name="constructed"/> hears of the instance in between, so a
+    /// member cycle between singles resolves. Only a cycle through constructors is an error.
+    /// </summary>
+    public static object Instantiate(
+        DiContainer container, InjectableType info, ExtraArguments arguments, ResolutionChain chain, Action<object>? constructed = null)
     {
         var type = info.Type;
         if (info.CannotConstruct is { } reason) throw chain.Failure(reason);
@@ -27,6 +32,7 @@ internal static class Injector
         {
             chain.Exit();
         }
+        constructed?.Invoke(instance);
         FillMembers(container, instance, info, arguments, chain);
         arguments.EnsureAllUsed(type);
         return instance;

@@ -13,4 +13,10 @@ internal abstract class InstanceSource
     public virtual bool IsGiven => false;
 
     public abstract object Create(in InjectContext context, ResolutionChain chain);
+
+    /// <summary>
+    /// Makes the instance, handing it to <paramref name="constructed"/> as soon as it exists and before its members are
+    /// filled, so members of other singles can point back to it. Sources that fill nothing after making just create.
+    /// </summary>
+    public virtual object Create(in InjectContext context, ResolutionChain chain, Action<object> constructed) => Create(context, chain);
 }

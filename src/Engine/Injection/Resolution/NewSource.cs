@@ -13,4 +13,7 @@ internal sealed class NewSource(Type type) : InstanceSource
 
     public override object Create(in InjectContext context, ResolutionChain chain) =>
         Injector.Instantiate(context.Container, _info ??= InjectableType.Of(type), ExtraArguments.None, chain);
+
+    public override object Create(in InjectContext context, ResolutionChain chain, Action<object> constructed) =>
+        Injector.Instantiate(context.Container, _info ??= InjectableType.Of(type), ExtraArguments.None, chain, constructed);
 }

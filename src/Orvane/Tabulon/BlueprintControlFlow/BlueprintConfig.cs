@@ -41,7 +41,7 @@ public sealed class BlueprintConfig : IGameConfig
     public long maxUnpackedBytes = 256L * 1024 * 1024;
 
     /// <summary>Longest a whole archive download may take, in seconds, however steadily bytes arrive.</summary>
-    public double downloadTimeLimitSeconds = 120;
+    public double downloadTimeLimitSeconds = 60;
 
     /// <summary>The application's persistent storage folder, as the running engine reports it; not stored.</summary>
     [JsonIgnore]

@@ -4,9 +4,16 @@ using Engine.UI;
 
 namespace Services.Sdk.FullScreen;
 
-/// <summary>The live part of the placeholder ad card: counts down on unscaled time and reports clicks and the close.</summary>
+/// <summary>
+/// The live part of the placeholder ad card: counts down on unscaled time and reports clicks and the close. An app-open
+/// ad closes itself when its countdown ends, and an ad the card stops showing (another shown over it, or the card
+/// destroyed) is reported closed, so whoever waits for an ad's end is never left waiting.
+/// </summary>
 public sealed class AdCardView : Behaviour
 {
+    /// <summary>The format of app-open ads.</summary>
+    public const string AppOpenFormat = "AppOpen";
+
     private FrameClock clock = null!;
     private Text detail = null!;
     private Text countdown = null!;
@@ -15,6 +22,7 @@ public sealed class AdCardView : Behaviour
     private double endsAt;
     private int shownSeconds = -1;
     private string rewardedCaption = "";
+    private bool closesItself;
 
     /// <summary>Seconds left on the countdown.</summary>
     public double SecondsLeft => Math.Max(0, endsAt - clock.UnscaledTime);
@@ -38,6 +46,8 @@ public sealed class AdCardView : Behaviour
 
     internal void Show(FullScreenAd ad, float seconds, Action onClicked, Action<bool> onClosed)
     {
+        EndShown();
+        closesItself = ad.Format == AppOpenFormat;
         clicked = onClicked;
         closed = onClosed;
         endsAt = clock.UnscaledTime + seconds;
@@ -48,7 +58,13 @@ public sealed class AdCardView : Behaviour
         Refresh();
     }
 
-    protected override void Update() => Refresh();
+    protected override void Update()
+    {
+        if (closesItself && closed is not null && SecondsLeft <= 0) Close();
+        else Refresh();
+    }
+
+    protected override void OnDestroy() => EndShown();
 
     private void Refresh()
     {
@@ -60,11 +76,19 @@ public sealed class AdCardView : Behaviour
 
     private void Close()
     {
-        var onClosed = closed;
         var watched = SecondsLeft <= 0;
+        gameObject.SetActive(false);
+        TakeClosed()?.Invoke(watched);
+    }
+
+    /// <summary>Reports the ad on the card, if any, as closed before it was watched.</summary>
+    private void EndShown() => TakeClosed()?.Invoke(false);
+
+    private Action<bool>? TakeClosed()
+    {
+        var onClosed = closed;
         clicked = null;
         closed = null;
-        gameObject.SetActive(false);
-        onClosed?.Invoke(watched);
+        return onClosed;
     }
 }

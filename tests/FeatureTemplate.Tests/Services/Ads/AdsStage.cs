@@ -28,8 +28,8 @@ namespace FeatureTemplate.Tests.Services.Ads;
 
 /// <summary>
 /// The ad rules on a headless engine with the feature data, the screen flow over a loaded UI scene, the toast, and two
-/// fake ad networks (<see cref="First"/>, which also serves collapsible banners, then <see cref="Second"/>, an AdMob
-/// app-open stand-in). Ad signals, network calls
+/// fake ad networks (<see cref="First"/>, which also serves collapsible banners, then <see cref="Second"/>); no AdMob
+/// adapter is bound, so app-open ads come from them only with "use_aoa_admob" off, the stage's default. Ad signals, network calls
 /// and banner states are written to <see cref="Calls"/> in order. Remote values and ad settings are set by
 /// <paramref name="configure"/> before start-up; <paramref name="bindings"/> adds to or rebinds the stage's. Make it inside the test method.
 /// </summary>
@@ -42,7 +42,8 @@ public sealed class AdsStage : IDisposable
         folder = persistentFolder ?? Directory.CreateTempSubdirectory("feature-ads-").FullName;
         OwnsFolder = persistentFolder is null;
         First = new FakeAdNetwork("First", Calls);
-        Second = new AdMobWrapper("Second", Calls);
+        Second = new FakeAdNetwork("Second", Calls);
+        Remote.Values[global::Services.ServiceImplementation.Configs.Remote.RemoteConfigKey.UseAoaAdmob] = "false";
         Data = new FeatureDataStage(folder, container =>
         {
             configure?.Invoke(this);

@@ -34,10 +34,9 @@ public sealed class AppOpenRulesTests : IDisposable
     }
 
     [Fact]
-    public void A_later_start_shows_the_first_open_ad_once_from_the_preferred_network_with_the_resume_placement()
+    public void A_later_start_shows_the_first_open_ad_once_from_the_first_ready_network_with_the_resume_placement()
     {
         using var stage = SecondStart();
-        stage.First.AppOpenReady = true;
         stage.Wait(0.5f);
         Assert.Equal(["eligible app-open ''"], stage.Calls.Lines);
 
@@ -49,15 +48,15 @@ public sealed class AppOpenRulesTests : IDisposable
     }
 
     [Fact]
-    public void Without_the_admob_preference_the_first_other_ready_network_shows_it()
+    public void With_the_admob_preference_only_the_admob_adapter_may_show_it()
     {
-        using var stage = SecondStart(s => s.Remote.Values[Key.UseAoaAdmob] = "false");
+        using var stage = SecondStart(s => s.Remote.Values[Key.UseAoaAdmob] = "true");
         stage.First.AppOpenReady = stage.Second.AppOpenReady = true;
 
         stage.Wait(0.2f);
 
-        Assert.Contains("First.ShowAOAAds(ResumeApp)", stage.Calls.Lines);
-        Assert.DoesNotContain("Second.ShowAOAAds(ResumeApp)", stage.Calls.Lines);
+        Assert.DoesNotContain(stage.Calls.Lines, line => line.Contains("ShowAOAAds", StringComparison.Ordinal));
+        Assert.False(stage.Ads.IsOpenedAOAFirstOpen);
     }
 
     [Fact]

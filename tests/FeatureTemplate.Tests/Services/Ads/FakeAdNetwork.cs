@@ -4,7 +4,7 @@ using Services.Core.AdsServices.CollapsibleBanner;
 namespace FeatureTemplate.Tests.Services.Ads;
 
 /// <summary>An ad network whose readiness the test sets; every call it gets is written to the journal as "Name.Call(args)".</summary>
-public class FakeAdNetwork(string name, Journal journal) : IAdServices, IMRECAdService, IAOAAdService, ICollapsibleBannerAd
+public sealed class FakeAdNetwork(string name, Journal journal) : IAdServices, IMRECAdService, IAOAAdService, ICollapsibleBannerAd
 {
     public bool Initialized = true;
     public bool InterstitialReady;
@@ -81,6 +81,3 @@ public class FakeAdNetwork(string name, Journal journal) : IAdServices, IMRECAdS
 
     private void Add(string call) => journal.Add(name + "." + call);
 }
-
-/// <summary>A network standing in for the AdMob app-open adapter, by its class name.</summary>
-public sealed class AdMobWrapper(string name, Journal journal) : FakeAdNetwork(name, journal);

@@ -51,6 +51,27 @@ public sealed class Level4Tests
         Assert.Equal([1, 2, 3], painted);
     }
 
+    [Fact]
+    public void The_hat_set_up_with_two_taps_to_go_is_pushed_to_heights_2_1_and_0()
+    {
+        using var scene = AtStep(4);
+        var hat = scene.Behaviour<Level4Step5TapBehaviour>("Hat");
+        scene.TakeItem();
+
+        var heights = new List<float>();
+        for (var tap = 0; tap < 3; tap++)
+        {
+            scene.Pointer.Tap(LevelScene.On(hat.tapArea!));
+            scene.Play();
+            scene.StepUntil(() => !hat.isInTween, 2f);
+            heights.Add(MathF.Round(hat.hatNew!.localPosition.Y, 3));
+        }
+        scene.StepUntil(() => hat.isFinished, 1f);
+
+        Assert.Equal([2f, 1f, 0f], heights);
+        Assert.True(hat.hatNew!.gameObject.activeInHierarchy);
+    }
+
     private static LevelScene AtStep(int step)
     {
         var scene = new LevelScene(debugKeys: true, levelId: "4");

@@ -39,6 +39,30 @@ public sealed class Level5Tests
         Assert.Equal(Level5Step1TapBehaviour.TrayExitX, trayAfter[2], 3);
     }
 
+    [Fact]
+    public void The_screwdriver_swaps_the_mouth_and_the_iris_on_its_third_tap_as_the_last_stage_starts()
+    {
+        using var scene = new LevelScene(debugKeys: true, levelId: "5");
+        for (var step = 0; step < 3; step++) scene.Key(Engine.Input.KeyCode.Space);
+        var fix = scene.Behaviour<Level5Step4>("Screwdriver");
+        scene.TakeItem();
+        bool Mended() => fix.mouthNew!.gameObject.activeSelf && fix.eyeiri_new!.gameObject.activeSelf
+            && !fix.mouthHurt!.gameObject.activeSelf && !fix.eyeiri_old!.gameObject.activeSelf;
+
+        var mendedAfter = new List<bool>();
+        for (var tap = 0; tap < 3; tap++)
+        {
+            scene.Pointer.Tap(LevelScene.On(fix.tapArea!));
+            scene.Play();
+            mendedAfter.Add(Mended() && fix.isInTween);
+            scene.StepUntil(() => !fix.isInTween, 2f);
+        }
+        scene.StepUntil(() => fix.isFinished, 1f);
+
+        Assert.Equal([false, false, true], mendedAfter);
+        Assert.Equal(System.Numerics.Vector3.Zero, fix.eyeTrans!.localPosition);
+    }
+
     [Theory]
     [InlineData(true, Level5Step5.CombinedSkin, 5)]
     [InlineData(false, Level5Step5.EarlierSkin, 4)]

@@ -1,8 +1,9 @@
 using Engine.Loop;
 using FeatureTemplate.Scripts._3rdServices.EventsAnalytics;
-using Orvane.Utilities.ApplicationServices;
 using Services.Core.AdsServices;
+using Orvane.Utilities.ApplicationServices;
 using Services.Core.AdsServices.Signals;
+using Services.ServiceImplementation.AdsServices.AdMob;
 using Services.ServiceImplementation.AdsServices.ConsentInformation;
 
 namespace FeatureTemplate.Scripts.Services.Ads;
@@ -10,9 +11,6 @@ namespace FeatureTemplate.Scripts.Services.Ads;
 /// <summary>App-open ads: at first open within a time limit, and on return from the background.</summary>
 public partial class FeatureAdsServices
 {
-    /// <summary>The class name of the AdMob app-open adapter, which <c>use_aoa_admob</c> prefers.</summary>
-    public const string AdMobAppOpenAdapterName = "AdMobWrapper";
-
     /// <summary>Monotonic seconds when the service started; the first-open time limit counts from here.</summary>
     public double StartLoadingAOATime { get; private set; }
 
@@ -40,13 +38,20 @@ public partial class FeatureAdsServices
         if (!adServicesConfig.EnableAOAAd || IsRemovedAds || !AttHelper.IsRequestTrackingComplete()) return;
         var placement = isFirstOpen ? nameof(AppOpenPlacement.FirstOpen) : nameof(AppOpenPlacement.ResumeApp);
         if (isFirstOpen) signalBus.Fire(new AppOpenEligibleSignal(placement));
-        var chosen = aoaAdServices.FirstOrDefault(service => service.IsAOAReady() && IsAdMobAppOpen(service) == adServicesConfig.UseAoaAdmob);
-        if (chosen is null) return;
+        if (ReadyAppOpenService() is not { } chosen) return;
         signalBus.Fire(new AppOpenCalledSignal(""));
         chosen.ShowAOAAds(placement);
         if (IsCheckedShowFirstOpen) HideCollapsibleBannerAd();
         IsCheckedShowFirstOpen = true;
         IsOpenedAOAFirstOpen = true;
+    }
+
+    /// <summary>The first ready app-open service of the kind <c>use_aoa_admob</c> asks for: the AdMob adapter, or any other.</summary>
+    private IAOAAdService? ReadyAppOpenService()
+    {
+        foreach (var service in aoaAdServices)
+            if (service.IsAOAReady() && service is AdMobWrapper == adServicesConfig.UseAoaAdmob) return service;
+        return null;
     }
 
     private void CheckShowFirstOpen()
@@ -80,13 +85,5 @@ public partial class FeatureAdsServices
             return;
         }
         if (!IsResumedFromAnotherServices && !IsRemovedAds) ShowAOAAdsIfAvailable(true);
-    }
-
-    /// <summary>Whether the service is the AdMob app-open adapter or derives from it.</summary>
-    private static bool IsAdMobAppOpen(IAOAAdService service)
-    {
-        for (var type = service.GetType(); type is not null; type = type.BaseType)
-            if (type.Name == AdMobAppOpenAdapterName) return true;
-        return false;
     }
 }

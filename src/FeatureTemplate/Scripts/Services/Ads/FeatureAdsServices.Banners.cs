@@ -37,8 +37,6 @@ public partial class FeatureAdsServices
     /// <summary>How the first banner is loaded.</summary>
     public BannerLoadStrategy BannerLoadStrategy => AdSettings.BannerLoadStrategy;
 
-    private CancellationTokenSource? RefreshCollapsibleCts { get; set; }
-
     private IAdServices? MediationAds => adServices.FirstOrDefault();
 
     /// <summary>Shows the standard banner once its network has started.</summary>
@@ -174,13 +172,7 @@ public partial class FeatureAdsServices
 
     private void ShowStandardBanner(BannerAdsPosition position, int width, int height) => MediationAds?.ShowBannerAd(position, width, height);
 
-    private void DestroyCollapsibleBanner()
-    {
-        RefreshCollapsibleCts?.Cancel();
-        RefreshCollapsibleCts?.Dispose();
-        RefreshCollapsibleCts = null;
-        collapsibleBannerAd.DestroyCollapsibleBannerAd();
-    }
+    private void DestroyCollapsibleBanner() => collapsibleBannerAd.DestroyCollapsibleBannerAd();
 
     /// <summary>Takes down every MREC; the standard banner comes back unless a collapsible banner was asked for.</summary>
     private void HideAllMREC()

@@ -4,7 +4,7 @@ using Services.ServiceImplementation.Configs.Common;
 namespace Services.ServiceImplementation.Configs.Ads;
 
 /// <summary>The mobile ads network's units: a default per format, per-placement overrides and the medium rectangles.</summary>
-public class AdMobSettings : AdNetworkSettings
+public class AdMobSettings : StoredAdNetworkSettings
 {
     [JsonInclude] [JsonPropertyName("mEnableTestMode")] private bool mEnableTestMode = false;
     [JsonInclude] [JsonPropertyName("mDefaultBannerAdId")] private AdId mDefaultBannerAdId = new("", "");
@@ -14,9 +14,6 @@ public class AdMobSettings : AdNetworkSettings
     [JsonInclude] [JsonPropertyName("mDefaultRewardedInterstitialAdId")] private AdId mDefaultRewardedInterstitialAdId = new("", "");
     [JsonInclude] [JsonPropertyName("mAoaAdId")] private AdId mAoaAdId = new("", "");
     [JsonInclude] [JsonPropertyName("mNativeAdIds")] private List<AdId> mNativeAdIds = [];
-    [JsonInclude] [JsonPropertyName("mCustomBannerAdIds")] private Dictionary_AdPlacement_AdId? mCustomBannerAdIds = new();
-    [JsonInclude] [JsonPropertyName("mCustomInterstitialAdIds")] private Dictionary_AdPlacement_AdId? mCustomInterstitialAdIds = new();
-    [JsonInclude] [JsonPropertyName("mCustomRewardedAdIds")] private Dictionary_AdPlacement_AdId? mCustomRewardedAdIds = new();
     [JsonInclude] [JsonPropertyName("mCustomRewardedInterstitialAdIds")] private Dictionary_AdPlacement_AdId? mCustomRewardedInterstitialAdIds = new();
     [JsonInclude] [JsonPropertyName("mRECAdIds")] private Dictionary_AdPlacement_AdId? mRECAdIds = new();
     [JsonInclude] [JsonPropertyName("mIsAdaptiveBannerEnabled")] private bool mIsAdaptiveBannerEnabled = true;
@@ -70,27 +67,6 @@ public class AdMobSettings : AdNetworkSettings
     {
         get => mIsAdaptiveBannerEnabled;
         set => mIsAdaptiveBannerEnabled = value;
-    }
-
-    [JsonIgnore]
-    public override IDictionary<AdPlacement, AdId>? CustomBannerAdIds
-    {
-        get => mCustomBannerAdIds;
-        set => mCustomBannerAdIds = Stored(value);
-    }
-
-    [JsonIgnore]
-    public override IDictionary<AdPlacement, AdId>? CustomInterstitialAdIds
-    {
-        get => mCustomInterstitialAdIds;
-        set => mCustomInterstitialAdIds = Stored(value);
-    }
-
-    [JsonIgnore]
-    public override IDictionary<AdPlacement, AdId>? CustomRewardedAdIds
-    {
-        get => mCustomRewardedAdIds;
-        set => mCustomRewardedAdIds = Stored(value);
     }
 
     [JsonIgnore]

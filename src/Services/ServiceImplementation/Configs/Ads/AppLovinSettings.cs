@@ -4,7 +4,7 @@ using Services.ServiceImplementation.Configs.Common;
 namespace Services.ServiceImplementation.Configs.Ads;
 
 /// <summary>The mediation network's settings: its SDK key and its units.</summary>
-public class AppLovinSettings : AdNetworkSettings
+public class AppLovinSettings : StoredAdNetworkSettings
 {
     public bool EnableMAXAdReview;
 
@@ -17,9 +17,6 @@ public class AppLovinSettings : AdNetworkSettings
     [JsonInclude] [JsonPropertyName("mDefaultRewardedAdId")] private AdId mDefaultRewardedAdId = new("", "");
     [JsonInclude] [JsonPropertyName("mAOAAdId")] private AdId mAOAAdId = new("", "");
     [JsonInclude] [JsonPropertyName("mRECAdIds")] private Dictionary_AdPlacement_AdId? mRECAdIds = new();
-    [JsonInclude] [JsonPropertyName("mCustomBannerAdIds")] private Dictionary_AdPlacement_AdId? mCustomBannerAdIds = new();
-    [JsonInclude] [JsonPropertyName("mCustomInterstitialAdIds")] private Dictionary_AdPlacement_AdId? mCustomInterstitialAdIds = new();
-    [JsonInclude] [JsonPropertyName("mCustomRewardedAdIds")] private Dictionary_AdPlacement_AdId? mCustomRewardedAdIds = new();
 
     [JsonIgnore]
     public bool EnableAPS => mEnableAPS;
@@ -71,26 +68,5 @@ public class AppLovinSettings : AdNetworkSettings
     {
         get => mRECAdIds;
         set => mRECAdIds = Stored(value);
-    }
-
-    [JsonIgnore]
-    public override IDictionary<AdPlacement, AdId>? CustomBannerAdIds
-    {
-        get => mCustomBannerAdIds;
-        set => mCustomBannerAdIds = Stored(value);
-    }
-
-    [JsonIgnore]
-    public override IDictionary<AdPlacement, AdId>? CustomInterstitialAdIds
-    {
-        get => mCustomInterstitialAdIds;
-        set => mCustomInterstitialAdIds = Stored(value);
-    }
-
-    [JsonIgnore]
-    public override IDictionary<AdPlacement, AdId>? CustomRewardedAdIds
-    {
-        get => mCustomRewardedAdIds;
-        set => mCustomRewardedAdIds = Stored(value);
     }
 }

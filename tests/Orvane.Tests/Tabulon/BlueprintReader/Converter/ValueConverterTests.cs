@@ -153,4 +153,49 @@ public sealed class ValueConverterTests
 
         Assert.Throws<NotImplementedException>(() => cache.GetConverter(type).ConvertToString(new ReadOnlyCollection<int>([1]), type));
     }
+
+    /// <summary>A decimal of <paramref name="digits"/> digits in one of the forms a cell may take: signed or not, point anywhere or none.</summary>
+    private static string RandomDecimal(Random random, int digits)
+    {
+        var text = new System.Text.StringBuilder(random.Next(3) switch { 0 => "", 1 => "-", _ => "+" });
+        var point = random.Next(digits + 2) - 1;
+        for (var i = 0; i < digits; i++)
+        {
+            if (i == point) text.Append('.');
+            text.Append((char)('0' + random.Next(10)));
+        }
+        if (point == digits) text.Append('.');
+        return text.ToString();
+    }
+
+    [Fact]
+    public void Float_cells_read_to_the_same_bits_as_the_general_number_parser()
+    {
+        var random = new Random(20261230);
+        var single = cache.GetConverter<float>();
+        var dbl = cache.GetConverter<double>();
+        var samples = Enumerable.Range(0, 30_000).Select(i => RandomDecimal(random, 1 + (i % 18)))
+            .Concat(["-0", "+0.0", ".5", "5.", "0.1", "9999999", "16777217", "0.30000000000000004", "1e3", "-2.5E-3", "123456789012345678"]);
+
+        foreach (var text in samples)
+        {
+            var expectedSingle = float.Parse(text, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture);
+            var expectedDouble = double.Parse(text, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture);
+            Assert.True(BitConverter.SingleToInt32Bits(expectedSingle) == BitConverter.SingleToInt32Bits(((ITypeConverter<float>)single).ConvertFromString(text)), "float " + text);
+            Assert.True(BitConverter.DoubleToInt64Bits(expectedDouble) == BitConverter.DoubleToInt64Bits(((ITypeConverter<double>)dbl).ConvertFromString(text)), "double " + text);
+            Assert.Equal(expectedSingle, (float)single.ConvertFromString(text, typeof(float))!);
+        }
+    }
+
+    [Theory]
+    [InlineData("1.2.3")]
+    [InlineData("-")]
+    [InlineData(".")]
+    [InlineData("1,5")]
+    [InlineData("--1")]
+    public void Malformed_float_cells_are_refused(string text)
+    {
+        Assert.Throws<TypeConverterException>(() => ((ITypeConverter<float>)cache.GetConverter<float>()).ConvertFromString(text));
+        Assert.Throws<TypeConverterException>(() => cache.GetConverter<double>().ConvertFromString(text, typeof(double)));
+    }
 }

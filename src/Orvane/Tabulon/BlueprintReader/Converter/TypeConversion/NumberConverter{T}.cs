@@ -8,8 +8,11 @@ public class NumberConverter<T>(NumberStyles styles) : DefaultTypeConverter, ITy
     where T : struct, INumberBase<T>
 {
     public T ConvertFromString(ReadOnlySpan<char> text) =>
-        T.TryParse(text, styles, CultureInfo.InvariantCulture, out var value) ? value : (T)base.ConvertFromString(text.ToString(), typeof(T))!;
+        TryParse(text, out var value) ? value : (T)base.ConvertFromString(text.ToString(), typeof(T))!;
 
     public override object? ConvertFromString(string? text, Type type) =>
-        T.TryParse(text, styles, CultureInfo.InvariantCulture, out var value) ? value : base.ConvertFromString(text, type);
+        TryParse(text, out var value) ? value : base.ConvertFromString(text, type);
+
+    /// <summary>The number <paramref name="text"/> holds in invariant form under the converter's styles.</summary>
+    protected virtual bool TryParse(ReadOnlySpan<char> text, out T value) => T.TryParse(text, styles, CultureInfo.InvariantCulture, out value);
 }

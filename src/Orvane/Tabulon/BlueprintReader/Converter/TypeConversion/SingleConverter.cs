@@ -8,6 +8,10 @@ public sealed class SingleConverter() : NumberConverter<float>(NumberStyles.Floa
     private static readonly string RoundTripFormat =
         float.Parse(float.MaxValue.ToString("R", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture) == float.MaxValue ? "R" : "G9";
 
+    /// <inheritdoc />
+    protected override bool TryParse(ReadOnlySpan<char> text, out float value) =>
+        ShortDecimal.TryRead(text, out value) || base.TryParse(text, out value);
+
     public override string ConvertToString(object? value, Type type) =>
         value is float number ? Format(number) : base.ConvertToString(value, type);
 

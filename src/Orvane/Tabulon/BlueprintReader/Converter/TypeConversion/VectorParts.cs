@@ -19,7 +19,8 @@ internal static class VectorParts
                 rest = rest[(cut + 1)..];
             }
             var end = rest.IndexOf(delimiter);
-            axes[i] = float.Parse(end < 0 ? rest : rest[..end], NumberStyles.Float, CultureInfo.InvariantCulture);
+            var part = end < 0 ? rest : rest[..end];
+            axes[i] = ShortDecimal.TryRead(part, out float axis) ? axis : float.Parse(part, NumberStyles.Float, CultureInfo.InvariantCulture);
         }
     }
 
