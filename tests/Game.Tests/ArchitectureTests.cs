@@ -9,7 +9,7 @@ namespace Game.Tests;
 /// </summary>
 public sealed partial class ArchitectureTests
 {
-    private static readonly string[] LayersAboveTheEngine = ["Orvane", "FeatureTemplate", "Game"];
+    private static readonly string[] LayersAboveTheEngine = ["Orvane", "Services", "FeatureTemplate", "Game"];
 
     [GeneratedRegex(@"\bEngineRuntime\s*\.\s*Current\b")]
     private static partial Regex RunningEngine();

@@ -15,6 +15,18 @@ public sealed class LocalizationServiceTests
         Assert.Equal(key, new LocalizationService().GetTextWithKey(key));
     }
 
+    [Theory]
+    [InlineData("buttonNext", "Next")]
+    [InlineData("ButtonNext", "ButtonNext")]
+    [InlineData("buttonMissing", "buttonMissing")]
+    public void With_a_table_a_key_shows_as_its_caption_and_a_key_the_table_lacks_as_itself(string key, string shown)
+    {
+        using var stage = new HeadlessStage();
+        var service = new LocalizationService { Table = new LocalizationTable { Captions = { ["buttonNext"] = "Next" } } };
+
+        Assert.Equal(shown, service.GetTextWithKey(key));
+    }
+
     [Fact]
     public void The_newest_service_of_the_running_engine_is_the_instance_and_a_later_engine_starts_without_one()
     {

@@ -1,11 +1,13 @@
+using Engine.Injection;
 using Engine.Loop;
 using Engine.UI;
 
 namespace Orvane.Utilities.Utils;
 
 /// <summary>
-/// The point every displayed text key passes through; this build has no translation tables, so a key shows as itself. The
-/// last service made in the running engine is also <see cref="Instance"/>.
+/// The point every displayed text key passes through: a key shows as its caption in the <see cref="LocalizationTable"/>
+/// when the container has one, and as itself otherwise. The last service made in the running engine is also
+/// <see cref="Instance"/>.
 /// </summary>
 public sealed class LocalizationService
 {
@@ -20,8 +22,13 @@ public sealed class LocalizationService
     /// <summary>Raised when the language changes.</summary>
     public event Action? OnLanguageChange;
 
-    /// <summary>The text shown for <paramref name="key"/>: the key itself.</summary>
-    public string GetTextWithKey(string key) => key;
+    /// <summary>The captions the keys show as; none makes every key show as itself.</summary>
+    [Inject(Optional = true)]
+    public LocalizationTable? Table { get; set; }
+
+    /// <summary>The text shown for <paramref name="key"/>: its caption, or the key itself when the table has none.</summary>
+    public string GetTextWithKey(string key) =>
+        Table is { } table && table.Captions.TryGetValue(key, out var caption) ? caption : key;
 
     /// <summary>Tells the listeners of <see cref="OnLanguageChange"/>; the language itself is not kept.</summary>
     public void ChangeLanguage(string language) => OnLanguageChange?.Invoke();
