@@ -14,11 +14,11 @@ internal static class PopupStage
     /// <summary>Frames after the intro for the panel's growth to end, so taps land where the buttons rest.</summary>
     private const int SettleFrames = 30;
 
-    /// <summary>Waits for the game's first screen, opens <typeparamref name="T"/> over it through the screen manager and steps until its intro has played.</summary>
+    /// <summary>Waits (on real time: the data tables are read off the main thread) for the game's first screen, opens <typeparamref name="T"/> over it through the screen manager and steps until its intro has played.</summary>
     public static T Open<T>(GameRun run)
         where T : class, IScreenPresenter
     {
-        run.StepUntil(() => run.Top is not null, "The game's first screen");
+        run.Host.Finish(() => run.Top is not null, "The game's first screen");
         var popup = run.Run(run.Screens.OpenScreen<T>())!;
         var view = (BaseView)popup.CurrentTransform.gameObject.GetComponent<BaseView>()!;
         run.StepUntil(() => popup.ScreenStatus == ScreenStatus.Opened && view.ScreenTransition!.IntroAnimation!.state == TimelineState.Stopped, typeof(T).Name + " opening");
