@@ -5,7 +5,7 @@ namespace Game.Tests;
 /// <summary>Above the engine, engine services come only through the container: no reach for the running engine, raylib or SkiaSharp.</summary>
 public sealed partial class ArchitectureTests
 {
-    private static readonly string[] LayersAboveTheEngine = ["Orvane", "FeatureTemplate", "Game"];
+    private static readonly string[] LayersAboveTheEngine = ["Orvane", "Services", "FeatureTemplate", "Game"];
 
     [GeneratedRegex(@"\bEngineRuntime\s*\.\s*Current\b")]
     private static partial Regex RunningEngine();

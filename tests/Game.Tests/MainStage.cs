@@ -94,7 +94,7 @@ internal sealed class MainStage : HeadlessStage
     {
         public RecordingScreens Screens = null!;
 
-        public override void InstallBindings() => container.Bind<IGameScreens>().FromInstance(Screens);
+        public override void InstallBindings() => container.Rebind<IGameScreens>().FromInstance(Screens);
     }
 }
 

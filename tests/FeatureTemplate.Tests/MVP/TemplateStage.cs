@@ -14,6 +14,7 @@ using Orvane.UIModule.ScreenFlow.BaseScreen.View;
 using Orvane.UIModule.ScreenFlow.Managers;
 using Orvane.UIModule.Utilities.GameQueueAction;
 using Orvane.Utilities.LogService;
+using Orvane.Utilities.ObjectPool;
 using Orvane.Utilities.Utils;
 
 namespace FeatureTemplate.Tests.MVP;
@@ -104,6 +105,7 @@ public sealed class TemplateStage : HeadlessStage
             container.Install<SignalBusInstaller>();
             container.Bind<ILogService>().To<LogService>().AsSingle();
             container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
+            container.Bind<ObjectPoolManager>().AsSingle();
             container.Install<ScreenFlowInstaller>();
             container.Install<GameQueueActionInstaller>();
             container.Install<FeatureSignalInstaller>();

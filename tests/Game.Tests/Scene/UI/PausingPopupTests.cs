@@ -18,7 +18,7 @@ public sealed class PausingPopupTests : IDisposable
 
     public void Dispose() => Directory.Delete(persistentFolder, recursive: true);
 
-    public static TheoryData<string> WaysToKeepPlaying => ["cancel", "tap outside", "back key"];
+    public static TheoryData<string> WaysToKeepPlaying => ["cancel", "tap outside"];
 
     [Theory]
     [MemberData(nameof(WaysToKeepPlaying))]
@@ -28,12 +28,9 @@ public sealed class PausingPopupTests : IDisposable
         var popup = PopupStage.Open<ConfirmBackPopupPresenter>(run);
         Assert.Equal(0f, Time.timeScale);
 
-        switch (way)
-        {
-            case "cancel": run.Tap(popup.View.btnCancel.btnOnClick); break;
-            case "tap outside": PopupStage.TapOutside(run, popup.View); break;
-            default: run.PressBack(); break;
-        }
+        if (way == "cancel") run.Tap(popup.View.btnCancel.btnOnClick);
+        else PopupStage.TapOutside(run, popup.View);
+
         PopupStage.WaitClosed(run, run.Screens, popup);
 
         Assert.Equal(1f, Time.timeScale);

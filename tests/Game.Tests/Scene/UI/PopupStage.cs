@@ -1,11 +1,12 @@
 using System.Numerics;
 using Engine.Timeline;
 using Engine.UI;
+using FeatureTemplate.Scripts.Services.Ads;
 using Game.Scene.UI.Popups;
+using Game.Tests.Boot;
 using Orvane.UIModule.ScreenFlow.BaseScreen.Presenter;
 using Orvane.UIModule.ScreenFlow.BaseScreen.View;
 using Orvane.UIModule.ScreenFlow.Managers;
-using Game.Tests.Boot;
 using TestSupport;
 
 namespace Game.Tests.Scene.UI;
@@ -16,11 +17,16 @@ internal static class PopupStage
     /// <summary>Frames after the intro for the panel's growth to end, so taps land where the buttons rest.</summary>
     private const int SettleFrames = 30;
 
-    /// <summary>Waits for the game's first screen, opens <typeparamref name="T"/> over it through the screen manager and waits until it shows.</summary>
+    /// <summary>
+    /// Waits (on real time: the data tables are read off the main thread) for the game's first screen, opens
+    /// <typeparamref name="T"/> over it through the screen manager and waits until it shows. Ads are removed first, so no
+    /// interstitial the button presses may earn covers the popup.
+    /// </summary>
     public static T Open<T>(GameRun run)
         where T : class, IScreenPresenter
     {
-        run.StepUntil(() => run.Top is not null, "The game's first screen");
+        run.Host.Finish(() => run.Top is not null, "The game's first screen");
+        run.Container.Resolve<FeatureAdsServices>().RemoveAds();
         return Open<T>(run, run.Screens);
     }
 
