@@ -66,28 +66,12 @@ public sealed class TemplateStage : HeadlessStage
             return root;
         });
 
-
     private static void BuildUiScene()
     {
-        new GameObject("EventSystem").AddComponent<EventSystem>();
-        var canvas = new GameObject("Canvas", typeof(RectTransform));
-        canvas.AddComponent<Canvas>();
-        canvas.AddComponent<CanvasScaler>();
-        canvas.AddComponent<GraphicRaycaster>();
-        var root = canvas.AddComponent<RootUICanvas>();
-        root.RootUIShowTransform = Stretched("Show", canvas.transform);
-        root.RootUIClosedTransform = Stretched("Hidden", canvas.transform);
-        root.RootUIOverlayTransform = Stretched("Overlay", canvas.transform);
+        var root = RootUICanvas.CreateSceneUI();
         var context = new GameObject("SceneContext");
         context.AddComponent<SceneContext>();
         context.AddComponent<BaseSceneInstaller>().RootUICanvas = root;
-    }
-
-    private static RectTransform Stretched(string name, Transform parent)
-    {
-        var rect = new GameObject(name, parent).AddComponent<RectTransform>();
-        Stretch(rect);
-        return rect;
     }
 
     private static void Stretch(RectTransform rect)
