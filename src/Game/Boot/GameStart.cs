@@ -24,7 +24,10 @@ internal static class GameStart
     public static DiContainer BuildProject(Action<GameObject>? addExtras = null)
     {
         var container = CreateProject(addExtras);
-        container.Resolve<FeatureUserDataManager>().LoadUserData().GetAwaiter().GetResult();
+        var load = container.Resolve<FeatureUserDataManager>().LoadUserData();
+        if (!load.IsCompleted)
+            throw new InvalidOperationException("The local records did not load at once; only a store that reads local storage can serve a start without the loading screen.");
+        load.GetAwaiter().GetResult();
         return container;
     }
 
