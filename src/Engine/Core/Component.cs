@@ -1,3 +1,5 @@
+using Engine.Injection.Resolution;
+
 namespace Engine.Core;
 
 /// <summary>A part attached to a game object; the transform and every behaviour are components.</summary>
@@ -53,4 +55,7 @@ public abstract class Component : EngineObject
     internal void Attach(GameObject owner) => _gameObject = owner;
 
     internal GameObject? Owner => _gameObject;
+
+    /// <summary>The container tree that filled this component's marked members, if one has.</summary>
+    internal InjectedObjects? InjectedBy { get; set; }
 }

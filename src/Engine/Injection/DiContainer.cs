@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Engine.Core;
 using Engine.Injection.Binders;
 using Engine.Injection.Lifecycle;
@@ -19,20 +18,20 @@ public sealed class DiContainer : IInstantiator, IDisposable
     private readonly ExecutionOrders _lateDisposeOrders = new();
     private readonly List<DiContainer> _children = [];
     private readonly ThreadLocal<ResolutionChain> _chains;
-    private readonly ConditionalWeakTable<object, object> _injected;
+    private readonly InjectedObjects _injected;
 
     /// <summary>Makes a root container (the project container).</summary>
     public DiContainer()
     {
         _chains = new ThreadLocal<ResolutionChain>(() => new ResolutionChain());
-        _injected = new ConditionalWeakTable<object, object>();
+        _injected = new InjectedObjects(null);
     }
 
     private DiContainer(DiContainer parent)
     {
         Parent = parent;
         _chains = parent._chains;
-        _injected = parent._injected;
+        _injected = new InjectedObjects(parent._injected);
         foreach (var binding in parent._registry.Live.Where(b => b.CopyIntoSubContainers).ToArray())
             _registry.Add(binding.CopyFor(this));
     }
@@ -155,7 +154,7 @@ public sealed class DiContainer : IInstantiator, IDisposable
     {
         ArgumentNullException.ThrowIfNull(instance);
         EnsureNotDisposed();
-        _injected.AddOrUpdate(instance, this);
+        _injected.Add(instance);
         Injector.Inject(this, instance, ExtraArguments.Of(arguments), Chain);
     }
 
@@ -234,6 +233,7 @@ public sealed class DiContainer : IInstantiator, IDisposable
         foreach (var child in Enumerable.Reverse(_children.ToArray())) child.Dispose();
         _lifecycle.Dispose(_registry.Live.ToArray(), OrderOf, LateDisposeOrderOf);
         Parent?._children.Remove(this);
+        _injected.Clear();
         if (Parent is null) _chains.Dispose();
     }
 
@@ -247,7 +247,7 @@ public sealed class DiContainer : IInstantiator, IDisposable
     /// <summary>Injects the object unless this container tree has injected it already; true when it injected.</summary>
     internal bool InjectOnce(object instance, ResolutionChain chain)
     {
-        if (!_injected.TryAdd(instance, this)) return false;
+        if (!_injected.TryAdd(instance)) return false;
         Injector.Inject(this, instance, ExtraArguments.None, chain);
         return true;
     }

@@ -12,7 +12,7 @@ namespace Engine.Injection;
 
 /// <summary>
 /// Binds the running engine's services, one instance each for the engine's life, so that code above the engine is given
-/// them rather than reaching for the engine: audio, assets, web requests, haptics, internet reachability, the screen and
+/// them rather than reaching for the engine: audio, assets, web requests, haptics, internet reachability, the address launcher, the screen and
 /// display, the main-thread context and its frame scheduler, the preference store, the resources folder, the input state (whose source a bot
 /// may swap), the orientation sensor, the draw passes and whether there is a graphics device. The preference store, the
 /// resources folder and the web client open when first asked for.
@@ -28,6 +28,7 @@ public sealed class EngineServicesInstaller : Installer
         Container.Bind<WebRequests>().FromMethod(_ => engine.Web).AsSingle();
         Container.Bind<IHaptics>().FromInstance(engine.Haptics).AsSingle();
         Container.Bind<InternetReachability>().FromInstance(engine.Internet).AsSingle();
+        Container.Bind<UrlLauncher>().FromInstance(engine.UrlLauncher).AsSingle();
         Container.Bind<Screen>().FromInstance(engine.Screen).AsSingle();
         Container.Bind<DisplayInfo>().FromInstance(engine.Display).AsSingle();
         Container.Bind<MainThreadContext>().FromInstance(engine.MainThread).AsSingle();

@@ -4,9 +4,9 @@ using Engine.Injection.Contexts;
 using Engine.Tasks;
 using FeatureTemplate.Scripts.Models.Controllers;
 using Game.Installer;
-using Game.Proving;
+using Game.Scene;
 using Orvane.AssetLibrary;
-using Orvane.Plugins.Signals;
+using Orvane.Tabulon.BlueprintControlFlow;
 using Orvane.UIModule.ScreenFlow.Managers;
 
 namespace Game.Boot;
@@ -15,7 +15,7 @@ namespace Game.Boot;
 internal static class GameStart
 {
     /// <summary>The scene the game opens first.</summary>
-    public const string FirstScene = ProvingScene.Key;
+    public const string FirstScene = MainScene.Key;
 
     /// <summary>
     /// Builds the project context from <see cref="GameProjectInstaller"/> followed by the installer components that
@@ -29,16 +29,28 @@ internal static class GameStart
         addExtras?.Invoke(project.gameObject);
         project.Build();
         var container = project.container;
-        container.Resolve<FeatureUserDataManager>().LoadUserData().GetAwaiter().GetResult();
+        var load = container.Resolve<FeatureUserDataManager>().LoadUserData();
+        if (!load.IsCompleted)
+            throw new InvalidOperationException("The local records did not load at once; only a store that reads local storage can serve a start without the loading screen.");
+        load.GetAwaiter().GetResult();
         return container;
     }
 
-    /// <summary>The shipping start: builds the project context and starts loading the first scene; the host's frames finish it.</summary>
-    public static DiContainer Boot()
+    /// <summary>
+    /// The shipping start (the tests' with their <paramref name="addExtras"/>): builds the project context, reads the data
+    /// tables, then loads the first scene; the host's frames finish it.
+    /// </summary>
+    public static DiContainer Boot(Action<GameObject>? addExtras = null)
     {
-        var container = BuildProject();
-        SceneDirector.CurrentSceneName = FirstScene;
-        container.Resolve<IGameAssets>().LoadSceneAsync(FirstScene).Task.Forget();
+        var container = BuildProject(addExtras);
+        OpenFirstScene(container).Forget();
         return container;
+    }
+
+    private static async Task OpenFirstScene(DiContainer container)
+    {
+        await container.Resolve<BlueprintReaderManager>().LoadBlueprint();
+        SceneDirector.CurrentSceneName = FirstScene;
+        await container.Resolve<IGameAssets>().LoadSceneAsync(FirstScene).Task;
     }
 }

@@ -9,6 +9,7 @@ using Game.Content.Levels.Level5;
 using Game.Content.Sounds;
 using Game.Content.Sprites;
 using Game.GamePlay.MVP;
+using Game.Scene.UI;
 
 namespace Game.Content;
 
@@ -28,5 +29,6 @@ public static class GameContent
         catalog.Register(NoneTexture.Key, NoneTexture.Create);
         LevelControllerViewTemplate.Register(catalog);
         catalog.RegisterTemplate(FeatureBreakAdsPopupPresenter.ScreenAssetKey, FeatureBreakAdsPopupTemplate.Build);
+        GamePopups.Register(catalog, sprites);
     }
 }

@@ -5,6 +5,8 @@ using Engine.Hosts;
 using Engine.Mathematics;
 using Engine.Physics2D;
 using Engine.Tests.Drawing;
+using Engine.Tests.UI;
+using Engine.UI;
 using Physics = Engine.Physics2D.Physics2D;
 
 namespace Engine.Tests.Physics2D;
@@ -100,6 +102,20 @@ public sealed class PickingTests : IDisposable
         Assert.Null(PickAtWorld(0f, 0.5f));
         PointerBlockers.Remove(overTopHalf);
         Assert.Equal("tool", PickAtWorld(0f, 0.5f));
+    }
+
+    [Fact]
+    public void Ui_that_takes_hits_hides_the_world_below_it_and_ui_that_lets_them_through_does_not()
+    {
+        Tool("tool", Vector3.Zero);
+        var panel = UiScene.Panel("popup", UiScene.NewCanvas("Canvas", 0).transform, new Vector2(400f, 400f));
+
+        Assert.Null(PickAtWorld(0f, 0f));
+        panel.gameObject.AddComponent<CanvasGroup>().blocksRaycasts = false;
+        Assert.Equal("tool", PickAtWorld(0f, 0f));
+        panel.gameObject.GetComponent<CanvasGroup>()!.blocksRaycasts = true;
+        panel.raycastTarget = false;
+        Assert.Equal("tool", PickAtWorld(0f, 0f));
     }
 
     [Fact]

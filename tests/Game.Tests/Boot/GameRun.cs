@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.Diagnostics;
 using Engine.Hosts;
 using Engine.Injection;
@@ -14,10 +15,10 @@ namespace Game.Tests.Boot;
 /// </summary>
 internal sealed class GameRun : HeadlessStage
 {
-    public GameRun(string persistentFolder)
+    public GameRun(string persistentFolder, Action<GameObject>? addExtras = null)
         : base(new HeadlessOptions { PersistentDataPath = persistentFolder })
     {
-        Container = GameStart.Boot();
+        Container = GameStart.Boot(addExtras);
         Screens = Container.Resolve<ScreenManager>();
     }
 
@@ -27,6 +28,10 @@ internal sealed class GameRun : HeadlessStage
 
     /// <summary>The screen on top, the one the player sees.</summary>
     public IScreenPresenter? Top => Screens.CurrentActiveScreen.CurrentValue;
+
+    /// <summary>Steps frames (limited by real time: the data tables are read off the main thread) until the main scene is up.</summary>
+    public void WaitForMainScene() =>
+        Host.Finish(() => Engine.Scenes.SceneManager.GetActiveScene().name == Game.Scene.MainScene.Key, "The main scene");
 
     /// <summary>Presses and releases the back key.</summary>
     public void PressBack()

@@ -49,16 +49,12 @@ public sealed class LevelReplayTests
     }
 
     /// <summary>
-    /// The managed heap once the finalizers of the ended scenes' objects have run, which takes a few rounds: they free each
-    /// other in chains.
+    /// The managed heap after one collection and its finalizers: what an ended scene leaves must not need more rounds to go.
     /// </summary>
     private static long SettledHeap()
     {
-        for (var round = 0; round < 5; round++)
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-        }
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         return GC.GetTotalMemory(forceFullCollection: true);
     }
 }

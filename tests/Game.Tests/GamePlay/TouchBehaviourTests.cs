@@ -1,7 +1,9 @@
 using System.Numerics;
+using Engine.Core;
 using Engine.Device;
 using Engine.Input;
 using Engine.Loop;
+using Engine.UI;
 using Game.Content.Sounds;
 using Game.GamePlay.LevelMono.Level1;
 
@@ -30,6 +32,34 @@ public sealed class TouchBehaviourTests
         Assert.Equal((2, false, 0), afterOff);
         Assert.True(hammer.isInTween);
         Assert.Equal(HapticPreset.MediumImpact, Haptics.RecentCalls[^1].Preset);
+    }
+
+    [Fact]
+    public void A_tap_on_a_popup_over_the_tap_area_is_not_a_level_tap_and_one_after_it_closes_is()
+    {
+        using var scene = new LevelScene();
+        var hammer = scene.Behaviour<Level1TapRightHammerBehaviour>("Hammer");
+        scene.TakeItem();
+        var on = LevelScene.On(hammer.tapArea!);
+        var taps = hammer.tapCount;
+        var popup = new GameObject("popup", typeof(RectTransform));
+        popup.AddComponent<Canvas>().sortingOrder = 100;
+        popup.AddComponent<CanvasScaler>();
+        popup.AddComponent<GraphicRaycaster>();
+        var panel = new GameObject("panel", typeof(RectTransform));
+        panel.transform.SetParent(popup.transform, false);
+        ((RectTransform)panel.transform).sizeDelta = new Vector2(1080f, 1920f);
+        panel.AddComponent<Image>();
+
+        scene.Pointer.Press(on).Release();
+        scene.Play();
+        var underPopup = (hammer.tapCount, hammer.isInTween);
+        EngineObject.Destroy(popup);
+        scene.Pointer.Press(on).Release();
+        scene.Play();
+
+        Assert.Equal((taps, false), underPopup);
+        Assert.True(hammer.isInTween);
     }
 
     [Fact]

@@ -7,7 +7,7 @@ namespace Engine.UI.Rendering;
 /// <summary>
 /// The running engine's UI: the enabled canvases, their draw lists, layout and cross-fades. Made on the first enabled
 /// canvas; it keeps the canvases placed on the letterboxed frame, rebuilds draw lists and layout only after something
-/// changed, and draws every canvas after the world.
+/// changed, and draws every canvas after the world. A UI graphic that takes hits blocks world touches under it.
 /// </summary>
 internal sealed class UISystem
 {
@@ -26,6 +26,7 @@ internal sealed class UISystem
         _runtime = runtime;
         runtime.AddTicker(new LateTicker(this), TickPhase.LateTick);
         runtime.AddDrawPass(new DrawPass(this));
+        runtime.Physics.Blockers.Add(BlocksPointer);
     }
 
     /// <summary>The running engine's UI system, or null before its first canvas (or with no engine running).</summary>
@@ -98,6 +99,8 @@ internal sealed class UISystem
         Refresh();
         return _forest.Raycast(screenPoint, all);
     }
+
+    private bool BlocksPointer(Vector2 screenPoint) => Raycast(screenPoint, null).isValid;
 
     private void PlaceCanvases()
     {

@@ -1,6 +1,7 @@
 using Engine.Device;
 using Engine.Injection;
 using Engine.Storage;
+using FeatureTemplate.Scripts.MonoUltils.Flying;
 using FeatureTemplate.Scripts.MVP;
 using FeatureTemplate.Scripts.RewardHandle;
 using FeatureTemplate.Scripts.Services.BreakAds;
@@ -12,7 +13,7 @@ using Orvane.Utilities.Utils;
 namespace FeatureTemplate.Scripts.Installers;
 
 /// <summary>
-/// Binds the feature services, in order: the data state, sound, screen-show actions, vibration, sound during ads, the reward
+/// Binds the feature services, in order: the data state, sound, screen-show actions, the flying-items effect, vibration, sound during ads, the reward
 /// executors and handler, the toast, the item factories, asset preloading and localisation; then, on a device that is not a debug
 /// device, puts the silent log in place of the log service for everything resolved from then on.
 /// </summary>
@@ -27,6 +28,7 @@ public sealed class FeatureServicesInstaller(FeatureToastController? featureToas
         Container.BindInterfacesAndSelfTo<FeatureScreenShowServices>().AsSingle();
         foreach (var screenShow in modules.ConcreteClassesOf<FeatureBaseScreenShow>())
             Container.BindInterfacesAndSelfTo(screenShow).AsSingle().Eager();
+        Container.Bind<FeatureFlyingAnimationController>().AsSingle();
         Container.Bind<IFeatureVibrationService>().To<FeatureVibrateServices>().AsSingle();
         Container.Bind<FeatureHandleSoundWhenOpenAdsServices>().AsSingle().Eager();
         foreach (var executor in modules.ConcreteClassesOf<IFeatureRewardExecutorBase>())

@@ -1,21 +1,34 @@
+using Engine.Injection;
+using Engine.Loop;
 using Engine.UI;
 
 namespace Orvane.Utilities.Utils;
 
-/// <summary>The point every displayed text key passes through; this build has no translation tables, so a key shows as itself.</summary>
+/// <summary>
+/// The point every displayed text key passes through: a key shows as its caption in the <see cref="LocalizationTable"/>
+/// when the container has one, and as itself otherwise. The last service made in the running engine is also
+/// <see cref="Instance"/>.
+/// </summary>
 public sealed class LocalizationService
 {
-    /// <summary>Makes the service and publishes it as <see cref="Instance"/>.</summary>
-    public LocalizationService() => Instance = this;
+    private static readonly RuntimeLocal<LocalizationService> s_instance = new();
 
-    /// <summary>The most recently constructed service; null before the first one.</summary>
-    public static LocalizationService? Instance { get; private set; }
+    /// <summary>Makes the service and publishes it as the running engine's <see cref="Instance"/>.</summary>
+    public LocalizationService() => s_instance.Value = this;
+
+    /// <summary>The service made last in the running engine; null before its first one, or when no engine is running.</summary>
+    public static LocalizationService? Instance => s_instance.ValueOrNull;
 
     /// <summary>Raised when the language changes.</summary>
     public event Action? OnLanguageChange;
 
-    /// <summary>The text shown for <paramref name="key"/>: the key itself.</summary>
-    public string GetTextWithKey(string key) => key;
+    /// <summary>The captions the keys show as; none makes every key show as itself.</summary>
+    [Inject(Optional = true)]
+    public LocalizationTable? Table { get; set; }
+
+    /// <summary>The text shown for <paramref name="key"/>: its caption, or the key itself when the table has none.</summary>
+    public string GetTextWithKey(string key) =>
+        Table is { } table && table.Captions.TryGetValue(key, out var caption) ? caption : key;
 
     /// <summary>Tells the listeners of <see cref="OnLanguageChange"/>; the language itself is not kept.</summary>
     public void ChangeLanguage(string language) => OnLanguageChange?.Invoke();

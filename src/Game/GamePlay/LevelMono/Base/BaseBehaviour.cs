@@ -115,10 +115,13 @@ public abstract class BaseBehaviour : Behaviour
     {
     }
 
-    /// <summary>True when the pointer is over the area: the camera's ray through it hits the area's collider first. A hit hides the hint.</summary>
+    /// <summary>
+    /// True when the pointer is over the area: the camera's ray through it hits the area's collider first, and no UI that
+    /// takes hits covers the pointer. A hit hides the hint.
+    /// </summary>
     public bool IsCorrectTap(GameObject? area)
     {
-        var hit = Physics2D.GetRayIntersection(GameCamera.ScreenPointToRay(Input.mousePosition));
+        var hit = Physics2D.RaycastFromScreen(GameCamera, Input.mousePosition);
         var correct = hit && area is not null && hit.collider!.gameObject == area;
         if (correct && tutorial.IsAlive()) tutorial.SetActive(false);
         return correct;

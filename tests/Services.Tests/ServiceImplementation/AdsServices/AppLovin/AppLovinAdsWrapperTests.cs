@@ -2,6 +2,7 @@ using Services.Core.AdsServices;
 using Services.Core.AdsServices.Signals;
 using Services.Core.AnalyticServices.CommonEvents;
 using Services.Core.AnalyticServices.Signals;
+using Services.Sdk.Mediation;
 using Services.ServiceImplementation.AdsServices.AppLovin;
 using Services.ServiceImplementation.Configs.Ads;
 
@@ -247,5 +248,34 @@ public class AppLovinAdsWrapperTests
         Assert.Equal((AdsStart.Interstitial, "no fill", 300L), (inter[0].Placement, inter[0].Message, inter[0].LoadingMilis));
         Assert.Equal(("empty", "no fill", 300f), (rewarded[0].Placement, rewarded[0].Message, rewarded[0].LoadingTime));
         Assert.Equal(("empty", "no fill"), (banner[0].Placement, banner[0].Message));
+    }
+
+    [Fact]
+    public void Once_disposed_the_wrapper_hears_no_sdk_event_of_any_format()
+    {
+        using var ads = new AdsStart(settings => settings.DefaultAOAAdId = new AdId("", "aoa-unit"));
+        var wrapper = Started(ads);
+        ads.Journal<AppOpenLoadedSignal>(_ => "app open");
+        ads.Journal<BannerAdLoadedSignal>(_ => "banner");
+        ads.Journal<MRecAdLoadedSignal>(_ => "mrec");
+        ads.Journal<InterstitialAdLoadedSignal>(_ => "interstitial");
+        ads.Journal<RewardedAdLoadedSignal>(_ => "rewarded");
+        void LoadEveryFormat()
+        {
+            ads.Sdk.LoadAppOpenAd("aoa-unit");
+            ads.Sdk.CreateBanner(AdsStart.Banner, MediationAdViewPosition.BottomCenter);
+            ads.Sdk.LoadMRec(AdsStart.MRec);
+            ads.Sdk.LoadInterstitial(AdsStart.Interstitial);
+            ads.Sdk.LoadRewardedAd(AdsStart.Rewarded);
+            ads.StepSeconds(1f);
+        }
+
+        LoadEveryFormat();
+        Assert.Equal(["app open", "banner", "interstitial", "mrec", "rewarded"], ads.Lines.Order());
+        ads.Lines.Clear();
+        wrapper.Dispose();
+        LoadEveryFormat();
+
+        Assert.Empty(ads.Lines);
     }
 }
