@@ -29,7 +29,10 @@ internal static class GameStart
         addExtras?.Invoke(project.gameObject);
         project.Build();
         var container = project.container;
-        container.Resolve<FeatureUserDataManager>().LoadUserData().GetAwaiter().GetResult();
+        var load = container.Resolve<FeatureUserDataManager>().LoadUserData();
+        if (!load.IsCompleted)
+            throw new InvalidOperationException("The local records did not load at once; only a store that reads local storage can serve a start without the loading screen.");
+        load.GetAwaiter().GetResult();
         return container;
     }
 
