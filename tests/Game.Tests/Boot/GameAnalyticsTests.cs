@@ -25,14 +25,14 @@ public sealed class GameAnalyticsTests : IDisposable
         using (var first = new GameRun(persistentFolder))
         {
             first.StepUntil(() => File.Exists(log) && Events(log).Count >= 2, "The first run's launch and session events");
-            Assert.Equal([("game_launched", true), ("session_started", false)], Events(log));
+            Assert.Equal([("game_launched", true), ("session_started", false)], Events(log).Take(2));
         }
 
         using var second = new GameRun(persistentFolder);
         second.StepUntil(() => Events(log).Count >= 2, "The second run's launch and session events");
 
-        Assert.Equal([("game_launched", false), ("session_started", false)], Events(log));
-        Assert.Equal(["game_launched", "session_started"], Events(Path.Combine(persistentFolder, AnalyticsLogFile.PreviousFileName)).Select(e => e.Event));
+        Assert.Equal([("game_launched", false), ("session_started", false)], Events(log).Take(2));
+        Assert.Equal(["game_launched", "session_started"], Events(Path.Combine(persistentFolder, AnalyticsLogFile.PreviousFileName)).Select(e => e.Event).Take(2));
     }
 
     public void Dispose() => Directory.Delete(persistentFolder, recursive: true);

@@ -2,6 +2,7 @@ using Engine.Core;
 using Game.Content.Sounds;
 using Game.Scene.Home;
 using Game.Scene.UI;
+using Game.Scene.UI.SettingPopup;
 using Game.StateMachine;
 using Orvane.UIModule.CommonScreen;
 using Orvane.UIModule.ScreenFlow.BaseScreen.Presenter;
@@ -30,6 +31,19 @@ public sealed class GameFlowTests
         Assert.False(game.Run.Screens.gameObject.activeSelf);
         Assert.Equal([home], game.Run.Screens.ActiveScreens);
         Assert.DoesNotContain(game.Run.Screens.ActiveScreens, screen => screen is NotificationPopupPresenter);
+    }
+
+    [Fact]
+    public void The_settings_button_opens_the_settings_popup_over_the_home_screen()
+    {
+        using var game = new GameFlow();
+        var home = game.Home;
+
+        game.Run.Tap(home.View.btnSetting.btnOnClick);
+        var popup = game.WaitFor<SettingPopupPresenter>();
+
+        Assert.Equal([home, popup], game.Run.Screens.ActiveScreens);
+        Assert.Equal(ScreenStatus.Opened, home.ScreenStatus);
     }
 
     [Fact]
