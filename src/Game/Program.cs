@@ -43,7 +43,7 @@ public static class Program
         {
             if (game.Level is { } id)
             {
-                var project = GameStart.BuildProject();
+                var project = GameStart.BuildProject(game.Autoplay ? context => context.AddComponent<CreativeModeInstaller>() : null);
                 LevelRecord level;
                 try
                 {

@@ -6,7 +6,6 @@ using FeatureTemplate.Scripts.Models.Controllers;
 using Game.Installer;
 using Game.Scene;
 using Orvane.AssetLibrary;
-using Orvane.Tabulon.BlueprintControlFlow;
 using Orvane.UIModule.ScreenFlow.Managers;
 
 namespace Game.Boot;
@@ -15,7 +14,7 @@ namespace Game.Boot;
 internal static class GameStart
 {
     /// <summary>The scene the game opens first.</summary>
-    public const string FirstScene = MainScene.Key;
+    public const string FirstScene = LoadingScene.Key;
 
     /// <summary>
     /// Builds the project context from <see cref="GameProjectInstaller"/> followed by the installer components that
@@ -24,30 +23,33 @@ internal static class GameStart
     /// </summary>
     public static DiContainer BuildProject(Action<GameObject>? addExtras = null)
     {
-        var project = ProjectContext.Create();
-        project.gameObject.AddComponent<GameProjectInstaller>();
-        addExtras?.Invoke(project.gameObject);
-        project.Build();
-        var container = project.container;
-        container.Resolve<FeatureUserDataManager>().LoadUserData().GetAwaiter().GetResult();
+        var container = CreateProject(addExtras);
+        var load = container.Resolve<FeatureUserDataManager>().LoadUserData();
+        if (!load.IsCompleted)
+            throw new InvalidOperationException("The local records did not load at once; only a store that reads local storage can serve a start without the loading screen.");
+        load.GetAwaiter().GetResult();
         return container;
     }
 
     /// <summary>
-    /// The shipping start (the tests' with their <paramref name="addExtras"/>): builds the project context, reads the data
-    /// tables, then loads the first scene; the host's frames finish it.
+    /// The shipping start (the tests' with their <paramref name="addExtras"/>): builds the project context and starts
+    /// loading the loading scene, whose screen reads the tables and the local records and then opens the main scene; the
+    /// host's frames finish it.
     /// </summary>
     public static DiContainer Boot(Action<GameObject>? addExtras = null)
     {
-        var container = BuildProject(addExtras);
-        OpenFirstScene(container).Forget();
+        var container = CreateProject(addExtras);
+        SceneDirector.CurrentSceneName = FirstScene;
+        container.Resolve<IGameAssets>().LoadSceneAsync(FirstScene).Task.Forget();
         return container;
     }
 
-    private static async Task OpenFirstScene(DiContainer container)
+    private static DiContainer CreateProject(Action<GameObject>? addExtras)
     {
-        await container.Resolve<BlueprintReaderManager>().LoadBlueprint();
-        SceneDirector.CurrentSceneName = FirstScene;
-        await container.Resolve<IGameAssets>().LoadSceneAsync(FirstScene).Task;
+        var project = ProjectContext.Create();
+        project.gameObject.AddComponent<GameProjectInstaller>();
+        addExtras?.Invoke(project.gameObject);
+        project.Build();
+        return project.container;
     }
 }

@@ -8,7 +8,7 @@ public sealed record GameCommandLine
     /// <summary>One line per option, for usage messages.</summary>
     public const string Usage =
         "  --level N           start straight into level N (developer preview)\n" +
-        "  --autoplay          with --level: a bot plays the level through the pointer; without --frames, exits after the win\n" +
+        "  --autoplay          with --level: a bot plays the level through the pointer, with no ads (creative mode); without --frames, exits after the win\n" +
         "  --debug-keys        let the debug keys act (Space ends a step, O finishes a test behaviour, N hides the controls)";
 
     /// <summary>The level to start in; null for the normal start.</summary>

@@ -32,6 +32,7 @@ public sealed class GameContentInstaller : Engine.Injection.Installer
         HomeScreenTemplate.Register(catalog, sprites);
         GamePlayScreenTemplate.Register(catalog, sprites);
         GameEndScreenTemplate.Register(catalog, sprites);
+        LoadingScene.Register(catalog, sprites);
         MainScene.Register(catalog);
     }
 }

@@ -4,6 +4,7 @@ using FeatureTemplate.Scripts.MonoUltils;
 using Game.Data;
 using Game.GamePlay.MVP;
 using Game.Scene;
+using Game.Services;
 using Game.StateMachine;
 using Orvane.Plugins.Signals;
 
@@ -12,7 +13,7 @@ namespace Game.Installer;
 /// <summary>
 /// The main scene's installer, run each time the scene loads: the scene's canvas to the screen manager, the game's states
 /// on their machine (entering home, which opens the home screen), the progress controller, the level's result signal,
-/// the level controller's launcher and the screens the states open.
+/// the level controller's launcher, the screens the states open and the internet check.
 /// </summary>
 public sealed class MainSceneInstaller : BaseSceneInstallerTemplate
 {
@@ -26,5 +27,6 @@ public sealed class MainSceneInstaller : BaseSceneInstallerTemplate
         container.BindInterfacesAndSelfTo<GameProgressDataController>().AsSingle().Eager();
         container.DeclareSignal<LevelCompleteSignal>();
         container.Bind<LevelControllerLauncher>().AsSingle();
+        container.BindInterfacesAndSelfTo<CheckInternetService>().AsSingle();
     }
 }

@@ -68,7 +68,8 @@ public sealed class TemplateStage : HeadlessStage
 
     private static void BuildUiScene()
     {
-        var root = RootUICanvas.CreateSceneUI();
+        new GameObject("EventSystem").AddComponent<EventSystem>();
+        var root = RootUICanvas.Create();
         var context = new GameObject("SceneContext");
         context.AddComponent<SceneContext>();
         context.AddComponent<BaseSceneInstaller>().RootUICanvas = root;

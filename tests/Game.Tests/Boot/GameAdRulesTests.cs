@@ -34,7 +34,6 @@ public sealed class GameAdRulesTests : IDisposable
         }
 
         using var second = new GameRun(persistentFolder);
-        second.WaitForMainScene();
         var ads = second.Container.Resolve<FeatureAdsServices>();
         second.StepUntil(() => ads.IsOpenedAOAFirstOpen, "the first-open ad");
         Assert.True(ads.IsCheckedShowFirstOpen);

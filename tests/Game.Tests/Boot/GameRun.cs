@@ -2,6 +2,7 @@ using Engine.Core;
 using Engine.Diagnostics;
 using Engine.Hosts;
 using Engine.Injection;
+using FeatureTemplate.Scripts.Services.Common;
 using Game.Boot;
 using Orvane.UIModule.ScreenFlow.BaseScreen.Presenter;
 using Orvane.UIModule.ScreenFlow.Managers;
@@ -20,6 +21,7 @@ internal sealed class GameRun : HeadlessStage
     {
         Container = GameStart.Boot(addExtras);
         Screens = Container.Resolve<ScreenManager>();
+        Host.Finish(() => Container.Resolve<FeatureDataState>().IsLocalDataLoaded, "The loading screen's load of the local records");
     }
 
     public DiContainer Container { get; }

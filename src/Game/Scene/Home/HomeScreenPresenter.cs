@@ -8,6 +8,7 @@ using Game.Data;
 using Game.GamePlay.MVP;
 using Game.MVP;
 using Game.Scene.UI;
+using Game.Scene.UI.SettingPopup;
 using Game.StateMachine;
 using Orvane.Plugins.Signals;
 using Orvane.UIModule.ScreenFlow.BaseScreen.Presenter;
@@ -22,7 +23,7 @@ namespace Game.Scene.Home;
 
 /// <summary>
 /// Where every play starts: binds one button per level (the n-th plays level n once its icon has loaded), starts the
-/// home music, and on a level button makes that level the current one, starts its music and puts it on screen through a
+/// home music, opens the settings popup on its button, and on a level button makes that level the current one, starts its music and puts it on screen through a
 /// level controller; once the level exists, opens the play screen and enters the play state.
 /// </summary>
 [ScreenInfo(ScreenAssetKey)]
@@ -43,6 +44,7 @@ public sealed class HomeScreenPresenter : BaseScreenPresenterTemplate<HomeScreen
     private readonly IAudioService audioService;
     private readonly Action<FeatureButtonModel?> nothing = static _ => { };
     private readonly Action<FeatureButtonModel?> playLevel;
+    private readonly Action<FeatureButtonModel?> openSettings;
 
     public HomeScreenPresenter(
         ISignalBus signalBus, GameDataState gameDataState, LevelBlueprint levelBlueprint, LoadImageHelper loadImageHelper,
@@ -59,6 +61,7 @@ public sealed class HomeScreenPresenter : BaseScreenPresenterTemplate<HomeScreen
         this.gameProgressDataController = gameProgressDataController;
         this.audioService = audioService;
         playLevel = model => OnClickLevel(model).Forget();
+        openSettings = _ => OpenScreen<SettingPopupPresenter>().Forget();
     }
 
     /// <inheritdoc />
@@ -69,6 +72,9 @@ public sealed class HomeScreenPresenter : BaseScreenPresenterTemplate<HomeScreen
         gameProgressDataController.CheckIsRatePopup();
         for (var n = 1; n <= View.FeatureButtonViews.Length; n++)
             BindLevelButton(View.FeatureButtonViews[n - 1], n.ToString(System.Globalization.CultureInfo.InvariantCulture)).Forget();
+        var settings = Model();
+        settings.ButtonName = "buttonSetting";
+        View.btnSetting.InitButtonEvent(openSettings, settings);
         audioService.PlayPlayList(HomeMusic, random: false, volumeScale: 1f, fadeSeconds: 0.2f, persist: false);
         return Task.CompletedTask;
     }

@@ -123,7 +123,6 @@ public sealed class LoadingScreenPresenterTests
             });
             var catalog = Project.Resolve<AssetSystem>().Catalog;
             var sprites = Project.Resolve<SpriteCache>();
-            catalog.RegisterScene(FeatureLoadingScreenPresenter.LoadingSceneName);
             SceneManager.Register(FeatureLoadingScreenPresenter.LoadingSceneName, _ => BuildLoadingScene(sprites));
             SceneManager.Register(MainScene, _ => new GameObject("MainMarker"));
             Run(Project.Resolve<IGameAssets>().LoadSceneAsync(FeatureLoadingScreenPresenter.LoadingSceneName).Task);

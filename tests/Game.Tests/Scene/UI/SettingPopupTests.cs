@@ -46,10 +46,10 @@ public sealed class SettingPopupTests : IDisposable
         var popup = PopupStage.Open<SettingPopupPresenter>(run);
 
         run.Tap(popup.View.btnCloseSetting.btnOnClick);
-        PopupStage.WaitClosed(run, popup);
+        PopupStage.WaitClosed(run, run.Screens, popup);
         PopupStage.Open<SettingPopupPresenter>(run);
         PopupStage.TapOutside(run, popup.View);
-        PopupStage.WaitClosed(run, popup);
+        PopupStage.WaitClosed(run, run.Screens, popup);
     }
 
     private enum Shown

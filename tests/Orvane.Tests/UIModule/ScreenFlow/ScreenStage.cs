@@ -80,7 +80,8 @@ public sealed class ScreenStage : HeadlessStage
 
     private static void BuildUiScene(Action<DiContainer>? bindings)
     {
-        var root = RootUICanvas.CreateSceneUI();
+        new GameObject("EventSystem").AddComponent<EventSystem>();
+        var root = RootUICanvas.Create();
         var context = new GameObject("SceneContext");
         context.AddComponent<SceneContext>();
         var installer = context.AddComponent<StageSceneInstaller>();

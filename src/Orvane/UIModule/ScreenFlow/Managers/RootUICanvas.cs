@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Drawing;
-using Engine.EventSystems;
 using Engine.UI;
 
 namespace Orvane.UIModule.ScreenFlow.Managers;
@@ -41,12 +40,11 @@ public sealed class RootUICanvas : Behaviour
     }
 
     /// <summary>
-    /// Builds a scene's UI in the scene being built: an event system, and a canvas with its scaler and raycaster holding a
-    /// root component whose show, hidden and overlay roots are stretched children named "Show", "Hidden" and "Overlay".
+    /// Builds a UI canvas in the scene being built, with its scaler and raycaster and a root component whose show, hidden
+    /// and overlay roots are stretched children named "Show", "Hidden" and "Overlay".
     /// </summary>
-    public static RootUICanvas CreateSceneUI()
+    public static RootUICanvas Create()
     {
-        new GameObject("EventSystem").AddComponent<EventSystem>();
         var canvas = new GameObject("Canvas", typeof(RectTransform));
         canvas.AddComponent<Canvas>();
         canvas.AddComponent<CanvasScaler>();
