@@ -8,7 +8,7 @@ public sealed class GameAnalyticsTests : IDisposable
     private readonly string persistentFolder = Directory.CreateTempSubdirectory("game-analytics-").FullName;
 
     /// <summary>The events of a local analytics log, each as its name and its first_launch parameter.</summary>
-    private static List<(string Event, bool? FirstLaunch)> Events(string path)
+    internal static List<(string Event, bool? FirstLaunch)> Events(string path)
     {
         using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
         return [.. reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)

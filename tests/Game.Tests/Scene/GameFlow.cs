@@ -10,6 +10,7 @@ using Game.Tests.GamePlay;
 using Orvane.UIModule.ScreenFlow.BaseScreen.Presenter;
 using Orvane.UIModule.ScreenFlow.BaseScreen.View;
 using Orvane.Utilities.Utils;
+using Services.ServiceImplementation.Analytic.LocalLog;
 
 namespace Game.Tests.Scene;
 
@@ -28,6 +29,10 @@ internal sealed class GameFlow : IDisposable
     }
 
     public GameRun Run { get; }
+
+    /// <summary>The names of the events in the local analytics log so far, in order.</summary>
+    public List<string> LoggedEvents() =>
+        [.. GameAnalyticsTests.Events(Path.Combine(persistentFolder, AnalyticsLogFile.FileName)).Select(e => e.Event)];
 
     public HomeScreenPresenter Home => Opened<HomeScreenPresenter>();
 

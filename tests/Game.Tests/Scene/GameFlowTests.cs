@@ -1,7 +1,9 @@
 using Engine.Core;
+using Engine.Loop;
 using Game.Content.Sounds;
 using Game.Scene.Home;
 using Game.Scene.UI;
+using Game.Scene.UI.ConfirmBackPopup;
 using Game.Scene.UI.SettingPopup;
 using Game.StateMachine;
 using Orvane.UIModule.CommonScreen;
@@ -82,6 +84,21 @@ public sealed class GameFlowTests
         Assert.Null(game.Level);
     }
 
+    [Fact]
+    public void One_play_leaves_its_screens_and_button_press_in_the_local_analytics_log_in_order()
+    {
+        using var game = new GameFlow();
+        game.PlayFromHome(1);
+        game.EndLevel(7);
+
+        game.Run.Host.Finish(() => game.LoggedEvents().Contains("Enter_GameEnd"), "The end screen's event in the log");
+        var events = game.LoggedEvents();
+
+        var play = new[] { "Enter_Home", "button_click", "Enter_GamePlay", "Enter_GameEnd" }.Select(name => events.IndexOf(name)).ToList();
+        Assert.DoesNotContain(-1, play);
+        Assert.Equal(play.Order(), play);
+    }
+
     [Theory]
     [InlineData(3, 4, "75%")]
     [InlineData(2, 3, "67%")]
@@ -130,17 +147,27 @@ public sealed class GameFlowTests
         Assert.Single(EngineObject.FindObjectsOfType<GameEndScreenView>());
     }
 
-    [Fact]
-    public void Leaving_a_level_by_reloading_the_main_scene_stops_its_looping_sounds()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_close_button_pauses_the_level_behind_the_confirm_back_popup_which_leaves_it_silenced_or_resumes_it(bool confirm)
     {
         using var game = new GameFlow();
         game.PlayFromHome(1);
+        var level = game.Level;
         var audio = game.Run.Container.Resolve<IAudioService>();
         audio.PlaySound(GameSounds.WinLoop, isLoop: true);
 
-        game.Run.Run(game.Run.Container.Resolve<SceneDirector>().ReloadCurrentScene());
-        game.WaitForHome();
+        game.Run.Tap(game.Opened<GamePlayScreenPresenter>().View.btnClose.btnOnClick);
+        var popup = game.WaitFor<ConfirmBackPopupPresenter>();
+        var pausedScale = Time.timeScale;
+        game.Run.Tap(confirm ? popup.View.btnConfirm.btnOnClick : popup.View.btnCancel.btnOnClick);
+        if (confirm) game.WaitForHome();
+        else game.WaitFor<GamePlayScreenPresenter>();
 
-        Assert.False(audio.IsLooping(GameSounds.WinLoop));
+        Assert.Equal(0f, pausedScale);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.Equal(!confirm, audio.IsLooping(GameSounds.WinLoop));
+        Assert.Equal(!confirm, (bool)level!);
     }
 }

@@ -1,8 +1,8 @@
-using System.Drawing;
 using System.Globalization;
 using System.Numerics;
 using Engine.Drawing;
-using Engine.Loop;
+using Engine.Mathematics;
+using Engine.Device;
 using Engine.Tasks;
 using FeatureTemplate.Scripts.MonoUltils;
 using FeatureTemplate.Scripts.MonoUltils.Button;
@@ -10,6 +10,7 @@ using FeatureTemplate.Scripts.Services.Ads;
 using Game.Blueprints;
 using Game.GamePlay.MVP;
 using Game.MVP;
+using Game.Scene.UI.Popups;
 using Game.StateMachine;
 using Orvane.Plugins.Signals;
 using Orvane.UIModule.ScreenFlow.BaseScreen.Presenter;
@@ -18,8 +19,6 @@ using Orvane.UIModule.Utilities.GameQueueAction;
 using Orvane.UIModule.Utilities.LoadImage;
 using Orvane.Utilities.LogService;
 using Orvane.Utilities.SoundManager;
-using Services.Core.AdsServices;
-using Color = Engine.Mathematics.Color;
 
 namespace Game.Scene.UI;
 
@@ -34,11 +33,6 @@ public sealed class GameEndScreenPresenter : BaseScreenPresenterTemplate<GameEnd
     /// <summary>The asset key of the screen's view template.</summary>
     public const string ScreenAssetKey = "GameEndScreenView";
 
-    /// <summary>The placement of the medium rectangle under the result.</summary>
-    public const string MrecPlacement = "bottom_mrec";
-
-    private static readonly AdScreenPosition MrecOffset = new(0f, 70f);
-
     private readonly LoadImageHelper loadImageHelper;
     private readonly GameDataState gameDataState;
     private readonly LevelControllerLauncher levelControllerLauncher;
@@ -46,7 +40,7 @@ public sealed class GameEndScreenPresenter : BaseScreenPresenterTemplate<GameEnd
     private readonly GameStateMachine gameStateMachine;
     private readonly FeatureAdsServices adsServices;
     private readonly IAudioService audioService;
-    private readonly DisplayInfo display;
+    private readonly Screen screen;
     private readonly Action<FeatureButtonModel?> onClose;
     private readonly Action<FeatureButtonModel?> onNext;
     private readonly Action<FeatureButtonModel?> onReplay;
@@ -54,7 +48,7 @@ public sealed class GameEndScreenPresenter : BaseScreenPresenterTemplate<GameEnd
     public GameEndScreenPresenter(
         ISignalBus signalBus, GameQueueActionContext gameQueueActionContext, IScreenManager screenManager, SceneDirector sceneDirector,
         ILogService logService, LoadImageHelper loadImageHelper, GameDataState gameDataState, LevelControllerLauncher levelControllerLauncher,
-        LevelBlueprint levelBlueprint, GameStateMachine gameStateMachine, FeatureAdsServices adsServices, IAudioService audioService, DisplayInfo display)
+        LevelBlueprint levelBlueprint, GameStateMachine gameStateMachine, FeatureAdsServices adsServices, IAudioService audioService, Screen screen)
         : base(signalBus, gameQueueActionContext, screenManager, sceneDirector, logService)
     {
         this.loadImageHelper = loadImageHelper;
@@ -64,7 +58,7 @@ public sealed class GameEndScreenPresenter : BaseScreenPresenterTemplate<GameEnd
         this.gameStateMachine = gameStateMachine;
         this.adsServices = adsServices;
         this.audioService = audioService;
-        this.display = display;
+        this.screen = screen;
         onClose = _ => ReloadCurrentScene().Forget();
         onNext = _ => OnClickNext().Forget();
         onReplay = _ => OnClickReplay().Forget();
@@ -78,8 +72,7 @@ public sealed class GameEndScreenPresenter : BaseScreenPresenterTemplate<GameEnd
         View.btnNext.InitButtonEvent(onNext, ButtonModel("buttonNext"));
         View.btnReplay.InitButtonEvent(onReplay, ButtonModel("buttonReplay"));
         ShowResult(screenModel).Forget();
-        var screen = new Rectangle(0, 0, display.Width, display.Height);
-        adsServices.CheckToShowCollapseOrMRect<GameEndScreenPresenter>(MrecPlacement, AdScreenPosition.BottomCenter(screen), MrecOffset);
+        BottomMrec.Ask<GameEndScreenPresenter>(adsServices, screen);
         return Task.CompletedTask;
     }
 
@@ -102,7 +95,7 @@ public sealed class GameEndScreenPresenter : BaseScreenPresenterTemplate<GameEnd
     {
         View.backgroundImage.sprite = model.BackgroundImage;
         if (model.ScreenShotEnd is { } shot)
-            View.imgInGame.sprite = Sprite.Create(shot, new Engine.Mathematics.Rect(0f, 0f, shot.width, shot.height), new Vector2(0.5f, 0.5f));
+            View.imgInGame.sprite = Sprite.Create(shot, new Rect(0f, 0f, shot.width, shot.height), new Vector2(0.5f, 0.5f));
         if (model.GamePlaySessionData?.CurrentLevel is { } level)
             View.originImage.sprite = await loadImageHelper.LoadLocalSprite(level.IconCompletePath);
         if (model.TotalStep == 0) return;

@@ -7,6 +7,7 @@ using FeatureTemplate.Scripts.MonoUltils;
 using FeatureTemplate.Scripts.MonoUltils.Button;
 using FeatureTemplate.Scripts.Services.Common;
 using Game.GamePlay.LevelMono.Base;
+using Game.Scene.UI.ConfirmBackPopup;
 using Game.StateMachine;
 using Orvane.Plugins.Signals;
 using Orvane.UIModule.ScreenFlow.BaseScreen.Presenter;
@@ -18,9 +19,8 @@ namespace Game.Scene.UI;
 
 /// <summary>
 /// The frame around a running level: shows the level's goal picture and its background (on the goal card and behind the
-/// level), and waits for the level's result.
-/// When the level ends it stops the level's sounds, photographs the finished scene, opens the end screen with the result
-/// and then removes the level.
+/// level), asks on its close button whether to leave, and waits for the level's result. When the level ends it stops
+/// the level's sounds, photographs the finished scene, opens the end screen with the result and then removes the level.
 /// </summary>
 [ScreenInfo(ScreenAssetKey)]
 public sealed class GamePlayScreenPresenter : BaseScreenPresenter<GamePlayScreenView>
@@ -39,6 +39,7 @@ public sealed class GamePlayScreenPresenter : BaseScreenPresenter<GamePlayScreen
     private readonly FeatureScreenCaptureService screenCaptureService;
     private readonly IAudioService audioService;
     private readonly Action<LevelCompleteSignal> onLevelComplete;
+    private readonly Action<FeatureButtonModel?> onClose;
     private bool subscribed;
 
     public GamePlayScreenPresenter(
@@ -52,12 +53,13 @@ public sealed class GamePlayScreenPresenter : BaseScreenPresenter<GamePlayScreen
         this.screenCaptureService = screenCaptureService;
         this.audioService = audioService;
         onLevelComplete = signal => OnLevelComplete(signal).Forget();
+        onClose = _ => screenManager.OpenScreen<ConfirmBackPopupPresenter>().Forget();
     }
 
     /// <inheritdoc />
     public override Task BindData()
     {
-        View.btnClose.InitButtonEvent(null, new FeatureButtonModel
+        View.btnClose.InitButtonEvent(onClose, new FeatureButtonModel
         {
             ButtonName = "buttonClose",
             ScreenPresenter = this,
