@@ -22,7 +22,7 @@ public class ObjectPoolBenchmarks
     public void Setup()
     {
         _host = new HeadlessHost();
-        _pools = new ObjectPoolManager(new GameAssets());
+        _pools = new ObjectPoolManager(new GameAssets(_host.Runtime.Assets));
         _template = GameObject.CreateTemplate("crate");
         new GameObject("part", _template.transform);
         _pools.CreatePool(_template, Copies, null);

@@ -43,7 +43,7 @@ public static class Program
         {
             if (game.Level is { } id)
             {
-                var project = GameStart.BuildProject();
+                var project = GameStart.BuildProject(game.Autoplay ? context => context.AddComponent<CreativeModeInstaller>() : null);
                 LevelRecord level;
                 try
                 {
@@ -61,6 +61,16 @@ public static class Program
                 };
                 LevelPreviewScene.Register(level, game.Autoplay, settings, project.Resolve<AssetSystem>());
                 SceneManager.LoadScene(LevelPreviewScene.Key);
+            }
+            else if (game.Autoplay || game.OpenSettings || game.DebugKeys)
+            {
+                var settings = new DeveloperSettings { DebugKeys = game.DebugKeys, OpenSettings = game.OpenSettings };
+                GameStart.Boot(context =>
+                {
+                    context.AddComponent<DeveloperSettingsInstaller>().Settings = settings;
+                    if (game.Autoplay) context.AddComponent<CreativeModeInstaller>();
+                    if (game.Autoplay || game.OpenSettings) context.AddComponent<LevelAutoplay>();
+                });
             }
             else
             {

@@ -2,7 +2,11 @@ using System.Text.RegularExpressions;
 
 namespace Game.Tests;
 
-/// <summary>Above the engine, engine services come only through the container: no reach for the running engine, raylib or SkiaSharp.</summary>
+/// <summary>
+/// Above the engine, engine services come only through the container: no reach for the running engine, its static asset store,
+/// raylib or SkiaSharp. The engine's scripting surface (time, input, scenes, the application, physics queries, layout, frame
+/// awaitables) stays static by design.
+/// </summary>
 public sealed partial class ArchitectureTests
 {
     private static readonly string[] LayersAboveTheEngine = ["Orvane", "Services", "FeatureTemplate", "Game"];
@@ -13,14 +17,18 @@ public sealed partial class ArchitectureTests
     [GeneratedRegex(@"\bRaylib(_cs)?\b|\bSkiaSharp\b")]
     private static partial Regex DrawingLibraries();
 
+    [GeneratedRegex(@"\bAssetStore\b")]
+    private static partial Regex StaticAssetStore();
+
     [Fact]
-    public void Code_above_the_engine_names_neither_the_running_engine_nor_the_drawing_libraries()
+    public void Code_above_the_engine_names_neither_the_running_engine_its_asset_store_nor_the_drawing_libraries()
     {
         var offences = new List<string>();
         foreach (var (path, lineNumber, line) in SourceLines())
         {
             var code = line.Split("//", 2)[0];
-            if (DrawingLibraries().IsMatch(code) || RunningEngine().IsMatch(code)) offences.Add($"{path}:{lineNumber}: {line.Trim()}");
+            if (DrawingLibraries().IsMatch(code) || RunningEngine().IsMatch(code) || StaticAssetStore().IsMatch(code))
+                offences.Add($"{path}:{lineNumber}: {line.Trim()}");
         }
 
         Assert.True(offences.Count == 0, "engine reached around the container:\n" + string.Join("\n", offences));
@@ -35,7 +43,10 @@ public sealed partial class ArchitectureTests
         Assert.Matches(RunningEngine(), "var web = EngineRuntime.Current.Web;");
         Assert.Matches(DrawingLibraries(), "Raylib.DrawText(text, 0, 0, 20, colour);");
         Assert.Matches(DrawingLibraries(), "using SkiaSharp;");
+        Assert.Matches(StaticAssetStore(), "var load = AssetStore.LoadAssetAsync<Sprite>(key);");
+        Assert.Matches(StaticAssetStore(), "using static Engine.Assets.AssetStore;");
         Assert.DoesNotMatch(RunningEngine(), "var runtime = host.Runtime;");
+        Assert.DoesNotMatch(StaticAssetStore(), "private readonly AssetSystem assetStore;");
     }
 
     private static IEnumerable<(string Path, int Number, string Line)> SourceLines()

@@ -7,6 +7,7 @@ using Engine.EventSystems;
 using Engine.Injection;
 using Engine.Injection.Contexts;
 using Engine.Scenes;
+using Engine.UI;
 using FeatureTemplate.Scripts.Services.Common;
 using Game.Boot;
 using Game.Installer;
@@ -19,7 +20,7 @@ namespace Game.Tests;
 
 /// <summary>
 /// A headless engine composed as the game ships: the project context from the game's project installer, and the catalog
-/// scene "Main" with the game camera, an event system and the main scene's installer. The test's one extra is the screens
+/// scene "Main" with the game camera, an event system, the root canvas and the main scene's installer. The test's one extra is the screens
 /// the states open, which it records. Make it inside the test method.
 /// </summary>
 internal sealed class MainStage : HeadlessStage
@@ -62,15 +63,38 @@ internal sealed class MainStage : HeadlessStage
         new GameObject("EventSystem").AddComponent<EventSystem>();
         var context = new GameObject("SceneContext");
         context.AddComponent<SceneContext>();
-        context.AddComponent<MainSceneInstaller>();
+        context.AddComponent<MainSceneInstaller>().RootUICanvas = BuildCanvas();
         context.AddComponent<RecordedScreensInstaller>().Screens = screens;
+    }
+
+    /// <summary>The scene's root canvas with its show, hidden and overlay roots, as the screens and popups need it.</summary>
+    private static RootUICanvas BuildCanvas()
+    {
+        var canvas = new GameObject("Canvas", typeof(RectTransform));
+        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<CanvasScaler>();
+        canvas.AddComponent<GraphicRaycaster>();
+        var root = canvas.AddComponent<RootUICanvas>();
+        root.RootUIShowTransform = Stretched("Show");
+        root.RootUIClosedTransform = Stretched("Hidden");
+        root.RootUIOverlayTransform = Stretched("Overlay");
+        return root;
+
+        RectTransform Stretched(string name)
+        {
+            var rect = new GameObject(name, canvas.transform).AddComponent<RectTransform>();
+            rect.anchorMin = Vector2.Zero;
+            rect.anchorMax = Vector2.One;
+            rect.sizeDelta = Vector2.Zero;
+            return rect;
+        }
     }
 
     private sealed class RecordedScreensInstaller : ComponentInstaller
     {
         public RecordingScreens Screens = null!;
 
-        public override void InstallBindings() => container.Bind<IGameScreens>().FromInstance(Screens);
+        public override void InstallBindings() => container.Rebind<IGameScreens>().FromInstance(Screens);
     }
 }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Device;
 using Engine.Diagnostics;
 using Engine.Hosts;
 using Engine.Input;
@@ -18,7 +19,7 @@ public class HeadlessStage : IDisposable
     private readonly bool _allowExceptions;
     private readonly string? _ownFolder;
 
-    /// <summary>Starts the engine with <paramref name="options"/>, no scene marked current.</summary>
+    /// <summary>Starts the engine with <paramref name="options"/>, no scene marked current, online whatever the machine's network.</summary>
     public HeadlessStage(HeadlessOptions? options = null, bool allowExceptions = false)
     {
         _allowExceptions = allowExceptions;
@@ -30,6 +31,7 @@ public class HeadlessStage : IDisposable
             options = options with { PersistentDataPath = _ownFolder };
         }
         Host = new HeadlessHost(options);
+        Host.Runtime.Internet.Mode = InternetCheckMode.ForceOnline;
     }
 
     public HeadlessHost Host { get; }

@@ -82,6 +82,16 @@ public sealed class DiContainer : IInstantiator, IDisposable
         return _registry.Remove(contract);
     }
 
+    /// <summary>
+    /// Removes this container's statements that name <typeparamref name="TConcrete"/> as their class (with To, or bound to
+    /// its interfaces), under every contract, so it is never made nor started; false when there were none.
+    /// </summary>
+    public bool UnbindClass<TConcrete>()
+    {
+        EnsureNotDisposed();
+        return _registry.RemoveClass(typeof(TConcrete));
+    }
+
     /// <summary>Replaces this container's bindings of the contract with a new one.</summary>
     public ConcreteBinder<TContract> Rebind<TContract>()
     {

@@ -4,9 +4,8 @@ using Engine.Injection.Contexts;
 using Engine.Tasks;
 using FeatureTemplate.Scripts.Models.Controllers;
 using Game.Installer;
-using Game.Proving;
+using Game.Scene;
 using Orvane.AssetLibrary;
-using Orvane.Plugins.Signals;
 using Orvane.UIModule.ScreenFlow.Managers;
 
 namespace Game.Boot;
@@ -15,7 +14,7 @@ namespace Game.Boot;
 internal static class GameStart
 {
     /// <summary>The scene the game opens first.</summary>
-    public const string FirstScene = ProvingScene.Key;
+    public const string FirstScene = LoadingScene.Key;
 
     /// <summary>
     /// Builds the project context from <see cref="GameProjectInstaller"/> followed by the installer components that
@@ -24,21 +23,33 @@ internal static class GameStart
     /// </summary>
     public static DiContainer BuildProject(Action<GameObject>? addExtras = null)
     {
+        var container = CreateProject(addExtras);
+        var load = container.Resolve<FeatureUserDataManager>().LoadUserData();
+        if (!load.IsCompleted)
+            throw new InvalidOperationException("The local records did not load at once; only a store that reads local storage can serve a start without the loading screen.");
+        load.GetAwaiter().GetResult();
+        return container;
+    }
+
+    /// <summary>
+    /// The shipping start (the tests' with their <paramref name="addExtras"/>): builds the project context and starts
+    /// loading the loading scene, whose screen reads the tables and the local records and then opens the main scene; the
+    /// host's frames finish it.
+    /// </summary>
+    public static DiContainer Boot(Action<GameObject>? addExtras = null)
+    {
+        var container = CreateProject(addExtras);
+        SceneDirector.CurrentSceneName = FirstScene;
+        container.Resolve<IGameAssets>().LoadSceneAsync(FirstScene).Task.Forget();
+        return container;
+    }
+
+    private static DiContainer CreateProject(Action<GameObject>? addExtras)
+    {
         var project = ProjectContext.Create();
         project.gameObject.AddComponent<GameProjectInstaller>();
         addExtras?.Invoke(project.gameObject);
         project.Build();
-        var container = project.container;
-        container.Resolve<FeatureUserDataManager>().LoadUserData().GetAwaiter().GetResult();
-        return container;
-    }
-
-    /// <summary>The shipping start: builds the project context and starts loading the first scene; the host's frames finish it.</summary>
-    public static DiContainer Boot()
-    {
-        var container = BuildProject();
-        SceneDirector.CurrentSceneName = FirstScene;
-        container.Resolve<IGameAssets>().LoadSceneAsync(FirstScene).Task.Forget();
-        return container;
+        return project.container;
     }
 }

@@ -16,6 +16,6 @@ public sealed class LevelPreviewInstaller : ComponentInstaller
     public override void InstallBindings()
     {
         container.Bind<DeveloperSettings>().FromInstance(Settings);
-        container.Bind<IGameScreens>().To<LevelPreviewScreens>().AsSingle();
+        container.Rebind<IGameScreens>().To<LevelPreviewScreens>().AsSingle();
     }
 }

@@ -4,15 +4,18 @@ using Engine.Injection;
 using Game.Boot;
 using Game.Content;
 using Game.Content.Sprites;
-using Game.Proving;
-using Orvane.Utilities.Utils;
+using Game.Scene;
+using Game.Scene.Home;
 using Game.Scene.Loading;
+using Game.Scene.UI;
+using Orvane.Utilities.Utils;
 
 namespace Game.Installer;
 
 /// <summary>
 /// Puts the game's content where the engine finds it by key: the art, sounds and level templates, what the framework asks
-/// the game for, and the first scene. Binds the one sprite cache they share and the captions the text keys show as.
+/// the game for, the screens' view templates and the scenes. Binds the one sprite cache they share and the captions the
+/// text keys show as.
 /// </summary>
 public sealed class GameContentInstaller : Engine.Injection.Installer
 {
@@ -20,13 +23,16 @@ public sealed class GameContentInstaller : Engine.Injection.Installer
     public override void InstallBindings()
     {
         var catalog = Container.Resolve<AssetSystem>().Catalog;
-        var graphics = Container.Resolve<GraphicsDeviceStatus>();
-        var sprites = new SpriteCache(graphics);
+        var sprites = new SpriteCache(Container.Resolve<GraphicsDeviceStatus>());
         Container.Bind<SpriteCache>().FromInstance(sprites).AsSingle();
         Container.Bind<LocalizationTable>().FromResource(LocalizationTable.ResourcePath).AsSingle();
         GameContent.Register(catalog, sprites);
         FrameworkContent.Register(catalog);
         LoadingScreenTemplate.Register(catalog, sprites);
-        ProvingScene.Register(catalog, sprites, graphics);
+        HomeScreenTemplate.Register(catalog, sprites);
+        GamePlayScreenTemplate.Register(catalog, sprites);
+        GameEndScreenTemplate.Register(catalog, sprites);
+        LoadingScene.Register(catalog, sprites);
+        MainScene.Register(catalog);
     }
 }

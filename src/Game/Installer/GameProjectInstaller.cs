@@ -1,6 +1,8 @@
 using Engine.Injection;
 using FeatureTemplate.Scripts.Installers;
+using FeatureTemplate.Scripts.Services.Common;
 using FeatureTemplate.Scripts.Toast;
+using Game.Services;
 using Game.StateMachine;
 using Orvane;
 using Orvane.UIModule.ScreenFlow.Managers;
@@ -11,8 +13,9 @@ namespace Game.Installer;
 /// The game's project installer, the one list of what lives for the whole run: the shipping start, the developer start
 /// and the tests all install it. In order: the framework (which runs the engine's services installer first), the game's
 /// code modules for the class scans, the feature template's installers (purchases, signals, feature services, local
-/// records, ads, analytics, remote configuration, deep links), the play session, the game's content, and the back key on
-/// (Escape closes the top screen, or asks before quitting when only one is open).
+/// records, ads, analytics, remote configuration, deep links), the screen manager's object turned off (so the device back
+/// key does nothing: a level is left through its close button), the click-sound and button-ads services, the screen
+/// capture service, the play session and the game's content.
 /// </summary>
 public sealed class GameProjectInstaller : ComponentInstaller
 {
@@ -22,8 +25,11 @@ public sealed class GameProjectInstaller : ComponentInstaller
         container.Install<OrvaneInstaller>();
         container.Bind<GameModules>().FromInstance(new GameModules(typeof(GameProjectInstaller).Assembly)).AsSingle();
         container.Install<FeaturesInstaller>(FeatureToastTemplate.Build(gameObject));
-        container.Bind<GameDataState>().AsSingle();
+        container.Resolve<ScreenManager>().gameObject.SetActive(false);
+        container.BindInterfacesAndSelfTo<SoundServices>().AsSingle().Eager();
+        container.BindInterfacesAndSelfTo<ButtonShowAdsService>().AsSingle().Eager();
+        container.BindInterfacesAndSelfTo<FeatureScreenCaptureService>().FromNewComponentOnNewGameObject().AsSingle().Eager();
+        container.Bind<GameDataState>().AsSingle().Eager();
         container.Install<GameContentInstaller>();
-        container.Resolve<ScreenManager>().EnableBackToClose(true);
     }
 }

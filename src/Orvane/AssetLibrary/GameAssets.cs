@@ -7,10 +7,11 @@ using Debug = Engine.Diagnostics.Debug;
 namespace Orvane.AssetLibrary;
 
 /// <summary>
-/// The asset library over the engine's asset store: one operation per key while it loads or is loaded, release by key, and
-/// release of everything recorded against a scene. Warnings and errors go to the engine log. Main thread only.
+/// The asset library over the engine's asset store (<paramref name="assetSystem"/>): one operation per key while it loads or
+/// is loaded, release by key, and release of everything recorded against a scene. Warnings and errors go to the engine log.
+/// Main thread only.
 /// </summary>
-public sealed class GameAssets : IGameAssets
+public sealed class GameAssets(AssetSystem assetSystem) : IGameAssets
 {
     private const string NotHeldWarning = "[GameAssets] Cannot {0} RuntimeKey '{1}': It is not loading or loaded.";
 
@@ -24,35 +25,42 @@ public sealed class GameAssets : IGameAssets
     public AssetHandle DownloadDependenciesAsync(AssetLabelReference labelReference)
     {
         ArgumentNullException.ThrowIfNull(labelReference);
-        return AssetStore.DownloadDependenciesAsync(labelReference.RuntimeKey);
+        return assetSystem.DownloadDependenciesAsync(labelReference.RuntimeKey);
     }
 
     /// <inheritdoc />
     public AssetHandle DownloadDependenciesAsync(IEnumerable<object> keys, MergeMode mode = MergeMode.Intersection) =>
-        AssetStore.DownloadDependenciesAsync(keys, mode);
+        assetSystem.DownloadDependenciesAsync(keys, mode);
 
     /// <inheritdoc />
     public AssetHandle<LoadedScene> LoadSceneAsync(object key, LoadSceneMode loadMode = LoadSceneMode.Single, bool activeOnLoad = true) =>
-        InternalLoadAsync(loadedScenes, () => AssetStore.LoadSceneAsync(key, loadMode, activeOnLoad), key, true, key?.ToString() ?? "");
+        InternalLoadAsync(loadedScenes, () => assetSystem.LoadSceneAsync(key, loadMode, activeOnLoad), key, true, key?.ToString() ?? "");
 
     /// <inheritdoc />
     public AssetHandle<LoadedScene> LoadSceneAsync(AssetReference sceneRef, LoadSceneMode loadMode = LoadSceneMode.Single, bool activeOnLoad = true) =>
         LoadSceneAsync(sceneRef.RuntimeKey, loadMode, activeOnLoad);
 
     /// <inheritdoc />
+    /// <remarks>No key (an empty name: no scene yet) cannot be looked up, and is reported as a scene that cannot be unloaded.</remarks>
     public AssetHandle<LoadedScene> UnloadSceneAsync(object key)
     {
+        if (key is null or "") return UnableToUnload(key);
         try
         {
             return TryRemoveAsyncOperationHandleAsset(key, out var handle) && handle.IsValid
-                ? AssetStore.UnloadSceneAsync(handle.Convert<LoadedScene>())
+                ? assetSystem.UnloadSceneAsync(handle.Convert<LoadedScene>())
                 : default;
         }
         catch (Exception)
         {
-            Debug.LogError($"[GameAssets] Unable to Unload Scene {key}");
-            return default;
+            return UnableToUnload(key);
         }
+    }
+
+    private static AssetHandle<LoadedScene> UnableToUnload(object? key)
+    {
+        Debug.LogError($"[GameAssets] Unable to Unload Scene {key}");
+        return default;
     }
 
     /// <inheritdoc />
@@ -90,11 +98,11 @@ public sealed class GameAssets : IGameAssets
 
     /// <inheritdoc />
     public AssetHandle<List<AssetHandle<object>>> LoadAssetsByLabelAsync(string label) =>
-        AssetStore.StartOperation(new LoadAssetsByLabelOperation(loadedAssets, loadingAssets, label));
+        assetSystem.StartOperation(new LoadAssetsByLabelOperation(assetSystem, loadedAssets, loadingAssets, label));
 
     /// <inheritdoc />
     public AssetHandle<T> LoadAssetAsync<T>(object key, bool isAutoUnload = true, string targetScene = "") =>
-        InternalLoadAsync(loadedAssets, () => AssetStore.LoadAssetAsync<T>(key), key, isAutoUnload, targetScene);
+        InternalLoadAsync(loadedAssets, () => assetSystem.LoadAssetAsync<T>(key), key, isAutoUnload, targetScene);
 
     /// <inheritdoc />
     public AssetHandle<T> LoadAssetAsync<T>(AssetReference assetReference, bool isAutoUnload = true)
@@ -134,7 +142,7 @@ public sealed class GameAssets : IGameAssets
     /// <inheritdoc />
     public async Task<GameObject> InstantiateAsync(object key, Vector3 position, Quaternion rotation, Transform? parent = null, bool trackHandle = true)
     {
-        var handle = AssetStore.InstantiateAsync(key, position, rotation, parent, trackHandle);
+        var handle = assetSystem.InstantiateAsync(key, position, rotation, parent, trackHandle);
         try
         {
             var instance = await handle;
@@ -150,7 +158,7 @@ public sealed class GameAssets : IGameAssets
     }
 
     /// <inheritdoc />
-    public bool DestroySceneObject(GameObject sceneObject) => AssetStore.ReleaseInstance(sceneObject);
+    public bool DestroySceneObject(GameObject sceneObject) => assetSystem.ReleaseInstance(sceneObject);
 
     /// <inheritdoc />
     public Dictionary<object, AssetHandle> GetLoadingAssets() => loadingAssets;

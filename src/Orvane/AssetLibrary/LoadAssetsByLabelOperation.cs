@@ -10,13 +10,17 @@ namespace Orvane.AssetLibrary;
 /// </summary>
 public sealed class LoadAssetsByLabelOperation : AssetOperation<List<AssetHandle<object>>>
 {
+    private readonly AssetSystem _assets;
     private readonly string _label;
     private readonly Dictionary<object, AssetHandle> _loadedDictionary;
     private readonly Dictionary<object, AssetHandle> _loadingDictionary;
 
-    /// <summary>An operation over the given tables (fresh empty ones when absent) that loads <paramref name="label"/>.</summary>
-    public LoadAssetsByLabelOperation(Dictionary<object, AssetHandle>? loadedDictionary, Dictionary<object, AssetHandle>? loadingDictionary, string label)
+    /// <summary>An operation over the given tables (fresh empty ones when absent) that loads <paramref name="label"/> from <paramref name="assets"/>.</summary>
+    public LoadAssetsByLabelOperation(
+        AssetSystem assets, Dictionary<object, AssetHandle>? loadedDictionary, Dictionary<object, AssetHandle>? loadingDictionary, string label)
     {
+        ArgumentNullException.ThrowIfNull(assets);
+        _assets = assets;
         _label = label ?? "";
         _loadedDictionary = loadedDictionary ?? [];
         _loadingDictionary = loadingDictionary ?? [];
@@ -40,7 +44,7 @@ public sealed class LoadAssetsByLabelOperation : AssetOperation<List<AssetHandle
         var operationHandles = new List<AssetHandle<object>>();
         try
         {
-            var locationsHandle = AssetStore.LoadResourceLocationsAsync(_label, typeof(object));
+            var locationsHandle = _assets.LoadResourceLocationsAsync(_label, typeof(object));
             var locations = await locationsHandle;
             locationsHandle.Release();
 
@@ -48,7 +52,7 @@ public sealed class LoadAssetsByLabelOperation : AssetOperation<List<AssetHandle
             var completed = new Dictionary<string, AssetHandle<object>>();
             foreach (var location in locations)
             {
-                var handle = AssetStore.LoadAssetAsync<object>(location);
+                var handle = _assets.LoadAssetAsync<object>(location);
                 operationHandles.Add(handle);
                 var internalId = location.InternalId;
                 requested.TryAdd(internalId, handle);
@@ -81,9 +85,9 @@ public sealed class LoadAssetsByLabelOperation : AssetOperation<List<AssetHandle
     protected override void Execute() => DoTask().Forget();
 
     /// <summary>Every GUID key of every catalog that locates to exactly one asset, with that asset's internal identifier.</summary>
-    private static IEnumerable<(string Key, string InternalId)> GuidKeys()
+    private IEnumerable<(string Key, string InternalId)> GuidKeys()
     {
-        foreach (var locator in AssetStore.Catalogs)
+        foreach (var locator in _assets.Catalogs)
             foreach (var key in locator.Keys)
                 if (Guid.TryParse(key, out _) && TryGetKeyLocationID(locator, key, out var internalId))
                     yield return (key, internalId);

@@ -165,5 +165,43 @@ public class BindingTests
         Assert.False(container.Unbind<IOther>());
     }
 
+    [Fact]
+    public void A_class_unbound_under_all_its_contracts_is_never_made_nor_ticked_and_a_stand_in_takes_its_contracts()
+    {
+        var container = new DiContainer();
+        var made = new Made();
+        container.Bind<Made>().FromInstance(made);
+        container.BindInterfacesAndSelfTo<Ticker>().AsSingle();
+        container.BindInterfacesAndSelfTo<Clock>().AsSingle();
+
+        Assert.True(container.UnbindClass<Ticker>());
+        container.Bind([typeof(Ticker), .. typeof(Ticker).GetInterfaces()]).To(typeof(StandInTicker)).AsSingle();
+        Assert.False(container.UnbindClass<Ticker>());
+        container.Start();
+        container.Tick();
+
+        var standIn = Assert.IsType<StandInTicker>(container.Resolve<Ticker>());
+        Assert.Same(standIn, container.Resolve<IService>());
+        Assert.Equal((1, 1, 1), (made.Count, standIn.Ticks, container.Resolve<Clock>().Ticks));
+    }
+
+    public class Ticker : IService, ITickable
+    {
+        public Ticker(Made made) => made.Count++;
+
+        public int Ticks { get; private set; }
+
+        public void Tick() => Ticks++;
+    }
+
+    public sealed class StandInTicker(Made made) : Ticker(made);
+
+    public sealed class Clock : ITickable
+    {
+        public int Ticks { get; private set; }
+
+        public void Tick() => Ticks++;
+    }
+
     private sealed class QuietService : IService;
 }

@@ -14,6 +14,7 @@ using Orvane.UIModule.ScreenFlow.BaseScreen.View;
 using Orvane.UIModule.ScreenFlow.Managers;
 using Orvane.UIModule.Utilities.GameQueueAction;
 using Orvane.Utilities.LogService;
+using Orvane.Utilities.ObjectPool;
 using Orvane.Utilities.Utils;
 
 namespace FeatureTemplate.Tests.MVP;
@@ -65,28 +66,13 @@ public sealed class TemplateStage : HeadlessStage
             return root;
         });
 
-
     private static void BuildUiScene()
     {
         new GameObject("EventSystem").AddComponent<EventSystem>();
-        var canvas = new GameObject("Canvas", typeof(RectTransform));
-        canvas.AddComponent<Canvas>();
-        canvas.AddComponent<CanvasScaler>();
-        canvas.AddComponent<GraphicRaycaster>();
-        var root = canvas.AddComponent<RootUICanvas>();
-        root.RootUIShowTransform = Stretched("Show", canvas.transform);
-        root.RootUIClosedTransform = Stretched("Hidden", canvas.transform);
-        root.RootUIOverlayTransform = Stretched("Overlay", canvas.transform);
+        var root = RootUICanvas.Create();
         var context = new GameObject("SceneContext");
         context.AddComponent<SceneContext>();
         context.AddComponent<BaseSceneInstaller>().RootUICanvas = root;
-    }
-
-    private static RectTransform Stretched(string name, Transform parent)
-    {
-        var rect = new GameObject(name, parent).AddComponent<RectTransform>();
-        Stretch(rect);
-        return rect;
     }
 
     private static void Stretch(RectTransform rect)
@@ -104,6 +90,7 @@ public sealed class TemplateStage : HeadlessStage
             container.Install<SignalBusInstaller>();
             container.Bind<ILogService>().To<LogService>().AsSingle();
             container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
+            container.Bind<ObjectPoolManager>().AsSingle();
             container.Install<ScreenFlowInstaller>();
             container.Install<GameQueueActionInstaller>();
             container.Install<FeatureSignalInstaller>();

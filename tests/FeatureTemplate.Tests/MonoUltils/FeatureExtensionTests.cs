@@ -69,6 +69,7 @@ public sealed class FeatureExtensionTests
     {
         using var host = new HeadlessHost();
         using var container = new DiContainer();
+        container.Install<EngineServicesInstaller>();
         container.Install(new SignalBusInstaller());
         container.Bind<IGameAssets>().To<GameAssets>().AsSingle();
         var cache = new List<Row>();

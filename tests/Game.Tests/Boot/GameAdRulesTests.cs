@@ -44,6 +44,7 @@ public sealed class GameAdRulesTests : IDisposable
     public void A_rewarded_ad_watched_to_the_end_grants_the_reward_and_after_removing_ads_only_rewarded_ads_still_show()
     {
         using var run = new GameRun(persistentFolder);
+        run.WaitForMainScene();
         var ads = run.Container.Resolve<FeatureAdsServices>();
         run.StepUntil(() => ads.IsRewardedAdReady("buy_item") && ads.IsInterstitialAdReady("common_button"), "the first rewarded and interstitial ads");
         var rewards = 0;

@@ -20,6 +20,7 @@ public sealed class GameAdServicesTests : IDisposable
     public void The_game_starts_the_ad_purchase_and_remote_configuration_services_from_its_shipped_settings()
     {
         using var run = new GameRun(persistentFolder);
+        run.WaitForMainScene();
         var ads = run.Container.Resolve<AppLovinAdsWrapper>();
         var remote = run.Container.Resolve<IRemoteConfig>();
 
@@ -35,6 +36,7 @@ public sealed class GameAdServicesTests : IDisposable
     public void A_shown_interstitial_covers_the_screen_with_the_placeholder_card_until_the_player_closes_it()
     {
         using var run = new GameRun(persistentFolder);
+        run.WaitForMainScene();
         var ads = run.Container.Resolve<AppLovinAdsWrapper>();
         var closed = new List<InterstitialAdClosedSignal>();
         run.Container.Resolve<ISignalBus>().Subscribe<InterstitialAdClosedSignal>(closed.Add);

@@ -8,7 +8,7 @@ public sealed class GameAnalyticsTests : IDisposable
     private readonly string persistentFolder = Directory.CreateTempSubdirectory("game-analytics-").FullName;
 
     /// <summary>The events of a local analytics log, each as its name and its first_launch parameter.</summary>
-    private static List<(string Event, bool? FirstLaunch)> Events(string path)
+    internal static List<(string Event, bool? FirstLaunch)> Events(string path)
     {
         using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
         return [.. reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
@@ -25,14 +25,14 @@ public sealed class GameAnalyticsTests : IDisposable
         using (var first = new GameRun(persistentFolder))
         {
             first.StepUntil(() => File.Exists(log) && Events(log).Count >= 2, "The first run's launch and session events");
-            Assert.Equal([("game_launched", true), ("session_started", false)], Events(log));
+            Assert.Equal([("game_launched", true), ("session_started", false)], Events(log).Take(2));
         }
 
         using var second = new GameRun(persistentFolder);
         second.StepUntil(() => Events(log).Count >= 2, "The second run's launch and session events");
 
-        Assert.Equal([("game_launched", false), ("session_started", false)], Events(log));
-        Assert.Equal(["game_launched", "session_started"], Events(Path.Combine(persistentFolder, AnalyticsLogFile.PreviousFileName)).Select(e => e.Event));
+        Assert.Equal([("game_launched", false), ("session_started", false)], Events(log).Take(2));
+        Assert.Equal(["game_launched", "session_started"], Events(Path.Combine(persistentFolder, AnalyticsLogFile.PreviousFileName)).Select(e => e.Event).Take(2));
     }
 
     public void Dispose() => Directory.Delete(persistentFolder, recursive: true);

@@ -3,10 +3,8 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Diagnostics;
 using Engine.Drawing;
-using Engine.Hosts;
 using Engine.Scenes;
 using Orvane.AssetLibrary;
-using Orvane.Tests.Utilities.LogService;
 
 namespace Orvane.Tests.AssetLibrary;
 
@@ -17,15 +15,14 @@ public sealed class GameAssetsTests
     [Fact]
     public void Requests_for_a_key_share_one_load_recorded_once_and_one_release_ends_it()
     {
-        using var host = new HeadlessHost();
-        using var log = new LogCapture();
-        var tokens = new TokenCatalog();
+        using var stage = new AssetStage();
+        var tokens = stage.Tokens;
         tokens.Add("hero");
-        var assets = new GameAssets();
+        var assets = stage.Library;
 
         var first = assets.LoadAssetAsync<Token>("hero");
         var second = assets.LoadAssetAsync<Token>("hero");
-        host.Step();
+        stage.Step();
         var third = assets.LoadAssetAsync<Token>("hero");
 
         Assert.Equal(first, second);
@@ -33,38 +30,38 @@ public sealed class GameAssetsTests
         var hero = Assert.Single(tokens.Made("hero"));
         Assert.Same(hero, third.Result);
 
-        host.Finish(assets.UnloadUnusedAssets(SceneManager.GetActiveScene().name));
+        stage.Finish(assets.UnloadUnusedAssets(SceneManager.GetActiveScene().name));
         Assert.True(hero.Disposed);
-        Assert.Empty(log.Lines);
+        Assert.Empty(stage.Log.Lines);
 
         assets.ReleaseAsset("hero");
-        Assert.Equal([(LogType.Warning, NotHeld("hero"))], log.Lines);
+        Assert.Equal([(LogType.Warning, NotHeld("hero"))], stage.Log.Lines);
     }
 
     [Fact]
     public void A_load_is_recorded_against_the_scene_active_when_it_ends_or_the_one_named_and_not_at_all_without_auto_unload()
     {
-        using var host = new HeadlessHost();
-        var tokens = new TokenCatalog();
+        using var stage = new AssetStage();
+        var tokens = stage.Tokens;
         foreach (var name in new[] { "hero", "villain", "pet" }) tokens.Add(name);
         SceneManager.Register("Next", _ => { });
         SceneManager.LoadScene("Next", LoadSceneMode.Additive);
-        host.Step();
+        stage.Step();
         var askedIn = SceneManager.GetActiveScene().name;
-        var assets = new GameAssets();
+        var assets = stage.Library;
 
         assets.LoadAssetAsync<Token>("hero");
         assets.LoadAssetAsync<Token>("villain", targetScene: "Level");
         assets.LoadAssetAsync<Token>("pet", isAutoUnload: false);
         SceneManager.SetActiveScene(SceneManager.GetSceneByName("Next")!);
-        host.Step();
+        stage.Step();
 
-        host.Finish(assets.UnloadUnusedAssets(askedIn));
+        stage.Finish(assets.UnloadUnusedAssets(askedIn));
         Assert.False(tokens.Made("hero")[0].Disposed);
-        host.Finish(assets.UnloadUnusedAssets("Next"));
+        stage.Finish(assets.UnloadUnusedAssets("Next"));
         Assert.True(tokens.Made("hero")[0].Disposed);
         Assert.False(tokens.Made("villain")[0].Disposed);
-        host.Finish(assets.UnloadUnusedAssets("Level"));
+        stage.Finish(assets.UnloadUnusedAssets("Level"));
         Assert.True(tokens.Made("villain")[0].Disposed);
         Assert.False(tokens.Made("pet")[0].Disposed);
     }
@@ -74,54 +71,51 @@ public sealed class GameAssetsTests
     [InlineData("Nowhere")]
     public void Releasing_the_assets_of_a_scene_with_no_record_ends_at_once_and_logs_nothing(string sceneName)
     {
-        using var host = new HeadlessHost();
-        using var log = new LogCapture();
+        using var stage = new AssetStage();
 
-        var release = new GameAssets().UnloadUnusedAssets(sceneName);
+        var release = stage.Library.UnloadUnusedAssets(sceneName);
 
         Assert.True(release.IsCompletedSuccessfully);
-        Assert.Empty(log.Lines);
+        Assert.Empty(stage.Log.Lines);
     }
 
     [Fact]
     public void A_scene_is_recorded_against_itself_so_releasing_its_assets_unloads_it_and_forgets_the_record()
     {
-        using var host = new HeadlessHost();
-        using var log = new LogCapture();
+        using var stage = new AssetStage();
         SceneManager.Register("Stage", _ => new GameObject("prop"));
-        AssetStore.Catalog.RegisterScene("Stage");
-        var assets = new GameAssets();
+        stage.Assets.Catalog.RegisterScene("Stage");
+        var assets = stage.Library;
 
         var load = assets.LoadSceneAsync("Stage", LoadSceneMode.Additive);
-        host.Finish(load.Task);
+        stage.Finish(load.Task);
         Assert.Equal(load, assets.LoadSceneAsync("Stage", LoadSceneMode.Additive));
 
-        host.Finish(assets.UnloadUnusedAssets("Stage"));
+        stage.Finish(assets.UnloadUnusedAssets("Stage"));
 
         Assert.Null(SceneManager.GetSceneByName("Stage"));
         Assert.True(assets.UnloadUnusedAssets("Stage").IsCompletedSuccessfully);
-        Assert.Empty(log.Lines);
+        Assert.Empty(stage.Log.Lines);
     }
 
     [Fact]
     public void A_scene_unloaded_by_key_is_out_of_the_tables_so_releasing_its_assets_warns_for_it_alone_and_releases_the_rest()
     {
-        using var host = new HeadlessHost();
-        using var log = new LogCapture();
-        var tokens = new TokenCatalog();
+        using var stage = new AssetStage();
+        var tokens = stage.Tokens;
         tokens.Add("prop");
         SceneManager.Register("Stage", _ => { });
-        AssetStore.Catalog.RegisterScene("Stage");
-        var assets = new GameAssets();
-        host.Finish(assets.LoadSceneAsync("Stage", LoadSceneMode.Additive).Task);
-        host.Finish(assets.LoadAssetAsync<Token>("prop", targetScene: "Stage").Task);
+        stage.Assets.Catalog.RegisterScene("Stage");
+        var assets = stage.Library;
+        stage.Finish(assets.LoadSceneAsync("Stage", LoadSceneMode.Additive).Task);
+        stage.Finish(assets.LoadAssetAsync<Token>("prop", targetScene: "Stage").Task);
 
         var unload = assets.UnloadSceneAsync("Stage");
-        host.Finish(unload.Task);
+        stage.Finish(unload.Task);
         Assert.Null(SceneManager.GetSceneByName("Stage"));
-        host.Finish(assets.UnloadUnusedAssets("Stage"));
+        stage.Finish(assets.UnloadUnusedAssets("Stage"));
 
-        Assert.Equal([(LogType.Warning, NotHeld("Stage"))], log.Lines);
+        Assert.Equal([(LogType.Warning, NotHeld("Stage"))], stage.Log.Lines);
         Assert.True(tokens.Made("prop")[0].Disposed);
         Assert.False(assets.UnloadSceneAsync("Stage").IsValid);
     }
@@ -129,82 +123,80 @@ public sealed class GameAssetsTests
     [Fact]
     public void A_failed_load_is_held_as_loaded_until_its_key_is_released()
     {
-        using var host = new HeadlessHost();
-        using var log = new LogCapture();
-        var assets = new GameAssets();
+        using var stage = new AssetStage();
+        var assets = stage.Library;
 
         var failed = assets.LoadAssetAsync<Token>("missing");
-        host.Step();
+        stage.Step();
 
         Assert.Equal(AssetStatus.Failed, failed.Status);
         Assert.Equal(failed, assets.LoadAssetAsync<Token>("missing"));
         assets.ReleaseAsset("missing");
         Assert.NotEqual(failed, assets.LoadAssetAsync<Token>("missing"));
-        Assert.DoesNotContain(log.Lines, line => line.Text.StartsWith("[GameAssets]", StringComparison.Ordinal));
+        Assert.DoesNotContain(stage.Log.Lines, line => line.Text.StartsWith("[GameAssets]", StringComparison.Ordinal));
     }
 
     [Fact]
     public void A_load_released_in_flight_is_not_cached_when_it_ends_and_the_next_load_starts_afresh()
     {
-        using var host = new HeadlessHost();
-        using var log = new LogCapture();
-        var tokens = new TokenCatalog();
+        using var stage = new AssetStage();
+        var tokens = stage.Tokens;
         tokens.Add("hero");
         tokens.Add("pet");
         // Other holders keep the store's loads running after the library lets go of them.
-        AssetHandle<Token>[] outside = [AssetStore.LoadAssetAsync<Token>("hero"), AssetStore.LoadAssetAsync<Token>("pet")];
-        var assets = new GameAssets();
+        AssetHandle<Token>[] outside = [stage.Assets.LoadAssetAsync<Token>("hero"), stage.Assets.LoadAssetAsync<Token>("pet")];
+        var assets = stage.Library;
 
         assets.LoadAssetAsync<Token>("hero", targetScene: "Old");
         assets.LoadAssetAsync<Token>("pet", targetScene: "Old");
         assets.ReleaseAsset("hero");
         assets.ReleaseAsset("pet");
         var again = assets.LoadAssetAsync<Token>("pet", targetScene: "New");
-        host.Step();
+        stage.Step();
 
         Assert.All(outside, handle => Assert.Equal(AssetStatus.Succeeded, handle.Status));
         Assert.Empty(assets.GetLoadingAssets());
         Assert.Equal(AssetStatus.Succeeded, again.Status);
-        host.Finish(assets.UnloadUnusedAssets("Old"));
-        host.Finish(assets.UnloadUnusedAssets("New"));
-        Assert.Empty(log.Lines);
+        stage.Finish(assets.UnloadUnusedAssets("Old"));
+        stage.Finish(assets.UnloadUnusedAssets("New"));
+        Assert.Empty(stage.Log.Lines);
         assets.ReleaseAsset("hero");
         assets.ReleaseAsset("pet");
-        Assert.Equal([NotHeld("hero"), NotHeld("pet")], log.Lines.Select(line => line.Text));
+        Assert.Equal([NotHeld("hero"), NotHeld("pet")], stage.Log.Lines.Select(line => line.Text));
     }
 
     [Fact]
     public void Preload_needs_keys_and_loads_each_in_order_against_the_scene_named()
     {
-        using var host = new HeadlessHost();
-        var tokens = new TokenCatalog();
+        using var stage = new AssetStage();
+        var tokens = stage.Tokens;
         foreach (var name in new[] { "a", "b", "c" }) tokens.Add(name);
-        var assets = new GameAssets();
+        var assets = stage.Library;
 
         Assert.Equal("keys", Assert.Throws<ArgumentNullException>(() => assets.PreloadAsync<Token>("Level", null!)).ParamName);
         Assert.Equal("keys", Assert.Throws<ArgumentException>(() => assets.PreloadAsync<Token>("Level")).Message);
         var handles = assets.PreloadAsync<Token>("Level", "c", "a", "b");
-        host.Step();
+        stage.Step();
 
         Assert.Equal(["c", "a", "b"], handles.Select(handle => handle.Result.Name));
-        host.Finish(assets.UnloadUnusedAssets("Level"));
+        stage.Finish(assets.UnloadUnusedAssets("Level"));
         Assert.All(handles, handle => Assert.False(handle.IsValid));
     }
 
     [Fact]
     public void An_asset_reference_loads_and_releases_by_its_guid_and_an_invalid_one_is_refused()
     {
-        using var host = new HeadlessHost();
-        var tokens = new TokenCatalog();
+        using var stage = new AssetStage();
+        var tokens = stage.Tokens;
         var hero = tokens.Add("hero");
-        var assets = new GameAssets();
+        var assets = stage.Library;
         var invalid = new AssetReference("not-a-guid");
 
         var byReference = assets.LoadAssetAsync<Token>(new AssetReference(hero.Guid));
         Assert.Equal(byReference, assets.LoadAssetAsync<Token>(hero.Guid));
         var loadError = Assert.Throws<InvalidKeyException>(() => assets.LoadAssetAsync<Token>(invalid));
         var releaseError = Assert.Throws<InvalidKeyException>(() => assets.ReleaseAsset(invalid));
-        host.Step();
+        stage.Step();
         assets.ReleaseAsset(new AssetReference(hero.Guid));
 
         Assert.Equal("RuntimeKey is not valid for '[not-a-guid]'.", loadError.Message);
@@ -215,10 +207,10 @@ public sealed class GameAssetsTests
     [Fact]
     public void A_forced_load_hands_the_asset_over_without_waiting_for_a_frame()
     {
-        using var host = new HeadlessHost();
-        var tokens = new TokenCatalog();
+        using var stage = new AssetStage();
+        var tokens = stage.Tokens;
         tokens.Add("hero");
-        var assets = new GameAssets();
+        var assets = stage.Library;
 
         var hero = assets.ForceLoadAsset<Token>("hero");
 
@@ -230,30 +222,29 @@ public sealed class GameAssetsTests
     [Fact]
     public void Instances_are_placed_as_asked_destroyed_through_the_store_while_tracked_and_failures_reach_the_caller()
     {
-        using var host = new HeadlessHost();
-        using var log = new LogCapture();
-        AssetStore.Catalog.RegisterTemplate("crate", () => GameObject.CreateTemplate("crate"));
-        var assets = new GameAssets();
+        using var stage = new AssetStage();
+        stage.Assets.Catalog.RegisterTemplate("crate", () => GameObject.CreateTemplate("crate"));
+        var assets = stage.Library;
         var parent = new GameObject("shelf").transform;
 
-        var tracked = host.Finish(assets.InstantiateAsync("crate", new Vector3(1f, 2f, 0f), Quaternion.Identity, parent));
-        var untracked = host.Finish(assets.InstantiateAsync("crate", Vector3.Zero, Quaternion.Identity, trackHandle: false));
+        var tracked = stage.Finish(assets.InstantiateAsync("crate", new Vector3(1f, 2f, 0f), Quaternion.Identity, parent));
+        var untracked = stage.Finish(assets.InstantiateAsync("crate", Vector3.Zero, Quaternion.Identity, trackHandle: false));
 
         Assert.Equal(new Vector3(1f, 2f, 0f), tracked.transform.position);
         Assert.Same(parent, tracked.transform.parent);
         Assert.False(assets.DestroySceneObject(untracked));
         Assert.True(assets.DestroySceneObject(tracked));
-        host.Step();
+        stage.Step();
         Assert.False(tracked);
         Assert.False(assets.DestroySceneObject(tracked));
-        Assert.Throws<InvalidKeyException>(() => host.Finish(assets.InstantiateAsync("nothing", Vector3.Zero, Quaternion.Identity)));
+        Assert.Throws<InvalidKeyException>(() => stage.Finish(assets.InstantiateAsync("nothing", Vector3.Zero, Quaternion.Identity)));
     }
 
     [Fact]
     public void A_component_reference_hands_out_the_component_of_each_instance_and_releases_the_instance()
     {
-        using var host = new HeadlessHost();
-        var location = AssetStore.Catalog.RegisterTemplate("lamp", () =>
+        using var stage = new AssetStage();
+        var location = stage.Assets.Catalog.RegisterTemplate("lamp", () =>
         {
             var template = GameObject.CreateTemplate("lamp");
             template.AddComponent<SpriteRenderer>();
@@ -261,16 +252,30 @@ public sealed class GameAssetsTests
         });
         var reference = new ComponentReference<SpriteRenderer>(location.Guid);
 
-        var byParent = reference.InstantiateAsync();
-        var byPlace = reference.InstantiateAsync(new Vector3(3f, 0f, 0f), Quaternion.Identity);
-        var lamp = host.Finish(byParent.Task);
-        var placed = host.Finish(byPlace.Task);
+        var byParent = reference.InstantiateAsync(stage.Assets);
+        var byPlace = reference.InstantiateAsync(stage.Assets, new Vector3(3f, 0f, 0f), Quaternion.Identity);
+        var lamp = stage.Finish(byParent.Task);
+        var placed = stage.Finish(byPlace.Task);
 
         Assert.False(lamp.gameObject.isTemplate);
         Assert.Equal(3f, placed.transform.position.X);
-        reference.ReleaseInstance(byParent);
-        host.Step();
+        reference.ReleaseInstance(stage.Assets, byParent);
+        stage.Step();
         Assert.False(lamp);
         Assert.True(placed);
+    }
+
+    [Fact]
+    public void A_component_reference_to_nothing_fails_with_the_instantiation_error()
+    {
+        using var stage = new AssetStage();
+        var guid = Guid.NewGuid().ToString("N");
+        var reference = new ComponentReference<SpriteRenderer>(guid);
+
+        var instance = reference.InstantiateAsync(stage.Assets);
+
+        var error = Assert.Throws<InvalidOperationException>(() => stage.Finish(instance.Task));
+        Assert.Contains($"No asset is registered under '{guid}'", error.Message);
+        Assert.Equal(AssetStatus.Failed, instance.Status);
     }
 }

@@ -6,7 +6,6 @@ using Orvane.Utilities.Utils;
 
 namespace Orvane.Tests.Utilities;
 
-[Collection(LocalizationCollection.Name)]
 public sealed class BaseRichTextTests
 {
     /// <summary>A text showing <paramref name="key"/> and, on the same object, a rich text made after the fields are set.</summary>

@@ -22,6 +22,8 @@ public class CollectionExtensionTests
         new("Merge keeps the first value", () => Map(("A", 1)).Merge(Map(("B", 2)), Map(("A", 3))), "[A=1, B=2]"),
         new("Merge skips null maps", () => ((IReadOnlyDictionary<string, int>?)null).Merge(null, Map(("B", 2))), "[B=2]"),
         new("Merge with no list", () => Map(("A", 1)).Merge(null), "[A=1]"),
+        new("Merge of a list of maps", () => Map(("A", 1)).Merge(new List<Dictionary<string, int>> { Map(("B", 2)), Map(("A", 3), ("C", 4)) }), "[A=1, B=2, C=4]"),
+        new("Merge of a lazy sequence of maps", () => Map(("A", 1)).Merge(Enumerable.Range(2, 2).Select(n => Map(("N" + n, n)))), "[A=1, N2=2, N3=3]"),
         new("ToGeneric keys by text", () => new Dictionary<int, string?> { [1] = "a", [2] = null }.ToGeneric(), "[1=a, 2=null]"),
         new("ToStringVals", () => new Dictionary<int, double?> { [1] = 2.5, [2] = null }.ToStringVals(), "[1=2.5, 2=null]"),
         new("ToDebugString", () => new Dictionary<int, string> { [1] = "a", [2] = "b" }.ToDebugString(), "{1=a,2=b}"),

@@ -38,6 +38,8 @@ public class EnumerableExtensionTests
         new("Enumerate from 0", () => Abc[..2].Enumerate(), "[(0, a), (1, b)]"),
         new("ToEnumerable of a value", () => 4.ToEnumerable(), "[4]"),
         new("ToEnumerable of a tuple", () => ((ITuple)(1, "a", 2.5)).ToEnumerable(), "[1, a, 2.5]"),
+        new("ToEnumerable of a value tuple", () => (1, "a", 2.5).ToEnumerable(), "[1, a, 2.5]"),
+        new("ToEnumerable of a pair", () => (7, 8).ToEnumerable().Count(), "2"),
         new("typed ToEnumerable of a tuple", () => ((ITuple)(1, 2, 3)).ToEnumerable<int>().Sum(), "6"),
         new("typed ToEnumerable yields up to a bad item", () => Drain(((ITuple)(1, "x")).ToEnumerable<int>()) is ("[1]", InvalidCastException), "True"),
         new("Repeat 3, twice", () => { var copies = EnumerableExtension.Repeat("x", 3); return (copies.ToList(), copies.ToList()); }, "([x, x, x], [x, x, x])"),

@@ -125,10 +125,19 @@ public class ListExtensionsTests
         Assert.Equal((1, 2), (index, calls));
     }
 
-    [Fact]
-    public void Count_answers_from_a_collection_without_enumerating_it()
+    public static TheoryData<IEnumerable> CountOnlyCollections => new()
     {
-        Assert.Equal(3, new CountOnlyCollection(3).Count());
+        new CountOnlyCollection(3),
+        new CountOnlyReadOnlyCollection(3),
+        new CountOnlyGenericCollection(3),
+    };
+
+    [Theory]
+    [MemberData(nameof(CountOnlyCollections))]
+    public void Count_answers_from_any_collection_without_enumerating_it(IEnumerable collection)
+    {
+        Assert.Equal(3, collection.Count());
+        Assert.Equal(2, ((IEnumerable)new HashSet<int> { 4, 5 }).Count());
     }
 
     [Fact]
@@ -157,5 +166,25 @@ public class ListExtensionsTests
         public object SyncRoot => this;
         public void CopyTo(Array array, int index) => throw new NotSupportedException();
         public IEnumerator GetEnumerator() => throw new InvalidOperationException("enumerated");
+    }
+
+    private sealed class CountOnlyReadOnlyCollection(int count) : IReadOnlyCollection<int>
+    {
+        public int Count => count;
+        public IEnumerator<int> GetEnumerator() => throw new InvalidOperationException("enumerated");
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+    }
+
+    private sealed class CountOnlyGenericCollection(int count) : ICollection<int>
+    {
+        public int Count => count;
+        public bool IsReadOnly => true;
+        public void Add(int item) => throw new NotSupportedException();
+        public void Clear() => throw new NotSupportedException();
+        public bool Contains(int item) => throw new NotSupportedException();
+        public void CopyTo(int[] array, int arrayIndex) => throw new NotSupportedException();
+        public bool Remove(int item) => throw new NotSupportedException();
+        public IEnumerator<int> GetEnumerator() => throw new InvalidOperationException("enumerated");
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
     }
 }

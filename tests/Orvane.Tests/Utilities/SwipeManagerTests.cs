@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Diagnostics;
 using Engine.Hosts;
 using Engine.Loop;
 using Orvane.Utilities.Utils;
@@ -155,12 +156,23 @@ public sealed class SwipeManagerTests : IDisposable
     }
 
     [Fact]
-    public void The_newest_component_supplies_the_settings_and_detection_needs_one()
+    public void The_newest_live_component_supplies_the_settings_and_detection_needs_one()
     {
         new GameObject("newer").AddInjected<SwipeManager>().useEightDirections = true;
 
+        var newer = EngineObject.FindObjectsOfType<SwipeManager>().Single(manager => manager.name == "newer");
         Drag(At(40f, Centimetres(2f, SwipeManager.defaultDPI)));
         Assert.Equal([Swipe.UpRight], _detected.Select(d => d.Direction));
+
+        // With the newest gone the older one supplies the settings again, and drags are still classified.
+        EngineObject.Destroy(newer);
+        _host.Step(1);
+        using (var log = new LogCapture())
+        {
+            Drag(At(40f, Centimetres(2f, SwipeManager.defaultDPI)));
+            Assert.Empty(log.Of(LogType.Exception));
+        }
+        Assert.Equal([Swipe.UpRight, Swipe.Up], _detected.Select(d => d.Direction));
 
         foreach (var manager in EngineObject.FindObjectsOfType<SwipeManager>()) EngineObject.Destroy(manager);
         _host.Step(1);

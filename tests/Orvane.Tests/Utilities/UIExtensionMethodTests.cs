@@ -45,7 +45,7 @@ public sealed class UIExtensionMethodTests
         child.sizeDelta = new Vector2(10f, 80f);
 
         root.transform.OnRemoveButtonListener();
-        new RowPresenter(new GameAssets()).FillChildWidthWithParentWidth(child, parent);
+        new RowPresenter(new GameAssets(host.Runtime.Assets)).FillChildWidthWithParentWidth(child, parent);
 
         Assert.Equal((0, 1), (shown.onClick.listenerCount, hidden.onClick.listenerCount));
         Assert.Equal(new Vector2(640f, 80f), child.sizeDelta);
@@ -56,7 +56,7 @@ public sealed class UIExtensionMethodTests
     {
         using var host = new HeadlessHost();
         var container = new DiContainer();
-        container.Bind<IGameAssets>().FromInstance(new GameAssets());
+        container.Bind<IGameAssets>().FromInstance(new GameAssets(host.Runtime.Assets));
         var view = new GameObject("row").AddComponent<RowView>();
         new GameObject("label", view.transform).AddComponent<Text>();
         var other = new GameObject("other").AddComponent<RowView>();
@@ -77,7 +77,7 @@ public sealed class UIExtensionMethodTests
         using var host = new HeadlessHost();
         new ViewTemplates().Add<RowView>("RowView");
         var container = new DiContainer();
-        container.Bind<IGameAssets>().FromInstance(new GameAssets());
+        container.Bind<IGameAssets>().FromInstance(new GameAssets(host.Runtime.Assets));
         var parent = new GameObject("list").transform;
 
         var presenter = host.Finish(container.InstantiateUIPresenter<RowPresenter, string>(parent, "loaded"));

@@ -37,6 +37,27 @@ internal sealed class BindingRegistry
         return true;
     }
 
+    /// <summary>Removes every statement naming the class, under all its contracts.</summary>
+    public bool RemoveClass(Type concrete)
+    {
+        Build();
+        var removed = false;
+        foreach (var binding in _ordered)
+        {
+            if (binding.Concrete != concrete || !binding.IsLive) continue;
+            foreach (var contract in binding.Contracts)
+            {
+                var bound = _byContract[contract];
+                bound.Remove(binding);
+                if (bound.Count == 0) _byContract.Remove(contract);
+            }
+            binding.Contracts.Clear();
+            removed = true;
+        }
+        if (removed) ForgetUnusedSingles();
+        return removed;
+    }
+
     /// <summary>Builds the providers of the statements added since the last call.</summary>
     public void Build()
     {

@@ -10,6 +10,7 @@ public static partial class ArtCatalog
         public static readonly ArtEntry Panel = new("Popups/Panel", Painters.PopupPanel.Width, Painters.PopupPanel.Height, Painters.PopupPanel.Draw);
         public static readonly ArtEntry GoButton = new("Popups/GoButton", Painters.PopupButtons.WideWidth, Painters.PopupButtons.WideHeight, Painters.PopupButtons.DrawGo);
         public static readonly ArtEntry HoldButton = new("Popups/HoldButton", Painters.PopupButtons.WideWidth, Painters.PopupButtons.WideHeight, Painters.PopupButtons.DrawHold);
+        public static readonly ArtEntry IdleButton = new("Popups/IdleButton", Painters.PopupButtons.WideWidth, Painters.PopupButtons.WideHeight, Painters.PopupButtons.DrawIdle);
         public static readonly ArtEntry SwitchOn = new("Popups/SwitchOn", Painters.PopupButtons.SwitchWidth, Painters.PopupButtons.SwitchHeight, Painters.PopupButtons.DrawSwitchOn);
         public static readonly ArtEntry SwitchOff = new("Popups/SwitchOff", Painters.PopupButtons.SwitchWidth, Painters.PopupButtons.SwitchHeight, Painters.PopupButtons.DrawSwitchOff);
         public static readonly ArtEntry CloseButton = new("Popups/CloseButton", Painters.PopupButtons.CloseSize, Painters.PopupButtons.CloseSize, Painters.PopupButtons.DrawClose);

@@ -55,6 +55,9 @@ public static class GameSounds
     /// <summary>A bottle squeezed in soft squirts, looping.</summary>
     public const string Squeeze = "Squeeze";
 
+    /// <summary>The home screen's playlist: a bouncy tune in C major.</summary>
+    public const string HomeMusic = "bg_game";
+
     /// <summary>The playlist of level n (from 1): a light tune of its own that loops while the level is played.</summary>
     public static string Music(int level) => $"Level{level}/Music";
 
@@ -77,6 +80,7 @@ public static class GameSounds
         catalog.Register(Whirl, () => WhirlClip().ToClip(Whirl));
         catalog.Register(Dryer, () => DryerClip().ToClip(Dryer));
         catalog.Register(Squeeze, () => SqueezeClip().ToClip(Squeeze));
+        catalog.Register(HomeMusic, () => HomeTune().ToClip(HomeMusic));
         for (var level = 1; level <= Tunes.Length; level++)
         {
             var (name, tune) = (Music(level), Tunes[level - 1]);
@@ -231,4 +235,11 @@ public static class GameSounds
             Note.Midi(65, 1f), Note.Midi(67, 1f), Note.Midi(69, 2f), Note.Midi(67, 2f), Note.Rest(2f),
         ],
         [Note.Midi(48, 4f), Note.Midi(45, 4f), Note.Midi(41, 4f), Note.Midi(43, 4f)]);
+
+    private static Synth HomeTune() => Tune(120f,
+        [
+            Note.Midi(72, 1f), Note.Midi(76, 1f), Note.Midi(79, 1f), Note.Midi(76, 1f), Note.Midi(77, 1f), Note.Midi(74, 1f), Note.Midi(71, 2f),
+            Note.Midi(72, 1f), Note.Midi(74, 1f), Note.Midi(76, 1f), Note.Midi(79, 1f), Note.Midi(77, 2f), Note.Midi(72, 2f),
+        ],
+        [Note.Midi(48, 4f), Note.Midi(43, 4f), Note.Midi(45, 4f), Note.Midi(41, 4f)]);
 }

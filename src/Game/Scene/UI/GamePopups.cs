@@ -1,5 +1,8 @@
 using Engine.Assets;
 using Game.Content.Sprites;
+using Game.Scene.UI.CheckInternetPopup;
+using Game.Scene.UI.ConfirmBackPopup;
+using Game.Scene.UI.RatePopup;
 using Game.Scene.UI.SettingPopup;
 
 namespace Game.Scene.UI;
@@ -11,5 +14,8 @@ public static class GamePopups
     public static void Register(AssetCatalog catalog, SpriteCache sprites)
     {
         catalog.RegisterTemplate(SettingPopupPresenter.ScreenAssetKey, () => SettingPopupTemplate.Build(sprites));
+        catalog.RegisterTemplate(RatePopupPresenter.ScreenAssetKey, () => RatePopupTemplate.Build(sprites));
+        catalog.RegisterTemplate(ConfirmBackPopupPresenter.ScreenAssetKey, () => ConfirmBackPopupTemplate.Build(sprites));
+        catalog.RegisterTemplate(CheckInternetPresenter.ScreenAssetKey, () => CheckInternetPopupTemplate.Build(sprites));
     }
 }

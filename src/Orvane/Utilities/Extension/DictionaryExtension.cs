@@ -20,7 +20,7 @@ public static class DictionaryExtension
 
     /// <summary>A copy of <paramref name="source"/> plus the pairs of each map whose key is not yet present; the first value seen wins.</summary>
     public static Dictionary<TKey, TValue> Merge<TKey, TValue>(this IReadOnlyDictionary<TKey, TValue>? source,
-        params IReadOnlyDictionary<TKey, TValue>?[]? dictionaries)
+        params IEnumerable<IReadOnlyDictionary<TKey, TValue>?>? dictionaries)
         where TKey : notnull
     {
         var merged = source.Copy();

@@ -87,11 +87,31 @@ public static class EnumerableExtension
     }
 
     /// <summary>A sequence holding <paramref name="item"/> once.</summary>
-    /// <remarks>A tuple typed as <see cref="ITuple"/> gives its items instead.</remarks>
+    /// <remarks>A value tuple, or a tuple typed as <see cref="ITuple"/>, gives its items instead.</remarks>
     public static IEnumerable<T> ToEnumerable<T>(this T item)
     {
         yield return item;
     }
+
+    /// <summary>The tuple's items in order, as untyped values (so a value tuple gives its items, not itself).</summary>
+    public static IEnumerable<object?> ToEnumerable<T1, T2>(this (T1, T2) tuple) => ((ITuple)tuple).ToEnumerable();
+
+    /// <inheritdoc cref="ToEnumerable{T1, T2}"/>
+    public static IEnumerable<object?> ToEnumerable<T1, T2, T3>(this (T1, T2, T3) tuple) => ((ITuple)tuple).ToEnumerable();
+
+    /// <inheritdoc cref="ToEnumerable{T1, T2}"/>
+    public static IEnumerable<object?> ToEnumerable<T1, T2, T3, T4>(this (T1, T2, T3, T4) tuple) => ((ITuple)tuple).ToEnumerable();
+
+    /// <inheritdoc cref="ToEnumerable{T1, T2}"/>
+    public static IEnumerable<object?> ToEnumerable<T1, T2, T3, T4, T5>(this (T1, T2, T3, T4, T5) tuple) => ((ITuple)tuple).ToEnumerable();
+
+    /// <inheritdoc cref="ToEnumerable{T1, T2}"/>
+    public static IEnumerable<object?> ToEnumerable<T1, T2, T3, T4, T5, T6>(this (T1, T2, T3, T4, T5, T6) tuple) =>
+        ((ITuple)tuple).ToEnumerable();
+
+    /// <inheritdoc cref="ToEnumerable{T1, T2}"/>
+    public static IEnumerable<object?> ToEnumerable<T1, T2, T3, T4, T5, T6, T7>(this (T1, T2, T3, T4, T5, T6, T7) tuple) =>
+        ((ITuple)tuple).ToEnumerable();
 
     /// <summary>The tuple's items in order, as untyped values.</summary>
     public static IEnumerable<object?> ToEnumerable(this ITuple tuple)

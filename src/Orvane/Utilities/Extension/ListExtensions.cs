@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
 
 namespace Orvane.Utilities.Extension;
 
@@ -57,11 +59,16 @@ public static partial class ListExtensions
         return clones;
     }
 
-    /// <summary>The collection's own count when it keeps one, otherwise the number of elements read to the end.</summary>
+    /// <summary>
+    /// The collection's own count when it keeps one (any collection, generic ones such as <see cref="HashSet{T}"/>
+    /// included), otherwise the number of elements read to the end.
+    /// </summary>
     public static int Count(this IEnumerable source)
     {
         if (source is ICollection collection)
             return collection.Count;
+        if (CountProperties.GetOrAdd(source.GetType(), FindCountProperty) is { } countProperty)
+            return (int)countProperty.GetValue(source)!;
         var count = 0;
         foreach (var _ in source)
             count++;
@@ -148,5 +155,20 @@ public static partial class ListExtensions
                 return match;
         }
         return default;
+    }
+
+    private static readonly ConcurrentDictionary<Type, PropertyInfo?> CountProperties = new();
+
+    /// <summary>The Count of the first generic collection interface the type implements, or null.</summary>
+    private static PropertyInfo? FindCountProperty(Type type)
+    {
+        foreach (var face in type.GetInterfaces())
+        {
+            if (!face.IsGenericType) continue;
+            var definition = face.GetGenericTypeDefinition();
+            if (definition == typeof(ICollection<>) || definition == typeof(IReadOnlyCollection<>))
+                return face.GetProperty(nameof(ICollection.Count));
+        }
+        return null;
     }
 }

@@ -1,19 +1,23 @@
 using Engine.Injection;
+using Engine.Loop;
 using Engine.UI;
 
 namespace Orvane.Utilities.Utils;
 
 /// <summary>
 /// The point every displayed text key passes through: a key shows as its caption in the <see cref="LocalizationTable"/>
-/// when the container has one, and as itself otherwise.
+/// when the container has one, and as itself otherwise. The last service made in the running engine is also
+/// <see cref="Instance"/>.
 /// </summary>
 public sealed class LocalizationService
 {
-    /// <summary>Makes the service and publishes it as <see cref="Instance"/>.</summary>
-    public LocalizationService() => Instance = this;
+    private static readonly RuntimeLocal<LocalizationService> s_instance = new();
 
-    /// <summary>The most recently constructed service; null before the first one.</summary>
-    public static LocalizationService? Instance { get; private set; }
+    /// <summary>Makes the service and publishes it as the running engine's <see cref="Instance"/>.</summary>
+    public LocalizationService() => s_instance.Value = this;
+
+    /// <summary>The service made last in the running engine; null before its first one, or when no engine is running.</summary>
+    public static LocalizationService? Instance => s_instance.ValueOrNull;
 
     /// <summary>Raised when the language changes.</summary>
     public event Action? OnLanguageChange;

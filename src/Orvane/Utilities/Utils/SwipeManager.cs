@@ -8,7 +8,8 @@ namespace Orvane.Utilities.Utils;
 
 /// <summary>
 /// Recognises a swipe of the first touch (or the left mouse button) in four or eight directions, with a minimum length in
-/// centimetres of screen. The swipe state is shared by the whole process; the most recently created component supplies the settings.
+/// centimetres of screen. The swipe state is shared by the whole process; the running engine's most recently created component
+/// still alive supplies the settings.
 /// </summary>
 public sealed class SwipeManager : Behaviour
 {
@@ -39,13 +40,14 @@ public sealed class SwipeManager : Behaviour
         (Swipe.DownLeft, CardinalDirection.DownLeft),
     ];
 
-    private static float dpcm;
     private static float swipeStartTime;
     private static float swipeEndTime;
     private static bool swipeEnded;
     private static Vector2 firstPressPos;
     private static Vector2 secondPressPos;
-    private static SwipeManager? instance;
+    private static readonly RuntimeLocal<List<SwipeManager>> live = new(static () => []);
+
+    private float dpcm;
 
     /// <summary>Shortest swipe, in centimetres.</summary>
     public float minSwipeLength = 0.5f;
@@ -80,7 +82,7 @@ public sealed class SwipeManager : Behaviour
         if (swipeEnded) return;
 
         var currentSwipe = secondPressPos - firstPressPos;
-        if (currentSwipe.Length() / dpcm < settings.minSwipeLength)
+        if (currentSwipe.Length() / settings.dpcm < settings.minSwipeLength)
         {
             if (!settings.triggerSwipeAtMinLength) swipeDirection = Swipe.None;
             return;
@@ -125,7 +127,7 @@ public sealed class SwipeManager : Behaviour
 
     protected override void Awake()
     {
-        instance = this;
+        live.Value!.Add(this);
         var dpi = display.Dpi;
         dpcm = (dpi > 0f && float.IsFinite(dpi) ? dpi : defaultDPI) / dpcmFactor;
     }
@@ -135,13 +137,18 @@ public sealed class SwipeManager : Behaviour
         if (autoDetectSwipes) DetectSwipe();
     }
 
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroy() => live.ValueOrNull?.Remove(this);
 
-    private static SwipeManager Settings =>
-        instance ?? throw new InvalidOperationException("Swipe detection needs a live SwipeManager component; add one to a scene object first.");
+    private static SwipeManager Settings
+    {
+        get
+        {
+            var managers = live.Value!;
+            return managers.Count > 0
+                ? managers[^1]
+                : throw new InvalidOperationException("Swipe detection needs a live SwipeManager component; add one to a scene object first.");
+        }
+    }
 
     // A held press ends the swipe where the touch is now, so a swipe can trigger before the release.
     private static bool GetTouchInput()

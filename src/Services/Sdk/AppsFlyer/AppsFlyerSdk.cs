@@ -41,9 +41,6 @@ public sealed class AppsFlyerSdk : ITickable
     public void LogAdRevenue(AdRevenueData adRevenueData, Dictionary<string, string> additionalParameters) =>
         Log.Record([adRevenueData, additionalParameters]);
 
-    /// <summary>The SDK's own log.</summary>
-    public void AFLog(string tag, string text) => Log.Record([tag, text]);
-
     /// <inheritdoc />
     public void Tick()
     {

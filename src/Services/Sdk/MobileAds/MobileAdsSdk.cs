@@ -1,15 +1,14 @@
 using Engine.Tasks;
 using Services.Sdk.FullScreen;
-using Services.Sdk.MobileAds.Ump;
 
 namespace Services.Sdk.MobileAds;
 
 /// <summary>
-/// The simulated mobile ads SDK with its consent platform: initialisation after scripted frames (or never), loads of
+/// The simulated mobile ads SDK: initialisation after scripted frames (or never), loads of
 /// full-screen ads and banner views after each unit's scripted latency, revenue in micros with a currency code. Every
 /// event and callback comes on a later frame on the main thread; every call is recorded in <see cref="Calls"/>.
 /// </summary>
-public sealed class MobileAdsSdk(SdkEventQueue events, IFullScreenAdPresenter presenter, ConsentPlatform consent)
+public sealed class MobileAdsSdk(SdkEventQueue events, IFullScreenAdPresenter presenter)
 {
     private readonly Dictionary<string, MobileAdsScript> scripts = [];
 
@@ -17,10 +16,10 @@ public sealed class MobileAdsSdk(SdkEventQueue events, IFullScreenAdPresenter pr
 
     internal IFullScreenAdPresenter Presenter => presenter;
 
-    /// <summary>The consent platform that comes with the SDK.</summary>
-    public ConsentPlatform Consent => consent;
-
     public List<string> Calls { get; } = [];
+
+    /// <summary>Every banner view made, in order, for a script to play a player's click on.</summary>
+    public List<BannerView> BannerViews { get; } = [];
 
     /// <summary>Frames initialisation takes; negative: it never ends.</summary>
     public int InitializationFrames { get; set; } = 2;
@@ -61,13 +60,19 @@ public sealed class MobileAdsSdk(SdkEventQueue events, IFullScreenAdPresenter pr
     public BannerView CreateBannerView(string unit, AdSize size, AdPosition position)
     {
         Calls.Add($"{nameof(CreateBannerView)} {unit} {size.Width}x{size.Height} {position}");
-        return new BannerView(this, unit, size);
+        return Made(new BannerView(this, unit, size));
     }
 
     public BannerView CreateBannerView(string unit, AdSize size, int x, int y)
     {
         Calls.Add($"{nameof(CreateBannerView)} {unit} {size.Width}x{size.Height} {x} {y}");
-        return new BannerView(this, unit, size);
+        return Made(new BannerView(this, unit, size));
+    }
+
+    private BannerView Made(BannerView view)
+    {
+        BannerViews.Add(view);
+        return view;
     }
 
     private void Load<TAd>(string call, string unit, Action<TAd?, AdError?> completed, Func<TAd> create)

@@ -96,7 +96,7 @@ public sealed class LoadingScreenPresenterTests
 
     /// <summary>
     /// One start of the game's project context, a loading scene with the loading view and a presenter over it, and an
-    /// empty main scene; the scene changes, the app-open ends and the two timings are journalled. The player's data
+    /// empty main scene in place of the game's own; the scene changes, the app-open ends and the two timings are journalled. The player's data
     /// stays in the given folder, so a second stage on it is the next start.
     /// </summary>
     private sealed class LoadingStage : HeadlessStage
@@ -123,8 +123,6 @@ public sealed class LoadingScreenPresenterTests
             });
             var catalog = Project.Resolve<AssetSystem>().Catalog;
             var sprites = Project.Resolve<SpriteCache>();
-            catalog.RegisterScene(FeatureLoadingScreenPresenter.LoadingSceneName);
-            catalog.RegisterScene(MainScene);
             SceneManager.Register(FeatureLoadingScreenPresenter.LoadingSceneName, _ => BuildLoadingScene(sprites));
             SceneManager.Register(MainScene, _ => new GameObject("MainMarker"));
             Run(Project.Resolve<IGameAssets>().LoadSceneAsync(FeatureLoadingScreenPresenter.LoadingSceneName).Task);

@@ -1,3 +1,4 @@
+using Engine.Device;
 using FeatureTemplate.Scripts.Models.Controllers;
 using FeatureTemplate.Scripts.MonoUltils.Button;
 using Game.Scene.UI.SettingPopup;
@@ -40,16 +41,32 @@ public sealed class SettingPopupTests : IDisposable
     }
 
     [Fact]
+    public void Vibration_buzzes_lightly_when_switched_on_and_not_when_switched_off()
+    {
+        using var run = new GameRun(persistentFolder);
+        var haptics = (Haptics)run.Container.Resolve<IHaptics>();
+        var view = PopupStage.Open<SettingPopupPresenter>(run).View;
+        var before = haptics.RecentCalls.Count;
+
+        run.Tap(view.btnOnOffVibrations.btnOnClick);
+        var whenOff = haptics.RecentCalls.Count - before;
+        run.Tap(view.btnOnOffVibrations.btnOnClick);
+
+        Assert.Equal(0, whenOff);
+        Assert.Equal([HapticPreset.LightImpact], haptics.RecentCalls.Skip(before).Select(call => call.Preset));
+    }
+
+    [Fact]
     public void The_close_button_and_a_tap_outside_the_card_both_close_the_popup()
     {
         using var run = new GameRun(persistentFolder);
         var popup = PopupStage.Open<SettingPopupPresenter>(run);
 
         run.Tap(popup.View.btnCloseSetting.btnOnClick);
-        PopupStage.WaitClosed(run, popup);
+        PopupStage.WaitClosed(run, run.Screens, popup);
         PopupStage.Open<SettingPopupPresenter>(run);
         PopupStage.TapOutside(run, popup.View);
-        PopupStage.WaitClosed(run, popup);
+        PopupStage.WaitClosed(run, run.Screens, popup);
     }
 
     private enum Shown

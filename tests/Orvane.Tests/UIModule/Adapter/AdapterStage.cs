@@ -24,7 +24,7 @@ internal sealed class AdapterStage
         Scroll.inertia = false;
         Scroll.movementType = ScrollRect.MovementType.Clamped;
         Scroll.content = UiStage.Rect("content", rect, Vector2.Zero);
-        Container.Bind<IGameAssets>().FromInstance(new GameAssets());
+        Container.Bind<IGameAssets>().FromInstance(new GameAssets(ui.Host.Runtime.Assets));
     }
 
     public UiStage Ui { get; }

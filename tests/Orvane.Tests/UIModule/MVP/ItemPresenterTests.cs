@@ -18,7 +18,7 @@ public sealed class ItemPresenterTests
         using var host = new HeadlessHost();
         var templates = new ViewTemplates();
         templates.Add<RowView>(loadedKey);
-        var presenter = new RowPresenter(new GameAssets());
+        var presenter = new RowPresenter(new GameAssets(host.Runtime.Assets));
         var parent = new GameObject("list").transform;
 
         Task Ask() => templatePath is null ? presenter.SetView(parent) : presenter.SetView(templatePath, parent);
@@ -40,7 +40,7 @@ public sealed class ItemPresenterTests
     {
         using var host = new HeadlessHost();
         new ViewTemplates().Add<RowView>("RowView");
-        var presenter = new RowPresenter(new GameAssets());
+        var presenter = new RowPresenter(new GameAssets(host.Runtime.Assets));
 
         host.Finish(presenter.SetView(new Vector3(3f, 4f, 5f)));
 
@@ -53,7 +53,7 @@ public sealed class ItemPresenterTests
     {
         using var host = new HeadlessHost();
         using var log = new LogCapture();
-        var presenter = new RowPresenter(new GameAssets());
+        var presenter = new RowPresenter(new GameAssets(host.Runtime.Assets));
 
         var failed = presenter.SetView(new GameObject("list").transform);
 
@@ -66,7 +66,7 @@ public sealed class ItemPresenterTests
     public void Handing_over_instances_replaces_the_view_but_announces_only_the_first()
     {
         using var host = new HeadlessHost();
-        var presenter = new RowPresenter(new GameAssets());
+        var presenter = new RowPresenter(new GameAssets(host.Runtime.Assets));
         var first = new GameObject("first").AddComponent<RowView>();
         var second = new GameObject("second").AddComponent<RowView>();
 
@@ -88,8 +88,8 @@ public sealed class ItemPresenterTests
         var parent = new GameObject("list").transform;
         var template = GameObject.CreateTemplate("row");
         template.AddComponent<RowView>();
-        var byObject = new RowPresenter(new GameAssets());
-        var byView = new RowPresenter(new GameAssets());
+        var byObject = new RowPresenter(new GameAssets(host.Runtime.Assets));
+        var byView = new RowPresenter(new GameAssets(host.Runtime.Assets));
 
         byObject.SetView(template, parent);
         byObject.SetView(template, parent);
@@ -104,7 +104,7 @@ public sealed class ItemPresenterTests
     public void A_pooled_presenter_shows_its_view_while_spawned_and_goes_back_when_disposed()
     {
         using var host = new HeadlessHost();
-        var pool = new MemoryPool<IMemoryPool, BadgePresenter>(() => new BadgePresenter(new GameAssets()));
+        var pool = new MemoryPool<IMemoryPool, BadgePresenter>(() => new BadgePresenter(new GameAssets(host.Runtime.Assets)));
         var badge = pool.Spawn(pool);
         badge.SetView(new GameObject("badge").AddComponent<BadgeView>());
 

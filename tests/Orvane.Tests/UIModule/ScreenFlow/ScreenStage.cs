@@ -78,32 +78,15 @@ public sealed class ScreenStage : HeadlessStage
 
     protected override void BeforeEngineEnds() => DestroyAllScenes();
 
-
     private static void BuildUiScene(Action<DiContainer>? bindings)
     {
         new GameObject("EventSystem").AddComponent<EventSystem>();
-        var canvas = new GameObject("Canvas", typeof(RectTransform));
-        canvas.AddComponent<Canvas>();
-        canvas.AddComponent<CanvasScaler>();
-        canvas.AddComponent<GraphicRaycaster>();
-        var root = canvas.AddComponent<RootUICanvas>();
-        root.RootUIShowTransform = Stretched("Show", canvas.transform);
-        root.RootUIClosedTransform = Stretched("Hidden", canvas.transform);
-        root.RootUIOverlayTransform = Stretched("Overlay", canvas.transform);
+        var root = RootUICanvas.Create();
         var context = new GameObject("SceneContext");
         context.AddComponent<SceneContext>();
         var installer = context.AddComponent<StageSceneInstaller>();
         installer.RootUICanvas = root;
         installer.Bindings = bindings;
-    }
-
-    private static RectTransform Stretched(string name, Transform parent)
-    {
-        var rect = new GameObject(name, parent).AddComponent<RectTransform>();
-        rect.anchorMin = Vector2.Zero;
-        rect.anchorMax = Vector2.One;
-        rect.sizeDelta = Vector2.Zero;
-        return rect;
     }
 
     private static GameObject BuildView(string key, float introSeconds, float outroSeconds)

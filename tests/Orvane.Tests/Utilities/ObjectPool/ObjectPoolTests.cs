@@ -24,7 +24,7 @@ public sealed class ObjectPoolTests
     public void Spawning_a_template_without_a_pool_makes_one_under_the_default_root_and_hands_out_its_one_copy()
     {
         using var host = new HeadlessHost();
-        var pools = new ObjectPoolManager(new GameAssets());
+        var pools = new ObjectPoolManager(new GameAssets(host.Runtime.Assets));
         var crate = Crate();
 
         var copy = pools.Spawn(crate)!;
@@ -41,7 +41,7 @@ public sealed class ObjectPoolTests
     public void A_pool_is_made_once_with_its_inactive_copies_and_a_later_size_is_ignored()
     {
         using var host = new HeadlessHost();
-        var pools = new ObjectPoolManager(new GameAssets());
+        var pools = new ObjectPoolManager(new GameAssets(host.Runtime.Assets));
         var crate = Crate();
 
         var pool = pools.CreatePool(crate, 3, null)!;
@@ -59,7 +59,7 @@ public sealed class ObjectPoolTests
     public void A_recycled_copy_comes_back_active_at_the_template_scale_and_a_second_recycle_fails()
     {
         using var host = new HeadlessHost();
-        var pools = new ObjectPoolManager(new GameAssets());
+        var pools = new ObjectPoolManager(new GameAssets(host.Runtime.Assets));
         var crate = Crate();
         var shelf = new GameObject("shelf").transform;
         var copy = pools.Spawn(crate, shelf, new Vector3(1f, 0f, 0f))!;
@@ -82,7 +82,7 @@ public sealed class ObjectPoolTests
     public void Spawning_skips_pooled_copies_destroyed_meanwhile_and_makes_a_new_one_when_none_is_left()
     {
         using var host = new HeadlessHost();
-        var pools = new ObjectPoolManager(new GameAssets());
+        var pools = new ObjectPoolManager(new GameAssets(host.Runtime.Assets));
         var crate = Crate();
         pools.CreatePool(crate, 3, null);
         var pooled = pools.GetPooled(crate, null, false);
@@ -107,7 +107,7 @@ public sealed class ObjectPoolTests
     public void A_spawned_copy_destroyed_by_other_code_leaves_the_spawned_list_and_recycle_all_and_clean_up_go_on_without_it()
     {
         using var host = new HeadlessHost();
-        var pools = new ObjectPoolManager(new GameAssets());
+        var pools = new ObjectPoolManager(new GameAssets(host.Runtime.Assets));
         var crate = Crate();
         var copies = Enumerable.Range(0, 3).Select(_ => pools.Spawn(crate)!).ToList();
         EngineObject.Destroy(copies[1]);
@@ -139,7 +139,7 @@ public sealed class ObjectPoolTests
     public void Listing_spawned_copies_refills_or_appends_to_the_list_given(bool appendList, int expected)
     {
         using var host = new HeadlessHost();
-        var pools = new ObjectPoolManager(new GameAssets());
+        var pools = new ObjectPoolManager(new GameAssets(host.Runtime.Assets));
         var crate = Crate();
         var copies = new[] { pools.Spawn(crate)!, pools.Spawn(crate)! };
         var earlier = new GameObject("earlier");
@@ -163,7 +163,7 @@ public sealed class ObjectPoolTests
             builds.Add(GameObject.CreateTemplate("crate"));
             return builds[^1];
         });
-        var assets = new GameAssets();
+        var assets = new GameAssets(host.Runtime.Assets);
         var pools = new ObjectPoolManager(assets);
 
         var pool = host.Finish(pools.CreatePool("crate", 2, null))!;
@@ -187,7 +187,7 @@ public sealed class ObjectPoolTests
     {
         using var host = new HeadlessHost();
         using var log = new LogCapture();
-        var pools = new ObjectPoolManager(new GameAssets());
+        var pools = new ObjectPoolManager(new GameAssets(host.Runtime.Assets));
 
         Assert.Throws<InvalidKeyException>(() => host.Finish(pools.Spawn("missing")));
 
@@ -199,7 +199,7 @@ public sealed class ObjectPoolTests
     {
         using var host = new HeadlessHost();
         SceneManager.Register("Next", _ => { });
-        var pools = new ObjectPoolManager(new GameAssets());
+        var pools = new ObjectPoolManager(new GameAssets(host.Runtime.Assets));
         var crate = Crate();
         var elsewhere = pools.Spawn(crate, new GameObject("shelf").transform)!;
         var pooled = pools.Spawn(crate)!;
@@ -220,7 +220,7 @@ public sealed class ObjectPoolTests
     public void A_delayed_recycle_waits_its_seconds_of_game_time_on_the_routine_runner()
     {
         using var host = new HeadlessHost();
-        var pools = new ObjectPoolManager(new GameAssets());
+        var pools = new ObjectPoolManager(new GameAssets(host.Runtime.Assets));
         var crate = Crate();
         var copy = pools.Spawn(crate)!;
         var runner = new GameObject("runner").AddComponent<RoutineRunner>();
@@ -237,8 +237,8 @@ public sealed class ObjectPoolTests
     public void The_shorthands_forward_to_the_last_manager_and_component_forms_hand_out_the_copy_component()
     {
         using var host = new HeadlessHost();
-        _ = new ObjectPoolManager(new GameAssets());
-        var pools = new ObjectPoolManager(new GameAssets());
+        _ = new ObjectPoolManager(new GameAssets(host.Runtime.Assets));
+        var pools = new ObjectPoolManager(new GameAssets(host.Runtime.Assets));
         var template = GameObject.CreateTemplate("lamp");
         var lamp = template.AddComponent<SpriteRenderer>();
 
@@ -259,7 +259,7 @@ public sealed class ObjectPoolTests
     public void A_startup_pool_called_manually_creates_its_pools_once_and_only_when_asked()
     {
         using var host = new HeadlessHost();
-        var pools = new ObjectPoolManager(new GameAssets());
+        var pools = new ObjectPoolManager(new GameAssets(host.Runtime.Assets));
         var crate = Crate();
         var holder = GameObject.CreateTemplate("startup");
         var startup = holder.AddComponent<StartupPool>();

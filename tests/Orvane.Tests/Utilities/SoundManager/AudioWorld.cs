@@ -51,7 +51,7 @@ internal sealed class AudioWorld
 
     public SoundSetting Settings { get; } = new();
 
-    public GameAssets Assets { get; } = new();
+    public GameAssets Assets { get; } = new(Engine.Loop.EngineRuntime.Current.Assets);
 
     public ObjectPoolManager Pools { get; }
 

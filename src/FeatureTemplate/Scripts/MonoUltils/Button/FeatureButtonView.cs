@@ -42,6 +42,7 @@ public class FeatureButtonView : Behaviour
     /// <summary>Runs the press: the pre-click signal, the callback, the post-click signal.</summary>
     public virtual void OnClick()
     {
+        EnsureInjected();
         PreProcessButtonClick();
         MainProcessButtonClick();
         PostProcessButtonClick();
@@ -59,6 +60,7 @@ public class FeatureButtonView : Behaviour
     public virtual void RefreshButtonStatus()
     {
         if (buttonModel is not { } model) return;
+        EnsureInjected();
         spOn ??= currentSprite;
         spOff ??= currentSprite;
         if (imgButton is { } image) image.sprite = model.ButtonStatus == ButtonStatus.On ? spOn : spOff;
@@ -87,12 +89,17 @@ public class FeatureButtonView : Behaviour
             ScreenPresenter = buttonModel?.ScreenPresenter,
         });
 
+    /// <summary>A button its scene did not inject takes its members from the current scene's container when first used.</summary>
+    private void EnsureInjected()
+    {
+        if (signalBus is null) ContainerUtils.GetCurrentContainer().Inject(this);
+    }
+
     protected override void Awake()
     {
         btnOnClick ??= GetComponent<Engine.UI.Button>()!;
         imgButton ??= btnOnClick.GetComponent<Image>();
         currentSprite = imgButton?.sprite;
-        if (signalBus is null) ContainerUtils.GetCurrentContainer().Inject(this);
         txtButtonName = btnOnClick.GetComponentInChildren<Text>(includeInactive: true);
         btnOnClick.onClick.AddListener(OnClick);
     }

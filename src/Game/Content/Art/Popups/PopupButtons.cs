@@ -5,7 +5,7 @@ using Game.Content.Art.Ui;
 namespace Game.Content.Art.Popups;
 
 /// <summary>
-/// The popups' buttons: glossy pills that carry a caption (green to go ahead, orange to hold back), the switches' on
+/// The popups' buttons: glossy pills that carry a caption (green to go ahead, orange to hold back, grey while not yet ready), the switches' on
 /// (green) and off (grey) faces, and the round red close button with its white cross.
 /// </summary>
 internal static class PopupButtons
@@ -23,6 +23,8 @@ internal static class PopupButtons
     public static void DrawGo(Painter p) => Buttons.Pill(p, WideWidth, WideHeight, Go);
 
     public static void DrawHold(Painter p) => Buttons.Pill(p, WideWidth, WideHeight, Hold);
+
+    public static void DrawIdle(Painter p) => Buttons.Pill(p, WideWidth, WideHeight, Idle);
 
     public static void DrawSwitchOn(Painter p) => Buttons.Pill(p, SwitchWidth, SwitchHeight, Go);
 

@@ -6,5 +6,5 @@ namespace Game.Scene.UI.Popups;
 public interface ITapOutsideView
 {
     /// <summary>The backdrop's button.</summary>
-    Button Backdrop { get; set; }
+    Button Backdrop { get; }
 }

@@ -6,7 +6,6 @@ using FeatureTemplate.Scripts.Services.Common;
 using Game.Scene.UI.Popups;
 using Orvane.Plugins.Signals;
 using Orvane.UIModule.ScreenFlow.BaseScreen.Presenter;
-using Services.Core.AdsServices;
 
 namespace Game.Scene.UI.SettingPopup;
 
@@ -25,12 +24,8 @@ public sealed class SettingPopupPresenter(
     /// <summary>Asset key of the popup's view.</summary>
     public const string ScreenAssetKey = "SettingPopupView";
 
-    /// <summary>Ad placement of the medium rectangle shown under the popup.</summary>
-    public const string MrecPlacement = "bottom_mrec";
-
     private const string OnName = "on";
     private const string OffName = "off";
-    private static readonly AdScreenPosition MrecOffset = new(0f, 70f);
 
     private readonly PanelScale panelScale = new();
     private FeatureButtonModel btnMusic = null!;
@@ -44,8 +39,7 @@ public sealed class SettingPopupPresenter(
         ShowState(btnSound, View.btnOnOffSound, featureUserSettingDataControllerData.IsSoundOn);
         ShowState(btnVibrations, View.btnOnOffVibrations, featureUserSettingDataControllerData.IsVibrationOn);
         panelScale.GrowIn(View.content);
-        featureAdsServices.CheckToShowCollapseOrMRect<SettingPopupPresenter>(
-            MrecPlacement, AdScreenPosition.BottomCenter(screen.SafeArea), MrecOffset, hideMediationBanner: false);
+        BottomMrec.Ask<SettingPopupPresenter>(featureAdsServices, screen);
         return Task.CompletedTask;
     }
 

@@ -1,5 +1,7 @@
+using System.Numerics;
 using Engine.Core;
 using Engine.Drawing;
+using Engine.UI;
 
 namespace Orvane.UIModule.ScreenFlow.Managers;
 
@@ -35,6 +37,32 @@ public sealed class RootUICanvas : Behaviour
     {
         get => OrCanvas(rootUIOverlayTransform);
         set => rootUIOverlayTransform = value;
+    }
+
+    /// <summary>
+    /// Builds a UI canvas in the scene being built, with its scaler and raycaster and a root component whose show, hidden
+    /// and overlay roots are stretched children named "Show", "Hidden" and "Overlay".
+    /// </summary>
+    public static RootUICanvas Create()
+    {
+        var canvas = new GameObject("Canvas", typeof(RectTransform));
+        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<CanvasScaler>();
+        canvas.AddComponent<GraphicRaycaster>();
+        var root = canvas.AddComponent<RootUICanvas>();
+        root.RootUIShowTransform = Stretched("Show", canvas.transform);
+        root.RootUIClosedTransform = Stretched("Hidden", canvas.transform);
+        root.RootUIOverlayTransform = Stretched("Overlay", canvas.transform);
+        return root;
+    }
+
+    private static RectTransform Stretched(string name, Transform parent)
+    {
+        var rect = new GameObject(name, parent).AddComponent<RectTransform>();
+        rect.anchorMin = Vector2.Zero;
+        rect.anchorMax = Vector2.One;
+        rect.sizeDelta = Vector2.Zero;
+        return rect;
     }
 
     private Transform OrCanvas(Transform? root) => root.IsAlive() ? root : transform;

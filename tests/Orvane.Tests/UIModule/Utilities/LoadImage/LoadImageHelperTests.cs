@@ -30,7 +30,7 @@ public sealed class LoadImageHelperTests
             Helper = new LoadImageHelper(Assets, new Service(), Pools, Engine.Loop.EngineRuntime.Current.Web);
         }
 
-        public GameAssets Assets { get; } = new();
+        public GameAssets Assets { get; } = new(Engine.Loop.EngineRuntime.Current.Assets);
 
         public ObjectPoolManager Pools { get; }
 

@@ -125,6 +125,22 @@ public class AdMobAdServiceTests
     }
 
     [Fact]
+    public void A_click_on_the_banner_reports_clicked_presented_and_dismissed_in_that_order()
+    {
+        using var ads = new AdsStart();
+        var service = Loaded(ads);
+        ads.Journal<BannerAdClickedSignal>(signal => $"clicked {signal.Placement} {signal.AdInfo!.AdUnitId}");
+        ads.Journal<BannerAdPresentedSignal>(signal => "presented " + signal.Placement);
+        ads.Journal<BannerAdDismissedSignal>(signal => "dismissed " + signal.Placement);
+        service.ShowBannerAd(BannerAdsPosition.Bottom, 320, 50);
+
+        ads.MobileAds.BannerViews.Single().Click();
+        ads.Step(2);
+
+        Assert.Equal([$"clicked Banner {AdsStart.AdMobBanner}", "presented Banner", "dismissed Banner"], ads.Lines);
+    }
+
+    [Fact]
     public void A_collapsible_banner_loads_hidden_once_per_position_with_its_request_extras()
     {
         using var ads = new AdsStart();

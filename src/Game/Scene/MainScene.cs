@@ -1,0 +1,49 @@
+using System.Numerics;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Drawing;
+using Engine.EventSystems;
+using Engine.Injection.Contexts;
+using Engine.Mathematics;
+using Engine.Scenes;
+using Game.Content.Levels;
+using Game.GamePlay.LevelMono.Base;
+using Game.Installer;
+using Game.Services;
+
+namespace Game.Scene;
+
+/// <summary>
+/// The scene every play happens in: the game camera over the level's backdrop, the UI canvas the screens open on with its event
+/// system, the creative switch and the scene context with the main scene's installer.
+/// </summary>
+public static class MainScene
+{
+    /// <summary>The scene's key.</summary>
+    public const string Key = "1.MainScene";
+
+    private static readonly Color Wall = Color.Parse("#FFE6CB");
+
+    /// <summary>Registers the scene with the asset store and its builder with the engine.</summary>
+    public static void Register(AssetCatalog catalog)
+    {
+        catalog.RegisterScene(Key);
+        SceneManager.Register(Key, _ => Build());
+    }
+
+    private static void Build()
+    {
+        var cameraObject = new GameObject(BaseBehaviour.GameCameraName) { tag = Tags.MainCamera };
+        cameraObject.transform.position = new Vector3(0f, 0f, -10f);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.orthographicSize = WorldFrame.OrthographicSize;
+        camera.backgroundColor = Wall;
+        new GameObject("EventSystem").AddComponent<EventSystem>();
+        new GameObject("LevelBackdrop").AddComponent<LevelBackdrop>();
+        new GameObject("Creative").AddComponent<CreativeServices>();
+        var root = SceneCanvas.Build();
+        var context = new GameObject("SceneContext");
+        context.AddComponent<SceneContext>();
+        context.AddComponent<MainSceneInstaller>().RootUICanvas = root;
+    }
+}
