@@ -62,6 +62,16 @@ public static class Program
                 LevelPreviewScene.Register(level, game.Autoplay, settings, project.Resolve<AssetSystem>());
                 SceneManager.LoadScene(LevelPreviewScene.Key);
             }
+            else if (game.Autoplay || game.OpenSettings || game.DebugKeys)
+            {
+                var settings = new DeveloperSettings { DebugKeys = game.DebugKeys, OpenSettings = game.OpenSettings };
+                GameStart.Boot(context =>
+                {
+                    context.AddComponent<DeveloperSettingsInstaller>().Settings = settings;
+                    if (game.Autoplay) context.AddComponent<CreativeModeInstaller>();
+                    if (game.Autoplay || game.OpenSettings) context.AddComponent<LevelAutoplay>();
+                });
+            }
             else
             {
                 GameStart.Boot();

@@ -4,19 +4,49 @@ using Raylib_cs;
 
 namespace Engine.Hosts;
 
-/// <summary>Reads the mouse (as the single touch) and the keyboard from raylib.</summary>
-internal sealed class RaylibInput : IInputSource
+/// <summary>
+/// Reads the mouse (as the single touch) and the keyboard from raylib. The host samples it after every event poll, several
+/// times between frames, and each frame takes the next change of every button and key (see <see cref="SampledSwitch"/>),
+/// so a quick click between two frames is not lost. On an X display the buttons come event by event from
+/// <see cref="X11ButtonEvents"/>, so even a press and release within one poll arrive as both.
+/// </summary>
+internal sealed class RaylibInput : IInputSource, IDisposable
 {
+    private static readonly MouseButton[] Buttons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
     private static readonly (KeyCode code, KeyboardKey key)[] Keys = BuildKeyMap();
+
+    private readonly SampledSwitch[] _buttons = new SampledSwitch[Buttons.Length];
+    private readonly SampledSwitch[] _keys = new SampledSwitch[Keys.Length];
+    private readonly X11ButtonEvents? _buttonEvents = X11ButtonEvents.TryOpen();
+    private bool _resized;
+
+    /// <summary>Records what raylib's last event poll left; call it after every poll.</summary>
+    public void Sample()
+    {
+        if (_buttonEvents is { } events) events.Drain(_buttons, Raylib.IsCursorOnScreen());
+        else
+            for (var i = 0; i < Buttons.Length; i++) _buttons[i].Sample(Raylib.IsMouseButtonDown(Buttons[i]));
+        for (var i = 0; i < Keys.Length; i++) _keys[i].Sample(Raylib.IsKeyDown(Keys[i].key));
+        _resized |= Raylib.IsWindowResized();
+    }
+
+    /// <summary>True once after any poll since the last call saw the window resized.</summary>
+    public bool TakeResized()
+    {
+        var resized = _resized;
+        _resized = false;
+        return resized;
+    }
 
     public void Poll(InputSnapshot snapshot, FrameClock clock, DisplayInfo display)
     {
+        Sample();
         snapshot.PointerPosition = display.WindowToScreen(Raylib.GetMousePosition());
-        snapshot.SetButton(0, Raylib.IsMouseButtonDown(MouseButton.Left));
-        snapshot.SetButton(1, Raylib.IsMouseButtonDown(MouseButton.Right));
-        snapshot.SetButton(2, Raylib.IsMouseButtonDown(MouseButton.Middle));
-        foreach (var (code, key) in Keys) snapshot.SetKey(code, Raylib.IsKeyDown(key));
+        for (var i = 0; i < Buttons.Length; i++) snapshot.SetButton(i, _buttons[i].Next());
+        for (var i = 0; i < Keys.Length; i++) snapshot.SetKey(Keys[i].code, _keys[i].Next());
     }
+
+    public void Dispose() => _buttonEvents?.Dispose();
 
     private static (KeyCode, KeyboardKey)[] BuildKeyMap()
     {

@@ -48,6 +48,7 @@ internal static class RaylibWindow
         if (!Raylib.IsWindowReady())
             throw new InvalidOperationException("The window could not be opened (no display?); run with --headless or under a display.");
         Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(0); // hosts pace their frames themselves, polling events while they wait
         Raylib.SetWindowMinSize(108, 192);
         _thread = Environment.CurrentManagedThreadId;
     }

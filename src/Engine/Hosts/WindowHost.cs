@@ -7,27 +7,33 @@ namespace Engine.Hosts;
 
 /// <summary>
 /// A host with a raylib window: resizable portrait window with the reference frame letterboxed into it, mouse and keyboard
-/// input, frames paced at the target frame rate. Closing the window runs the quit callbacks before the host ends; minimising
-/// pauses and losing focus unfocuses the application.
+/// input, frames paced at the target frame rate. While it waits for the next frame it polls the window's events about every
+/// millisecond, so input between frames is seen change by change. Closing the window runs the quit callbacks before the host
+/// ends; minimising pauses and losing focus unfocuses the application.
 /// </summary>
 public sealed class WindowHost : Host
 {
     private const int DefaultFrameRate = 60;
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly RaylibInput _input;
     private readonly WindowSurface _surface;
     private double _lastFrameStart = double.NaN;
-    private int _appliedFrameRate;
     private bool? _wasMinimised;
     private bool? _wasFocused;
     private bool _closed;
 
-    public WindowHost(WindowOptions? options = null) : base(Start(options ?? new WindowOptions()))
+    public WindowHost(WindowOptions? options = null) : this(options ?? new WindowOptions(), new RaylibInput())
     {
+    }
+
+    private WindowHost(WindowOptions options, RaylibInput input) : base(Start(options, input))
+    {
+        _input = input;
         Runtime.SetDpi(96f * Raylib.GetWindowScaleDPI().X);
         Runtime.HasGraphicsDevice = true;
         Runtime.Screen.Provider = new DisplayMetrics(Runtime.Display);
-        _surface = new WindowSurface(new DrawContext(false, Runtime.Display, Runtime.Clock));
+        _surface = new WindowSurface(new DrawContext(false, Runtime.Display, Runtime.Clock), input);
     }
 
     public override bool IsHeadless => false;
@@ -57,15 +63,28 @@ public sealed class WindowHost : Host
 
     private protected override void BeforeFrame()
     {
-        if (Raylib.IsWindowResized()) Runtime.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        ApplyFrameRate();
+        WaitForFrameStart();
+        if (_input.TakeResized()) Runtime.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         ReportWindowState();
+    }
+
+    /// <summary>Sleeps until the frame is due, polling and sampling the window's events about every millisecond meanwhile.</summary>
+    private void WaitForFrameStart()
+    {
+        if (double.IsNaN(_lastFrameStart)) return;
+        var due = _lastFrameStart + 1.0 / FrameRate;
+        while (_clock.Elapsed.TotalSeconds < due)
+        {
+            Thread.Sleep(1);
+            Raylib.PollInputEvents();
+            _input.Sample();
+        }
     }
 
     private protected override float NextDeltaTime()
     {
         var now = _clock.Elapsed.TotalSeconds;
-        var delta = double.IsNaN(_lastFrameStart) ? 1.0 / _appliedFrameRate : now - _lastFrameStart;
+        var delta = double.IsNaN(_lastFrameStart) ? 1.0 / FrameRate : now - _lastFrameStart;
         _lastFrameStart = now;
         return (float)delta;
     }
@@ -79,15 +98,16 @@ public sealed class WindowHost : Host
         base.Dispose();
         if (_closed) return;
         _closed = true;
+        _input.Dispose();
         RaylibWindow.Release();
     }
 
-    private static EngineRuntime Start(WindowOptions options)
+    private static EngineRuntime Start(WindowOptions options, RaylibInput input)
     {
         var (width, height) = RaylibWindow.Acquire(options);
         try
         {
-            return new EngineRuntime(width, height, new RaylibInput(), options.PersistentDataPath, preferAudioDevice: true);
+            return new EngineRuntime(width, height, input, options.PersistentDataPath, preferAudioDevice: true);
         }
         catch
         {
@@ -96,13 +116,7 @@ public sealed class WindowHost : Host
         }
     }
 
-    private void ApplyFrameRate()
-    {
-        var wanted = Runtime.Application.targetFrameRate > 0 ? Runtime.Application.targetFrameRate : DefaultFrameRate;
-        if (wanted == _appliedFrameRate) return;
-        _appliedFrameRate = wanted;
-        Raylib.SetTargetFPS(wanted);
-    }
+    private int FrameRate => Runtime.Application.targetFrameRate > 0 ? Runtime.Application.targetFrameRate : DefaultFrameRate;
 
     private void ReportWindowState()
     {
@@ -129,7 +143,8 @@ public sealed class WindowHost : Host
         }
     }
 
-    private sealed class WindowSurface(DrawContext context) : IFrameSurface
+    /// <summary>Draws a frame into the window; the buffer swap polls events, so the input is sampled right after it.</summary>
+    private sealed class WindowSurface(DrawContext context, RaylibInput input) : IFrameSurface
     {
         public Action<Image>? OnCaptured { get; set; }
 
@@ -157,6 +172,7 @@ public sealed class WindowHost : Host
                 }
             }
             Raylib.EndDrawing();
+            input.Sample();
         }
     }
 }

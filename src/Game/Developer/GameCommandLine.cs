@@ -2,13 +2,15 @@ using System.Globalization;
 
 namespace Game.Developer;
 
-/// <summary>The game's own developer options, read from what the host options leave: --level N, --autoplay, --debug-keys.</summary>
+/// <summary>The game's own developer options, read from what the host options leave: --level N, --autoplay, --open-settings, --debug-keys.</summary>
 public sealed record GameCommandLine
 {
     /// <summary>One line per option, for usage messages.</summary>
     public const string Usage =
         "  --level N           start straight into level N (developer preview)\n" +
-        "  --autoplay          with --level: a bot plays the level through the pointer, with no ads (creative mode); without --frames, exits after the win\n" +
+        "  --autoplay          a bot plays through the pointer, with no ads (creative mode): with --level, that level (without --frames, exits\n" +
+        "                      after the win); without it, level 1 from the home screen's card, on to the end screen\n" +
+        "  --open-settings     a bot opens the settings popup from the home screen's button\n" +
         "  --debug-keys        let the debug keys act (Space ends a step, O finishes a test behaviour, N hides the controls)";
 
     /// <summary>The level to start in; null for the normal start.</summary>
@@ -16,6 +18,9 @@ public sealed record GameCommandLine
 
     /// <summary>Let the bot play the level.</summary>
     public bool Autoplay { get; init; }
+
+    /// <summary>Let a bot open the settings popup from the home screen.</summary>
+    public bool OpenSettings { get; init; }
 
     /// <summary>Let the debug keys act.</summary>
     public bool DebugKeys { get; init; }
@@ -37,6 +42,9 @@ public sealed record GameCommandLine
                 case "--autoplay":
                     result = result with { Autoplay = true };
                     break;
+                case "--open-settings":
+                    result = result with { OpenSettings = true };
+                    break;
                 case "--debug-keys":
                     result = result with { DebugKeys = true };
                     break;
@@ -44,7 +52,7 @@ public sealed record GameCommandLine
                     throw new FormatException($"Unknown option '{args[i]}'.");
             }
         }
-        if (result.Autoplay && result.Level is null) throw new FormatException("--autoplay plays a level: give it one with --level N.");
+        if (result.OpenSettings && result.Level is not null) throw new FormatException("--open-settings opens the popup from the home screen, which --level skips.");
         return result;
     }
 }

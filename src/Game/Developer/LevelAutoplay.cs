@@ -6,7 +6,12 @@ using Engine.Input;
 using Engine.Loop;
 using Engine.Physics2D;
 using Engine.UI;
+using Engine.Timeline;
 using Game.GamePlay.LevelMono.Base;
+using Game.Scene.Home;
+using Game.Services;
+using Orvane.UIModule.ScreenFlow.BaseScreen.Presenter;
+using Orvane.UIModule.ScreenFlow.Managers;
 using Services.Sdk.FullScreen;
 
 namespace Game.Developer;
@@ -40,6 +45,13 @@ public sealed class LevelAutoplay : Behaviour
     public bool PressedDone { get; private set; }
 
     private DisplayInfo _display = null!;
+    private bool _pressedHome;
+
+    [Inject(Optional = true)]
+    private IScreenManager? _screens = null;
+
+    [Inject(Optional = true)]
+    private DeveloperSettings? _settings = null;
 
     /// <summary>Puts the bot's pointer in the place of the player's.</summary>
     [Inject]
@@ -64,6 +76,21 @@ public sealed class LevelAutoplay : Behaviour
         }
         if (!_level) _level = FindObjectOfType<BaseLevel>();
         if (_level is { currentStep: not null, levelUI: { } ui } level && Act(level, ui)) _settle = SettleFrames;
+        else if (!_level && !_pressedHome && HomeButton() is { } button && Tap(button))
+        {
+            _pressedHome = true;
+            _settle = SettleFrames;
+        }
+    }
+
+    /// <summary>The home screen's button the bot presses, once the screen is up with its level cards bound.</summary>
+    private Button? HomeButton()
+    {
+        if (_screens?.CurrentActiveScreen.CurrentValue is not HomeScreenPresenter { ScreenStatus: ScreenStatus.Opened } home) return null;
+        if (home.View.ScreenTransition?.IntroAnimation?.state is not TimelineState.Stopped) return null;
+        var level = home.View.FeatureButtonViews[0];
+        if (level.ButtonModel is null) return null;
+        return _settings is { OpenSettings: true } ? home.View.btnSetting.btnOnClick : level.btnOnClick;
     }
 
     private bool Act(BaseLevel level, LevelUIMono ui)

@@ -41,8 +41,10 @@ public sealed class GameAssets(AssetSystem assetSystem) : IGameAssets
         LoadSceneAsync(sceneRef.RuntimeKey, loadMode, activeOnLoad);
 
     /// <inheritdoc />
+    /// <remarks>No key (an empty name: no scene yet) cannot be looked up, and is reported as a scene that cannot be unloaded.</remarks>
     public AssetHandle<LoadedScene> UnloadSceneAsync(object key)
     {
+        if (key is null or "") return UnableToUnload(key);
         try
         {
             return TryRemoveAsyncOperationHandleAsset(key, out var handle) && handle.IsValid
@@ -51,9 +53,14 @@ public sealed class GameAssets(AssetSystem assetSystem) : IGameAssets
         }
         catch (Exception)
         {
-            Debug.LogError($"[GameAssets] Unable to Unload Scene {key}");
-            return default;
+            return UnableToUnload(key);
         }
+    }
+
+    private static AssetHandle<LoadedScene> UnableToUnload(object? key)
+    {
+        Debug.LogError($"[GameAssets] Unable to Unload Scene {key}");
+        return default;
     }
 
     /// <inheritdoc />

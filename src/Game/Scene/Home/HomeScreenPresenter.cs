@@ -8,6 +8,7 @@ using Game.Data;
 using Game.GamePlay.MVP;
 using Game.MVP;
 using Game.Scene.UI;
+using Game.Scene.UI.RatePopup;
 using Game.Scene.UI.SettingPopup;
 using Game.StateMachine;
 using Orvane.Plugins.Signals;
@@ -23,7 +24,7 @@ namespace Game.Scene.Home;
 
 /// <summary>
 /// Where every play starts: binds one button per level (the n-th plays level n once its icon has loaded), starts the
-/// home music, opens the settings popup on its button, and on a level button makes that level the current one, starts its music and puts it on screen through a
+/// home music, offers the rating popup when it is due, opens the settings popup on its button, and on a level button makes that level the current one, starts its music and puts it on screen through a
 /// level controller; once the level exists, opens the play screen and enters the play state.
 /// </summary>
 [ScreenInfo(ScreenAssetKey)]
@@ -70,6 +71,7 @@ public sealed class HomeScreenPresenter : BaseScreenPresenterTemplate<HomeScreen
         View.btnAds1.InitButtonEvent(nothing, Model());
         View.btnAds2.InitButtonEvent(nothing, Model());
         gameProgressDataController.CheckIsRatePopup();
+        if (gameProgressDataController.GetIsRatePopup()) OfferRating().Forget();
         for (var n = 1; n <= View.FeatureButtonViews.Length; n++)
             BindLevelButton(View.FeatureButtonViews[n - 1], n.ToString(System.Globalization.CultureInfo.InvariantCulture)).Forget();
         var settings = Model();
@@ -85,6 +87,12 @@ public sealed class HomeScreenPresenter : BaseScreenPresenterTemplate<HomeScreen
         this.LogMessage("LoadLevelControllerDone", Color.red);
         ScreenManager.OpenScreen<GamePlayScreenPresenter>().Forget();
         gameStateMachine.TransitionTo<GamePlayState>();
+    }
+
+    private async Task OfferRating()
+    {
+        await OpenScreen<RatePopupPresenter>();
+        gameProgressDataController.AddCountPopupRate();
     }
 
     /// <summary>Binds a level button once its level's icon has loaded; a level missing from the table leaves the button without a handler.</summary>

@@ -22,12 +22,12 @@ public static class GamePlayScreenTemplate
     private static GameObject Build(SpriteCache sprites)
     {
         var root = Root(GamePlayScreenPresenter.ScreenAssetKey);
-        var card = Picture("GoalCard", root.transform, sprites.Get(ArtCatalog.Ui.Photo), CardSize + new Vector2(30f, 30f), new Vector2(-390f, 560f));
+        var card = Picture("GoalCard", root.transform, sprites.Get(ArtCatalog.Ui.Photo), CardSize + new Vector2(30f, 30f), new Vector2(-390f, 470f));
         var view = root.AddComponent<GamePlayScreenView>();
         view.background = Picture("Background", card.transform, null, CardSize, Vector2.Zero);
         view.background.preserveAspect = false;
         view.completeIcon = Picture("CompleteIcon", card.transform, null, CardSize, Vector2.Zero);
-        view.btnClose = Button("BtnClose", root.transform, sprites, ArtCatalog.Ui.CloseButton, new Vector2(-430f, 840f));
+        view.btnClose = Button("BtnClose", root.transform, sprites, ArtCatalog.Ui.CloseButton, new Vector2(-440f, 700f));
         return root;
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Device;
 using FeatureTemplate.Scripts.Models.Controllers;
 using FeatureTemplate.Scripts.MonoUltils.Button;
 using Game.Scene.UI.SettingPopup;
@@ -37,6 +38,22 @@ public sealed class SettingPopupTests : IDisposable
         using var second = new GameRun(persistentFolder);
         var reopened = PopupStage.Open<SettingPopupPresenter>(second).View;
         Assert.Equal([Shown.On, Shown.Off, Shown.Off], Switches(reopened));
+    }
+
+    [Fact]
+    public void Vibration_buzzes_lightly_when_switched_on_and_not_when_switched_off()
+    {
+        using var run = new GameRun(persistentFolder);
+        var haptics = (Haptics)run.Container.Resolve<IHaptics>();
+        var view = PopupStage.Open<SettingPopupPresenter>(run).View;
+        var before = haptics.RecentCalls.Count;
+
+        run.Tap(view.btnOnOffVibrations.btnOnClick);
+        var whenOff = haptics.RecentCalls.Count - before;
+        run.Tap(view.btnOnOffVibrations.btnOnClick);
+
+        Assert.Equal(0, whenOff);
+        Assert.Equal([HapticPreset.LightImpact], haptics.RecentCalls.Skip(before).Select(call => call.Preset));
     }
 
     [Fact]

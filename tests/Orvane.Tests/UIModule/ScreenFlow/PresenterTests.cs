@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Diagnostics;
+using Engine.UI;
 using Orvane.UIModule.ScreenFlow.BaseScreen.Presenter;
 using Orvane.UIModule.ScreenFlow.BaseScreen.View;
 using Orvane.UIModule.ScreenFlow.Signals;
@@ -72,6 +73,26 @@ public sealed class PresenterTests
         Assert.Equal(["show PopupP", "popup shown PopupP", "popup hidden PopupP", "close PopupP", "popup hidden PopupP"], signals);
         Assert.Equal(["PopupP bind", "PopupP bind", "PopupP dispose", "PopupP dispose"], stage.Journal.Lines);
         Assert.Equal(ScreenStatus.Hide, popup.ScreenStatus);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_popup_closed_or_hidden_in_the_frame_it_opens_stays_invisible_and_lets_the_pointer_through(bool close)
+    {
+        using var stage = new ScreenStage();
+        ScreenStage.RegisterView("PopupP");
+        var popup = stage.Run(stage.Manager.GetScreen<PopupP>())!;
+
+        var opening = popup.OpenViewAsync();
+        if (close) stage.Run(popup.CloseViewAsync());
+        else popup.HideView();
+        stage.Run(opening);
+        stage.Host.Step(30);
+
+        var group = ((Component)(object)popup.View).GetComponent<CanvasGroup>()!;
+        Assert.Equal((0f, false), (group.alpha, group.blocksRaycasts));
+        Assert.Equal(close ? ScreenStatus.Closed : ScreenStatus.Hide, popup.ScreenStatus);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Engine.Assets;
 using Engine.Core;
+using Engine.Diagnostics;
 using Engine.Injection.Contexts;
 using Engine.Scenes;
 using Orvane.UIModule.ScreenFlow.Managers;
@@ -125,6 +126,21 @@ public sealed class SceneDirectorTests
         Assert.Equal(["start [Elsewhere] [Second] Second"], changes);
         Assert.Equal("Second", SceneDirector.CurrentSceneName);
         Assert.Same(SceneManager.GetSceneByName(Main), SceneManager.GetActiveScene());
+    }
+
+    [Fact]
+    public void The_first_change_with_no_current_scene_reports_it_cannot_unload_one_and_fails_without_announcing_its_end()
+    {
+        using var stage = new ScreenStage();
+        var (director, changes) = Director(stage);
+        stage.RegisterUiScene("Second");
+        SceneDirector.CurrentSceneName = null;
+        stage.Log.Clear();
+
+        Assert.ThrowsAny<Exception>(() => stage.Run(director.LoadSingleSceneAsync("Second")));
+
+        Assert.Equal(["start [] [Second] Second"], changes);
+        Assert.Equal([(LogType.Error, "[GameAssets] Unable to Unload Scene ")], stage.Log.Lines.Select(line => (line.Type, line.Text)));
     }
 
     [Fact]

@@ -33,8 +33,10 @@ public sealed class SceneDirector(ISignalBus signalBus, IGameAssets gameAssets)
 
     /// <summary>
     /// Changes to the scene held in the asset store under <paramref name="sceneName"/>; loading the current scene in single
-    /// mode reloads it. With <paramref name="activeOnLoad"/> the change ends once the new scene is active; without, the scene
-    /// is left built and waiting for <see cref="LoadedScene.ActivateAsync"/>, and the previous scene goes when it activates.
+    /// mode reloads it. With <paramref name="activeOnLoad"/> the change ends once the new scene is active and the previous one
+    /// is gone; without, the finish means "built, not yet swapped": the scene is left waiting for
+    /// <see cref="LoadedScene.ActivateAsync"/>, and the previous scene goes only when it activates. The first change, with no
+    /// current scene to leave, fails at the unload after "[GameAssets] Unable to Unload Scene" is logged.
     /// </summary>
     public async Task<LoadedScene> LoadSingleSceneByAssetKeyAsync(string sceneName, LoadSceneMode loadMode = LoadSceneMode.Single, bool activeOnLoad = true)
     {

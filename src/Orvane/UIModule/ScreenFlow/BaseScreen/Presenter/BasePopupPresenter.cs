@@ -28,6 +28,8 @@ public abstract class BasePopupPresenter<TView> : BaseScreenPresenter<TView>
         SignalBus.Fire(new ScreenShowSignal(this));
         SignalBus.Fire(new PopupShowedSignal(this));
         await GameTask.PostLateUpdate();
+        // Closed or hidden while it waited: the view stays shut and lets the pointer through.
+        if (ScreenStatus != ScreenStatus.Opened) return;
         await View.Open();
     }
 
