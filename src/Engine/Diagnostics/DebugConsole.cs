@@ -29,22 +29,22 @@ public sealed class DebugConsole : Behaviour
     private int _shownVersion = -1;
 
     /// <summary>Whether the console shows.</summary>
-    public bool IsActive => _panel.activeSelf;
+    public bool isActive => _panel.activeSelf;
 
     /// <summary>Whether typed keys go to the input line.</summary>
-    public bool IsInputFocused { get; private set; }
+    public bool isInputFocused { get; private set; }
 
     /// <summary>The log lines shown.</summary>
-    public Text LogView { get; private set; } = null!;
+    public Text logView { get; private set; } = null!;
 
     /// <summary>The input line shown, prompt first.</summary>
-    public Text InputView { get; private set; } = null!;
+    public Text inputView { get; private set; } = null!;
 
     /// <summary>Shows the console with focus on its input.</summary>
     public void Activate()
     {
         _panel.SetActive(true);
-        IsInputFocused = true;
+        isInputFocused = true;
         Redraw();
     }
 
@@ -52,23 +52,23 @@ public sealed class DebugConsole : Behaviour
     public void Deactivate()
     {
         _panel.SetActive(false);
-        IsInputFocused = false;
+        isInputFocused = false;
     }
 
     protected override void Awake()
     {
         _listening = Debug.Listen(_history.Add);
-        _panel = DebugConsoleView.Build(transform, out var logView, out var inputView);
-        LogView = logView;
-        InputView = inputView;
-        InputView.text = Prompt;
+        _panel = DebugConsoleView.Build(transform, out var log, out var input);
+        logView = log;
+        inputView = input;
+        inputView.text = Prompt;
         _panel.SetActive(false);
     }
 
     protected override void Update()
     {
-        if (!IsActive) return;
-        if (IsInputFocused) ReadKeys();
+        if (!isActive) return;
+        if (isInputFocused) ReadKeys();
         if (_history.Version != _shownVersion) Redraw();
     }
 
@@ -94,7 +94,7 @@ public sealed class DebugConsole : Behaviour
             _input.Clear();
             changed = true;
         }
-        if (changed) InputView.text = Prompt + _input;
+        if (changed) inputView.text = Prompt + _input;
     }
 
     private bool Type(char character)
@@ -113,6 +113,6 @@ public sealed class DebugConsole : Behaviour
     private void Redraw()
     {
         _shownVersion = _history.Version;
-        LogView.text = _history.Text();
+        logView.text = _history.Text();
     }
 }

@@ -27,12 +27,12 @@ public sealed class DebugConsoleTests
         using var _ = host;
         Debug.Log("console-test before opening");
         host.Step(1);
-        var hidden = (console.IsActive, console.IsInputFocused, console.LogView.isActiveAndEnabled);
+        var hidden = (console.isActive, console.isInputFocused, console.logView.isActiveAndEnabled);
 
         console.Activate();
         Debug.LogWarning("console-test while open");
         host.Step(1);
-        var shown = console.LogView.text;
+        var shown = console.logView.text;
         host.Input.PressKey(KeyCode.LeftShift).TapKey(KeyCode.H).ReleaseKey(KeyCode.LeftShift);
         host.Step(5);
         Type(host, KeyCode.I, KeyCode.Space, KeyCode.Alpha7);
@@ -42,8 +42,8 @@ public sealed class DebugConsoleTests
         Assert.Equal((false, false, false), hidden);
         Assert.Contains("console-test before opening\n", shown);
         Assert.Contains("Warning: console-test while open", shown);
-        Assert.Equal("> Hi 7", console.InputView.text);
-        Assert.Equal((false, false), (console.IsActive, console.IsInputFocused));
+        Assert.Equal("> Hi 7", console.inputView.text);
+        Assert.Equal((false, false), (console.isActive, console.isInputFocused));
     }
 
     [Fact]
@@ -55,12 +55,12 @@ public sealed class DebugConsoleTests
         console.Activate();
 
         Type(host, KeyCode.C, KeyCode.L, KeyCode.E, KeyCode.A, KeyCode.R, KeyCode.Return);
-        var cleared = (console.LogView.text, console.InputView.text);
+        var cleared = (console.logView.text, console.inputView.text);
         Type(host, KeyCode.D, KeyCode.A, KeyCode.N, KeyCode.Backspace, KeyCode.Return);
 
         Assert.DoesNotContain("console-test old line", cleared.Item1);
         Assert.Equal("> ", cleared.Item2);
-        Assert.Contains("Unknown command 'da'; the console knows 'clear'.", console.LogView.text);
+        Assert.Contains("Unknown command 'da'; the console knows 'clear'.", console.logView.text);
     }
 
     [Fact]

@@ -35,9 +35,9 @@ public sealed class FeatureToolRuntimeTests
         for (var frame = 0; frame < 60 && !(host.Input.IsIdle && frame > 2); frame++)
         {
             host.Step(1);
-            if (tool.DebugConsole.IsActive == wasActive) continue;
-            wasActive = tool.DebugConsole.IsActive;
-            states.Add(tool.DebugConsole.IsInputFocused);
+            if (tool.DebugConsole.isActive == wasActive) continue;
+            wasActive = tool.DebugConsole.isActive;
+            states.Add(tool.DebugConsole.isInputFocused);
         }
 
         Assert.True(focusAtEachToggle.SequenceEqual(states), $"{gesture}: toggles gave focus [{string.Join(", ", states)}]");

@@ -18,7 +18,7 @@ public sealed class FeatureToolRuntime : Behaviour
     protected override void Update()
     {
         if (!Input.GetMouseButtonDown(0) || Input.touchCount < ToggleTouchCount) return;
-        if (DebugConsole.IsActive) DebugConsole.Deactivate();
+        if (DebugConsole.isActive) DebugConsole.Deactivate();
         else DebugConsole.Activate();
     }
 }
