@@ -1,11 +1,13 @@
 using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
+using Engine.Diagnostics;
 using Engine.Drawing;
 using Engine.EventSystems;
 using Engine.Injection.Contexts;
 using Engine.Mathematics;
 using Engine.Scenes;
+using FeatureTemplate.Scripts.MonoUltils;
 using Game.Content.Levels;
 using Game.GamePlay.LevelMono.Base;
 using Game.Installer;
@@ -15,7 +17,7 @@ namespace Game.Scene;
 
 /// <summary>
 /// The scene every play happens in: the game camera over the level's backdrop, the UI canvas the screens open on with its event
-/// system, the creative switch and the scene context with the main scene's installer.
+/// system, the creative switch, the debug console with its five-finger toggle and the scene context with the main scene's installer.
 /// </summary>
 public static class MainScene
 {
@@ -41,6 +43,7 @@ public static class MainScene
         new GameObject("EventSystem").AddComponent<EventSystem>();
         new GameObject("LevelBackdrop").AddComponent<LevelBackdrop>();
         new GameObject("Creative").AddComponent<CreativeServices>();
+        new GameObject("DebugConsole", typeof(DebugConsole), typeof(FeatureToolRuntime));
         var root = SceneCanvas.Build();
         var context = new GameObject("SceneContext");
         context.AddComponent<SceneContext>();
