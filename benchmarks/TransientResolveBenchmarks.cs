@@ -1,9 +1,13 @@
 using BenchmarkDotNet.Attributes;
 using Engine.Injection;
+using static Benchmarks.InjectionBenchmarks;
 
 namespace Benchmarks;
 
-/// <summary>Resolving a transient whose three dependencies are singles, against calling new with the same three instances.</summary>
+/// <summary>
+/// Resolving a transient whose three dependencies are singles, against calling new with the same three instances (the
+/// classes of <see cref="InjectionBenchmarks"/>).
+/// </summary>
 [MemoryDiagnoser]
 public class TransientResolveBenchmarks
 {
@@ -31,19 +35,4 @@ public class TransientResolveBenchmarks
 
     [Benchmark]
     public Service Resolve() => _container.Resolve<Service>();
-
-    public sealed class Clock;
-
-    public sealed class Log;
-
-    public sealed class Store;
-
-    public sealed class Service(Clock clock, Log log, Store store)
-    {
-        public Clock Clock { get; } = clock;
-
-        public Log Log { get; } = log;
-
-        public Store Store { get; } = store;
-    }
 }
