@@ -31,7 +31,11 @@ public static class MainScene
         SceneManager.Register(Key, _ => Build());
     }
 
-    private static void Build()
+    /// <summary>
+    /// Builds the scene's world in the scene being built: the game camera, the level's backdrop, the event system and the
+    /// creative switch; gives the backdrop.
+    /// </summary>
+    public static LevelBackdrop BuildWorld()
     {
         var cameraObject = new GameObject(BaseBehaviour.GameCameraName) { tag = Tags.MainCamera };
         cameraObject.transform.position = new Vector3(0f, 0f, -10f);
@@ -39,8 +43,13 @@ public static class MainScene
         camera.orthographicSize = WorldFrame.OrthographicSize;
         camera.backgroundColor = Wall;
         new GameObject("EventSystem").AddComponent<EventSystem>();
-        new GameObject("LevelBackdrop").AddComponent<LevelBackdrop>();
         new GameObject("Creative").AddComponent<CreativeServices>();
+        return new GameObject("LevelBackdrop").AddComponent<LevelBackdrop>();
+    }
+
+    private static void Build()
+    {
+        BuildWorld();
         var root = SceneCanvas.Build();
         var context = new GameObject("SceneContext");
         context.AddComponent<SceneContext>();
