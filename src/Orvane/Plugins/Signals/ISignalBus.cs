@@ -1,13 +1,21 @@
+using Engine.Messaging;
+
 namespace Orvane.Plugins.Signals;
 
-/// <summary>Carries typed signals between components; a signal type must be declared in a container before use.</summary>
+/// <summary>
+/// Carries typed signals between components; a signal type must be declared in a container before use. Firing is a
+/// direct call into the bus's kept brokers, not a virtual one per signal type.
+/// </summary>
 public interface ISignalBus
 {
+    /// <summary>The brokers this bus publishes to.</summary>
+    internal BrokerLookup Brokers { get; }
+
     /// <summary>Publishes an empty value of <typeparamref name="TSignal"/>; handlers run before this returns.</summary>
-    void Fire<TSignal>();
+    sealed void Fire<TSignal>() => Fire<TSignal>(default!);
 
     /// <summary>Publishes <paramref name="signal"/>; handlers run on this thread before this returns.</summary>
-    void Fire<TSignal>(TSignal signal);
+    sealed void Fire<TSignal>(TSignal signal) => SignalBus.Declared(Brokers.Find<TSignal>()).Publish(signal);
 
     /// <summary>As <see cref="TrySubscribe{TSignal}(Action)"/>, failing when the callback is already subscribed.</summary>
     void Subscribe<TSignal>(Action callback);

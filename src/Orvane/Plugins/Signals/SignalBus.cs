@@ -11,12 +11,9 @@ namespace Orvane.Plugins.Signals;
 public sealed class SignalBus(DiContainer container) : ISignalBus, ILateDisposable
 {
     private readonly Dictionary<(Type Signal, Delegate Callback), IDisposable> subscriptions = [];
+    private readonly BrokerLookup brokers = new(container);
 
-    /// <inheritdoc />
-    public void Fire<TSignal>() => Fire<TSignal>(default!);
-
-    /// <inheritdoc />
-    public void Fire<TSignal>(TSignal signal) => BrokerOf<TSignal>().Publish(signal);
+    BrokerLookup ISignalBus.Brokers => brokers;
 
     /// <inheritdoc />
     public void Subscribe<TSignal>(Action callback) => SubscribedOrFail<TSignal>(TrySubscribe<TSignal>(callback));
@@ -71,7 +68,7 @@ public sealed class SignalBus(DiContainer container) : ISignalBus, ILateDisposab
         ArgumentNullException.ThrowIfNull(callback);
         var key = (typeof(TSignal), callback);
         if (subscriptions.ContainsKey(key)) return false;
-        subscriptions.Add(key, BrokerOf<TSignal>().Subscribe(handler));
+        subscriptions.Add(key, Declared(brokers.Find<TSignal>()).Subscribe(handler));
         return true;
     }
 
@@ -83,8 +80,7 @@ public sealed class SignalBus(DiContainer container) : ISignalBus, ILateDisposab
         return true;
     }
 
-    private MessageBroker<TSignal> BrokerOf<TSignal>() =>
-        container.TryGetBroker<TSignal>(out var broker)
-            ? broker
-            : throw new InvalidOperationException($"Signal {typeof(TSignal).FullName} not declared");
+    /// <summary>The broker found for <typeparamref name="TSignal"/>; fails when the signal is not declared.</summary>
+    internal static MessageBroker<TSignal> Declared<TSignal>(MessageBroker<TSignal>? broker) =>
+        broker ?? throw new InvalidOperationException($"Signal {typeof(TSignal).FullName} not declared");
 }

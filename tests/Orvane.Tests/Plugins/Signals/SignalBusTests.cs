@@ -99,6 +99,25 @@ public sealed class SignalBusTests
     }
 
     [Fact]
+    public void A_bus_that_has_fired_finds_a_nearer_declaration_made_later_and_fails_once_its_container_is_disposed()
+    {
+        var project = ProjectWith<Scored>();
+        var scene = project.CreateSubContainer();
+        var sceneBus = scene.Resolve<ISignalBus>();
+        var heard = new List<string>();
+        project.Resolve<ISignalBus>().Subscribe<Scored>(s => heard.Add("project " + s.Points));
+
+        sceneBus.Fire(new Scored(1));
+        scene.DeclareSignal<Scored>();
+        sceneBus.Subscribe<Scored>(s => heard.Add("scene " + s.Points));
+        sceneBus.Fire(new Scored(2));
+        scene.Dispose();
+
+        Assert.Equal(["project 1", "scene 2"], heard);
+        Assert.Throws<ObjectDisposedException>(() => sceneBus.Fire(new Scored(3)));
+    }
+
+    [Fact]
     public void A_throwing_handler_stops_that_one_delivery_and_reaches_the_firer()
     {
         var bus = ProjectWith<Scored>().Resolve<ISignalBus>();

@@ -9,7 +9,9 @@ namespace Orvane.UIModule.Utilities.UIStuff;
 /// <summary>
 /// A countdown in whole seconds on the engine's unscaled clock. It ticks once a day, hour, minute or second depending on
 /// how much is left, keeps the time already run when its tick period changes, and while it runs catches up with the time
-/// the application spent in the background, whether it came from a pool or not. Disposing it gives it back to its pool.
+/// the application spent in the background, whether it came from a pool or not. Time away is taken off once: where frames
+/// (and so the clock and the ticks) ran on in the background, only the part of it the clock did not see is caught up.
+/// Disposing it gives it back to its pool.
 /// </summary>
 public sealed class AutoCooldownTimer : IDisposable, IPoolable<IMemoryPool>
 {
@@ -30,8 +32,10 @@ public sealed class AutoCooldownTimer : IDisposable, IPoolable<IMemoryPool>
     private long currentCycle;
     private int depth;
     private readonly Action<UpdateTimeAfterFocusSignal> onBackFromBackground;
+    private readonly Action<ApplicationPauseSignal> onPause;
     private TimeProvider clock = TimeProvider.System;
     private long periodStart;
+    private long? pausedAt;
 
     /// <summary>
     /// A timer that ticks daily above <paramref name="minDays"/> days left, hourly above <paramref name="minHours"/> hours,
@@ -48,6 +52,7 @@ public sealed class AutoCooldownTimer : IDisposable, IPoolable<IMemoryPool>
         this.minHours = minHours;
         this.minDays = minDays;
         onBackFromBackground = BackFromBackground;
+        onPause = WentToBackground;
     }
 
     /// <summary>
@@ -68,6 +73,7 @@ public sealed class AutoCooldownTimer : IDisposable, IPoolable<IMemoryPool>
         observableTimer = Observable.Interval(TimeSpan.FromSeconds(currentCycle), clock)
             .Subscribe(this, static (_, timer) => timer.Tick());
         signalBus.TrySubscribe(onBackFromBackground);
+        signalBus.TrySubscribe(onPause);
         return this;
     }
 
@@ -78,7 +84,8 @@ public sealed class AutoCooldownTimer : IDisposable, IPoolable<IMemoryPool>
         onComplete = null;
         observableTimer?.Dispose();
         observableTimer = null;
-        signalBus.TryUnsubscribe(onBackFromBackground);
+        pausedAt = null;
+        Unsubscribe();
         var owner = pool;
         pool = null;
         owner?.Despawn(this);
@@ -91,7 +98,13 @@ public sealed class AutoCooldownTimer : IDisposable, IPoolable<IMemoryPool>
     public void OnDespawned()
     {
         pool = null;
+        Unsubscribe();
+    }
+
+    private void Unsubscribe()
+    {
         signalBus.TryUnsubscribe(onBackFromBackground);
+        signalBus.TryUnsubscribe(onPause);
     }
 
     private void Tick()
@@ -115,10 +128,17 @@ public sealed class AutoCooldownTimer : IDisposable, IPoolable<IMemoryPool>
         if (cycle != currentCycle) CountDown(currentCooldownTime, onEveryCycle, onComplete, depth + 1);
     }
 
+    private void WentToBackground(ApplicationPauseSignal signal)
+    {
+        if (signal.PauseStatus) pausedAt = clock.GetTimestamp();
+    }
+
     private void BackFromBackground(UpdateTimeAfterFocusSignal signal)
     {
         var runInPeriod = (long)clock.GetElapsedTime(periodStart).TotalSeconds;
-        currentCooldownTime -= (long)signal.MinimizeTime + runInPeriod;
+        var clockSawAway = pausedAt is { } paused ? clock.GetElapsedTime(paused).TotalSeconds : 0.0;
+        pausedAt = null;
+        currentCooldownTime -= (long)Math.Max(0.0, signal.MinimizeTime - clockSawAway) + runInPeriod;
         if (currentCooldownTime > 0) CountDown(currentCooldownTime, onEveryCycle, onComplete);
         else Complete();
     }

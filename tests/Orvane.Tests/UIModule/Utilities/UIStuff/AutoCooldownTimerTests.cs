@@ -61,6 +61,25 @@ public sealed class AutoCooldownTimerTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
+    public void Minimised_while_frames_run_on_a_countdown_loses_the_time_away_once(bool pooled)
+    {
+        using var host = SecondStepHost();
+        using var rig = TimerRig(pooled);
+        var (_, countdown) = StartCountDown(rig, 300);
+        host.Step(10);
+
+        host.SetPaused(true);
+        host.Step(60);
+        rig.Clock.Advance(TimeSpan.FromSeconds(60));
+        host.SetPaused(false);
+        host.Step(1);
+
+        Assert.Equal((71.0, 300L - 70), countdown.Reports[^1]);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
     public void Back_after_the_time_is_up_a_countdown_completes_once_and_stops(bool pooled)
     {
         using var host = SecondStepHost();

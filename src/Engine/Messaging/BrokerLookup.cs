@@ -1,0 +1,56 @@
+using System.Runtime.CompilerServices;
+using Engine.Injection;
+
+namespace Engine.Messaging;
+
+/// <summary>
+/// The brokers one container reaches, found through the container once per message type and kept, so a publication
+/// walks no parent chain. A new declaration anywhere makes every lookup find its brokers afresh; a disposed container
+/// fails as a lookup through it does. Safe from any thread.
+/// </summary>
+public sealed class BrokerLookup(DiContainer container)
+{
+    private readonly Lock _gate = new();
+    private object?[] _brokers = [];
+    private int _declarations = -1;
+
+    /// <summary>The nearest broker of the message type in the container or its parents, or null when none is declared.</summary>
+    public MessageBroker<TMessage>? Find<TMessage>()
+    {
+        var slot = Slot<TMessage>.Index;
+        var brokers = Volatile.Read(ref _brokers);
+        if (Volatile.Read(ref _declarations) == MessageDeclarations.Count && slot < brokers.Length && brokers[slot] is { } found && !container.IsDisposed)
+            return Unsafe.As<MessageBroker<TMessage>>(found);
+        return FindThroughContainer<TMessage>(slot);
+    }
+
+    private MessageBroker<TMessage>? FindThroughContainer<TMessage>(int slot)
+    {
+        lock (_gate)
+        {
+            var declarations = MessageDeclarations.Count;
+            container.TryGetBroker<TMessage>(out var broker);
+            if (broker is null) return null;
+            var brokers = declarations == _declarations ? _brokers : [];
+            var kept = new object?[Math.Max(brokers.Length, slot + 1)];
+            brokers.CopyTo(kept, 0);
+            kept[slot] = broker;
+            Volatile.Write(ref _brokers, kept);
+            Volatile.Write(ref _declarations, declarations);
+            return broker;
+        }
+    }
+
+    /// <summary>The place of a message type's broker in every lookup's table.</summary>
+    private static class Slot<TMessage>
+    {
+        public static readonly int Index = Slots.Next();
+    }
+
+    private static class Slots
+    {
+        private static int _count;
+
+        public static int Next() => Interlocked.Increment(ref _count) - 1;
+    }
+}
