@@ -4,7 +4,7 @@ using Engine.Loop;
 namespace Engine.Input;
 
 /// <summary>
-/// The running engine's input for game code: the pointer as the single touch, and keys. Code inside Engine.* namespaces
+/// The running engine's input for game code: the pointer as the first touch, any other fingers, and keys. Code inside Engine.* namespaces
 /// sees the namespace Engine.Input first; there, alias it: <c>using Input = Engine.Input.Input;</c> after the namespace line.
 /// </summary>
 public static class Input
@@ -26,10 +26,10 @@ public static class Input
     /// <summary>Pointer position in the 1080 × 1920 reference frame.</summary>
     public static Vector2 mouseReferencePosition => State.MouseReferencePosition;
 
-    /// <summary>1 while the pointer's touch is down or ended this frame, else 0.</summary>
+    /// <summary>Touches down or ended this frame: the pointer's, then any other fingers'.</summary>
     public static int touchCount => State.TouchCount;
 
-    /// <summary>The touch at an index; only 0 exists.</summary>
+    /// <summary>The touch at an index below <see cref="touchCount"/>; 0 is the pointer's when it is down.</summary>
     public static Touch GetTouch(int index) => State.GetTouch(index);
 
     /// <summary>True while the key is held.</summary>

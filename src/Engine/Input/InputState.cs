@@ -31,20 +31,43 @@ public sealed class InputState
     /// <summary>Pointer position in the reference frame.</summary>
     public Vector2 MouseReferencePosition => _display.ScreenToReference(_current.PointerPosition);
 
-    /// <summary>1 while the pointer's touch is down or ended this frame, else 0.</summary>
-    public int TouchCount => _current.GetButton(0) || _previous.GetButton(0) ? 1 : 0;
+    /// <summary>Touches down or ended this frame: the pointer's (while its button is down or just went up), then the other fingers'.</summary>
+    public int TouchCount => PointerTouchCount + OtherTouchCount;
 
-    /// <summary>The touch at an index (only 0, the pointer, exists).</summary>
+    /// <summary>A touch by index: 0 is the pointer's when it is a touch, the others follow in finger order.</summary>
     public Touch GetTouch(int index)
     {
-        if (index != 0 || TouchCount == 0)
+        if ((uint)index >= (uint)TouchCount)
             throw new ArgumentOutOfRangeException(nameof(index), $"Touch {index} asked while {TouchCount} touches are down.");
+        return index < PointerTouchCount ? PointerTouch() : OtherTouch(index - PointerTouchCount);
+    }
+
+    private int PointerTouchCount => _current.GetButton(0) || _previous.GetButton(0) ? 1 : 0;
+
+    private int OtherTouchCount => Math.Max(_current.OtherFingerCount, _previous.OtherFingerCount);
+
+    private Touch PointerTouch()
+    {
         var delta = _current.PointerPosition - _previous.PointerPosition;
         var phase = GetMouseButtonDown(0) ? TouchPhase.Began
             : GetMouseButtonUp(0) ? TouchPhase.Ended
             : delta != Vector2.Zero ? TouchPhase.Moved
             : TouchPhase.Stationary;
         return new Touch(0, _current.PointerPosition, MouseReferencePosition, phase == TouchPhase.Began ? Vector2.Zero : delta, phase);
+    }
+
+    private Touch OtherTouch(int finger)
+    {
+        if (finger >= _current.OtherFingerCount)
+        {
+            var last = _previous.GetOtherFinger(finger);
+            return new Touch(finger + 1, last, _display.ScreenToReference(last), Vector2.Zero, TouchPhase.Ended);
+        }
+        var position = _current.GetOtherFinger(finger);
+        var began = finger >= _previous.OtherFingerCount;
+        var delta = began ? Vector2.Zero : position - _previous.GetOtherFinger(finger);
+        var phase = began ? TouchPhase.Began : delta != Vector2.Zero ? TouchPhase.Moved : TouchPhase.Stationary;
+        return new Touch(finger + 1, position, _display.ScreenToReference(position), delta, phase);
     }
 
     public bool GetKey(KeyCode key) => _current.GetKey(key);

@@ -44,6 +44,14 @@ public sealed class ScriptedInput : IInputSource
     /// <summary>Nothing changes for the given frames.</summary>
     public ScriptedInput Wait(int frames) => Enqueue(new WaitStep(frames));
 
+    /// <summary>Fingers besides the pointer's rest at these points (one frame); no points lifts them.</summary>
+    public ScriptedInput Fingers(params Vector2[] points)
+    {
+        if (points.Length > InputSnapshot.MaxOtherFingers)
+            throw new ArgumentOutOfRangeException(nameof(points), $"At most {InputSnapshot.MaxOtherFingers} fingers besides the pointer; got {points.Length}.");
+        return Enqueue(new FingersStep(points.ToArray()));
+    }
+
     /// <summary>A key goes down (one frame).</summary>
     public ScriptedInput PressKey(KeyCode key) => Enqueue(new KeyStep(key, true));
 
@@ -133,6 +141,17 @@ public sealed class ScriptedInput : IInputSource
         private int _frame;
 
         public bool Apply(InputSnapshot snapshot, FrameClock clock, DisplayInfo display) => ++_frame >= frames;
+    }
+
+    private sealed class FingersStep(Vector2[] points) : IScriptStep
+    {
+        public bool Apply(InputSnapshot snapshot, FrameClock clock, DisplayInfo display)
+        {
+            Span<Vector2> screen = stackalloc Vector2[points.Length];
+            for (var i = 0; i < points.Length; i++) screen[i] = display.ReferenceToScreen(points[i]);
+            snapshot.SetOtherFingers(screen);
+            return true;
+        }
     }
 
     private sealed class KeyStep(KeyCode key, bool held) : IScriptStep

@@ -1,11 +1,13 @@
 using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
+using Engine.Diagnostics;
 using Engine.Drawing;
 using Engine.EventSystems;
 using Engine.Injection.Contexts;
 using Engine.Mathematics;
 using Engine.Scenes;
+using FeatureTemplate.Scripts.MonoUltils;
 using Game.Content.Levels;
 using Game.GamePlay.LevelMono.Base;
 using Game.Installer;
@@ -14,8 +16,9 @@ using Game.Services;
 namespace Game.Scene;
 
 /// <summary>
-/// The scene every play happens in: the game camera over the level's backdrop, the UI canvas the screens open on with its event
-/// system, the creative switch and the scene context with the main scene's installer.
+/// The scene every play happens in: the game camera over the level's backdrop, the UI canvas the screens open on with its
+/// event system, the creative switch, the debug console with its five-finger toggle and the scene context with the main
+/// scene's installer.
 /// </summary>
 public static class MainScene
 {
@@ -50,6 +53,7 @@ public static class MainScene
     private static void Build()
     {
         BuildWorld();
+        new GameObject("DebugConsole", typeof(DebugConsole), typeof(FeatureToolRuntime));
         var root = SceneCanvas.Build();
         var context = new GameObject("SceneContext");
         context.AddComponent<SceneContext>();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Hosts;
+using Engine.Input;
 using Engine.Loop;
 
 namespace Engine.Tests.Input;
@@ -56,6 +57,41 @@ public sealed class ScriptedInputTests
         Assert.Equal(new Vector2(300, 480), Input.mousePosition);
         Assert.Equal(new Vector2(540, 960), Input.mouseReferencePosition);
         Assert.Equal(new Vector2(30, 0), host.Runtime.Display.Offset);
+    }
+
+    [Fact]
+    public void Other_fingers_follow_the_pointer_as_touches_and_end_one_frame_after_they_lift()
+    {
+        using var host = new HeadlessHost();
+        string Touches()
+        {
+            var touches = new List<string>();
+            for (var i = 0; i < Input.touchCount; i++)
+            {
+                var touch = Input.GetTouch(i);
+                touches.Add($"{touch.fingerId}:{touch.phase}@{touch.referencePosition.X},{touch.referencePosition.Y}");
+            }
+            return string.Join(" ", touches);
+        }
+        var frames = new List<string>();
+        host.Input.Fingers(new Vector2(10, 20), new Vector2(30, 40)).Press(new Vector2(500, 600)).Fingers(new Vector2(15, 20), new Vector2(30, 40)).Fingers().Release();
+        for (var i = 0; i < 6; i++)
+        {
+            host.Step(1);
+            frames.Add(Touches());
+        }
+
+        Assert.Equal(
+            [
+                "1:Began@10,20 2:Began@30,40",
+                "0:Began@500,600 1:Stationary@10,20 2:Stationary@30,40",
+                "0:Stationary@500,600 1:Moved@15,20 2:Stationary@30,40",
+                "0:Stationary@500,600 1:Ended@15,20 2:Ended@30,40",
+                "0:Ended@500,600",
+                "",
+            ],
+            frames);
+        Assert.Throws<ArgumentOutOfRangeException>(() => host.Input.Fingers(new Vector2[InputSnapshot.MaxOtherFingers + 1]));
     }
 
     private sealed class InputReader : Behaviour

@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.Device;
 using Engine.Hosts;
 using Engine.Tasks;
@@ -7,6 +8,7 @@ using Engine.Storage;
 using FeatureTemplate.Scripts.Blueprints;
 using FeatureTemplate.Scripts.Installers;
 using FeatureTemplate.Scripts.Models.Controllers;
+using FeatureTemplate.Scripts.MonoUltils.Flying;
 using FeatureTemplate.Scripts.Services.Common;
 using FeatureTemplate.Scripts.Signals;
 using Orvane.AssetLibrary;
@@ -16,6 +18,7 @@ using Orvane.Plugins.Signals;
 using Orvane.Tabulon.BlueprintReader;
 using Orvane.Tabulon.Signals;
 using Orvane.Utilities.LogService;
+using Orvane.Utilities.ObjectPool;
 using Orvane.Utilities.SoundManager;
 using Orvane.Utilities.UserData;
 using FeatureTemplate.Tests.Services;
@@ -149,6 +152,8 @@ public sealed class FeatureDataStage : HeadlessStage
             }
             else
             {
+                // A screen manager left out of the signals: no screens, no root canvas, nothing to fly currency to.
+                container.Bind<ScreenManager>().FromMethod(_ => new GameObject(nameof(ScreenManager)).AddComponent<ScreenManager>()).AsSingle();
                 container.DeclareSignal<ScreenShowSignal>();
                 container.DeclareSignal<StartLoadingNewSceneSignal>();
                 container.DeclareSignal<FinishLoadingNewSceneSignal>();
@@ -169,8 +174,10 @@ public sealed class FeatureDataStage : HeadlessStage
             container.Bind<FeaturePreloadBlueprint>().AsSingle();
             container.Bind<SystemInfo>().FromMethod(_ => new SystemInfo(Stage.Preferences)).AsSingle();
             if (Modules is not null) container.Bind<GameModules>().FromInstance(Modules).AsSingle();
+            container.Bind<ObjectPoolManager>().AsSingle();
             container.Install<FeatureLocalDataInstaller>();
             LaterBindings?.Invoke(container);
+            container.Rebind<FeatureFlyingAnimationController>().AsSingle();
         }
     }
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Engine.Core;
 using Engine.Loop;
+using Engine.Scenes;
 using Engine.Tasks;
 using Orvane.AssetLibrary;
 using Orvane.Utilities.Extension;
@@ -143,11 +144,13 @@ public sealed partial class ObjectPoolManager
 
     /// <summary>
     /// Recycles and destroys every copy of the template, releases a template loaded by key, and forgets the pool; the pool's
-    /// object stays.
+    /// object stays. A spawned copy moved to the persistent scene (such as music kept across scene loads) is let go instead:
+    /// a clean-up never destroys what was kept.
     /// </summary>
     public void CleanUpAll(GameObject? template)
     {
         if (template is null) return;
+        ReleasePersisted(template);
         RecycleAll(template);
         CleanUpPooled(template);
         if (mapTemplateToKey.Remove(template, out var key))
@@ -191,6 +194,18 @@ public sealed partial class ObjectPoolManager
     }
 
     /// <summary>A copy destroyed by other code no longer counts as spawned.</summary>
+    private void ReleasePersisted(GameObject template)
+    {
+        if (PoolOf(template) is not { } pool) return;
+        var spawned = pool.spawnedObjects;
+        for (var i = spawned.Count - 1; i >= 0; i--)
+        {
+            if (!spawned[i] || spawned[i].scene?.name != SceneSystem.PersistentSceneName) continue;
+            spawnedObjToObjectPool.Remove(spawned[i]);
+            spawned.RemoveAt(i);
+        }
+    }
+
     private void ForgetDestroyedSpawned(ObjectPool pool)
     {
         var spawned = pool.spawnedObjects;

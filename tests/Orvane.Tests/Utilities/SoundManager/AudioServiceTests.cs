@@ -1,7 +1,9 @@
+using Engine.Assets;
 using Engine.Audio;
 using Engine.Core;
 using Engine.Diagnostics;
 using Engine.Hosts;
+using Engine.Scenes;
 using Orvane.Tests.Utilities.LogService;
 using Orvane.Utilities.UserData;
 using Mixer = Orvane.Utilities.SoundManager.SoundManager;
@@ -161,6 +163,25 @@ public sealed class AudioServiceTests
 
         Assert.Equal(-1f, world.Audio.GetPlayListTime());
         Assert.False(world.Audio.IsPlayingPlayList());
+    }
+
+    [Fact]
+    public void Music_played_to_persist_keeps_playing_across_a_single_mode_scene_change_that_ends_its_pool()
+    {
+        using var host = new HeadlessHost();
+        var world = new AudioWorld();
+        AssetStore.Catalog.RegisterScene("Next");
+        SceneManager.Register("Next", _ => { });
+        world.Audio.PlayPlayList("theme", fadeSeconds: 0f, persist: true);
+        host.Step(2);
+        var music = world.Audio.MusicAudioSource!;
+        Assert.True(music.isPlaying);
+
+        host.Run(world.Assets.LoadSceneAsync("Next").Task);
+        host.Step(2);
+
+        Assert.True(music);
+        Assert.True(music.isPlaying);
     }
 
     [Fact]

@@ -1,25 +1,34 @@
 using Engine.Injection;
+using Engine.Tasks;
+using Engine.UI;
 using FeatureTemplate.Scripts.Blueprints;
 using FeatureTemplate.Scripts.Models.Elements;
 using FeatureTemplate.Scripts.Models.LocalDatas;
+using FeatureTemplate.Scripts.MonoUltils.Flying;
 using FeatureTemplate.Scripts.RewardHandle;
 using FeatureTemplate.Scripts.Signals;
 using Orvane.Plugins.Signals;
 using Orvane.Tabulon.Signals;
+using Orvane.UIModule.ScreenFlow.Managers;
+using Orvane.Utilities.SoundManager;
 using Orvane.Utilities.UserData;
 
 namespace FeatureTemplate.Scripts.Models.Controllers;
 
 /// <summary>
 /// Owns the player's currencies and items: applies every currency change with its cap and announces it, and keeps the
-/// stored items in step with the item table. The table step waits for the local data, whichever has loaded first.
+/// stored items in step with the item table, and flies currency icons to their view. The table step waits for the
+/// local data, whichever has loaded first.
 /// </summary>
 public sealed class FeatureInventoryDataControllerData(
     FeatureInventoryData featureInventoryData,
+    FeatureFlyingAnimationController featureFlyingAnimationController,
     FeatureCurrencyBlueprint featureCurrencyBlueprint,
     FeatureShopBlueprint featureShopBlueprint,
     FeatureItemBlueprint featureItemBlueprint,
-    ISignalBus signalBus) : IFeatureControllerData, IInitializable
+    ISignalBus signalBus,
+    ScreenManager screenManager,
+    IAudioService audioService) : IFeatureControllerData, IInitializable
 {
     /// <summary>The default soft currency.</summary>
     public const string DefaultSoftCurrencyID = "Coin";
@@ -102,6 +111,29 @@ public sealed class FeatureInventoryDataControllerData(
 
     /// <summary>Gives the provisional twin the value of the currency.</summary>
     public void ResetTempCurrency(string id) => UpdateCurrency(GetCurrencyValue(id), GetTempCurrencyKey(id));
+
+    /// <summary>
+    /// Flies icons of the currency from <paramref name="startAnimationRect"/> to the first active view of the currency
+    /// on the screens, with the claim sound when one is named; returns at once and changes no currency.
+    /// </summary>
+    public void AnimationFlyCurrency(
+        string currencyId, RectTransform? startAnimationRect, string? claimSoundKey = null, int minAnimAmount = 6,
+        int maxAnimAmount = 10, float timeAnimAnim = 1f, float flyPunchPositionAnimFactor = 0.3f) =>
+        FlyCurrency(currencyId, startAnimationRect, claimSoundKey, minAnimAmount, maxAnimAmount, timeAnimAnim, flyPunchPositionAnimFactor).Forget();
+
+    private async Task FlyCurrency(
+        string currencyId, RectTransform? startAnimationRect, string? claimSoundKey, int minAnimAmount, int maxAnimAmount,
+        float timeAnimAnim, float flyPunchPositionAnimFactor)
+    {
+        if (startAnimationRect is null) return;
+        var flyingObject = featureCurrencyBlueprint.GetDataById(currencyId).FlyingObject;
+        var view = screenManager.RootUICanvas?.GetComponentsInChildren<FeatureCurrencyView>()
+            .FirstOrDefault(currencyView => currencyView.isActiveAndEnabled && currencyView.CurrencyKey == currencyId);
+        if (view is null) return;
+        if (!string.IsNullOrEmpty(claimSoundKey)) audioService.PlaySound(claimSoundKey);
+        await featureFlyingAnimationController.PlayAnimation<FeatureCurrencyView>(
+            startAnimationRect, minAnimAmount, maxAnimAmount, timeAnimAnim, view.CurrencyIcon, flyingObject, flyPunchPositionAnimFactor);
+    }
 
     /// <summary>Whether the inventory has the item.</summary>
     public bool HasItem(string id) => Items.ContainsKey(id);
