@@ -4,6 +4,7 @@ using Engine.Drawing;
 using Engine.Loop;
 using Engine.Mathematics;
 using Engine.Tweening;
+using Engine.UI;
 using Engine.Web;
 using Orvane.AssetLibrary;
 using Orvane.Utilities.LogService;
@@ -56,10 +57,10 @@ public sealed class LoadImageHelper
 
     /// <summary>
     /// Shows the picture at <paramref name="url"/> on <paramref name="imageComponent"/>: at once when cached, else after its
-    /// download, with the loading indicator (handed to <paramref name="onLoadingIconLoaded"/>) on the transparent image
+    /// download, with the loading indicator (its UI image handed to <paramref name="onLoadingIconLoaded"/>) on the transparent image
     /// meanwhile; then the image fades back in. The latest address asked for an image wins; after a failure the indicator stays.
     /// </summary>
-    public async Task LoadSpriteFromUrl(IImageTarget imageComponent, string url, Action<GameObject>? onLoadingIconLoaded = null)
+    public async Task LoadSpriteFromUrl(IImageTarget imageComponent, string url, Action<Image>? onLoadingIconLoaded = null)
     {
         ArgumentNullException.ThrowIfNull(imageComponent);
         url ??= "";
@@ -82,7 +83,7 @@ public sealed class LoadImageHelper
             if (pendingPictures.GetValueOrDefault(place) == pending)
             {
                 pending.Indicator = indicator;
-                if (indicator is not null) onLoadingIconLoaded?.Invoke(indicator);
+                if (indicator?.GetComponent<Image>() is { } icon) onLoadingIconLoaded?.Invoke(icon);
             }
             else
             {

@@ -4,6 +4,7 @@ using Engine.Diagnostics;
 using Engine.Drawing;
 using Engine.Hosts;
 using Engine.Mathematics;
+using Engine.UI;
 using Orvane.AssetLibrary;
 using Orvane.Tests.Utilities.LogService;
 using Orvane.UIModule.Utilities.LoadImage;
@@ -21,7 +22,7 @@ public sealed class LoadImageHelperTests
             AssetStore.Catalog.RegisterTemplate("LoadingIcon", () =>
             {
                 var template = GameObject.CreateTemplate("LoadingIcon");
-                template.AddComponent<SpriteRenderer>();
+                template.AddComponent<Image>();
                 return template;
             });
             AssetStore.Catalog.Register("None_Texture", () => Sprite.Create(Texture.Solid(2, 2, new Color32(255, 0, 255))));
@@ -41,7 +42,17 @@ public sealed class LoadImageHelperTests
 
     private static byte[] Png(int width, int height) => Texture.Solid(width, height, new Color32(200, 40, 40), keepReadable: true).EncodeToPNG();
 
-    private static SpriteRendererImage Image(string name) => new(new GameObject(name).AddComponent<SpriteRenderer>());
+    /// <summary>A picture to fill: a UI image on a canvas, or a sprite renderer in the world.</summary>
+    private static IImageTarget Target(string name, bool ui)
+    {
+        if (!ui) return new SpriteRendererImage(new GameObject(name).AddComponent<SpriteRenderer>());
+        var canvas = new GameObject("Canvas", typeof(RectTransform)).AddComponent<Canvas>();
+        var image = new GameObject(name, typeof(RectTransform)).AddComponent<Image>();
+        image.transform.SetParent(canvas.transform, false);
+        return new UiImage(image);
+    }
+
+    private static IImageTarget Image(string name) => Target(name, ui: false);
 
     [Fact]
     public void Requests_for_one_address_share_one_download_one_texture_and_one_sprite()
@@ -86,17 +97,19 @@ public sealed class LoadImageHelperTests
             log.Lines);
     }
 
-    [Fact]
-    public void Every_image_waiting_on_a_download_shows_the_indicator_and_then_gets_the_picture_fading_back_in()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_image_waiting_on_a_download_shows_the_indicator_and_then_gets_the_picture_fading_back_in(bool ui)
     {
         using var host = new HeadlessHost();
         using var server = new ImageServer();
         var loader = new Loader();
         var url = server.Publish("/hero.png", Png(4, 4));
-        var first = Image("first");
-        var second = Image("second");
+        var first = Target("first", ui);
+        var second = Target("second", ui);
         first.PreserveAspect = false;
-        var handedOver = new List<GameObject>();
+        var handedOver = new List<Image>();
         server.Hold();
 
         var showFirst = loader.Helper.LoadSpriteFromUrl(first, url, handedOver.Add);
