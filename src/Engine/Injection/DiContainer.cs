@@ -269,9 +269,12 @@ public sealed class DiContainer : IInstantiator, IDisposable
     internal bool HasOwnBinding(Type contract) => _registry.Has(contract);
 
     /// <summary>Resolves one dependency of <paramref name="objectType"/>: conditional bindings first, then the nearest plain one.</summary>
+    /// <summary>Whether a request for the contract is served by the container itself.</summary>
+    internal static bool IsSelfContract(Type contract) => contract == typeof(DiContainer) || contract == typeof(IInstantiator);
+
     internal bool TryResolveFor(Type contract, Type? objectType, ResolutionChain chain, out object? value)
     {
-        if (contract == typeof(DiContainer) || contract == typeof(IInstantiator))
+        if (IsSelfContract(contract))
         {
             value = this;
             return true;

@@ -17,6 +17,27 @@ public class ResolutionTests
         public IEnumerable<IStep>[] Shapes { get; } = [steps, sequence, array, readOnly];
     }
 
+    public sealed class Driver(IStep step)
+    {
+        public IStep Step { get; } = step;
+    }
+
+    [Fact]
+    public void A_transient_made_again_after_its_dependency_is_rebound_or_unbound_gets_the_new_binding()
+    {
+        var container = new DiContainer();
+        container.Bind<IStep>().To<StepA>().AsSingle();
+        container.Bind<Driver>().AsTransient();
+
+        var before = container.Resolve<Driver>().Step;
+        container.Rebind<IStep>().To<StepB>().AsSingle();
+        var after = container.Resolve<Driver>().Step;
+        container.Unbind<IStep>();
+
+        Assert.Equal((typeof(StepA), typeof(StepB)), (before.GetType(), after.GetType()));
+        Assert.Throws<InjectionException>(() => container.Resolve<Driver>());
+    }
+
     [Fact]
     public void Lists_hold_every_binding_parents_first_in_binding_order_and_are_empty_when_none()
     {

@@ -8,13 +8,18 @@ internal sealed class BindingRegistry
     private readonly List<Binding> _ordered = [];
     private readonly Dictionary<Type, List<Binding>> _byContract = [];
     private readonly Dictionary<Type, Provider> _singles = [];
+    private static int _changes;
     private int _built;
+
+    /// <summary>How many times any registry has gained or lost a binding; a change tells kept lookups to look again.</summary>
+    public static int Changes => Volatile.Read(ref _changes);
 
     /// <summary>Every statement still bound, in binding order.</summary>
     public IEnumerable<Binding> Live => _ordered.Where(b => b.IsLive);
 
     public void Add(Binding binding)
     {
+        Interlocked.Increment(ref _changes);
         _ordered.Add(binding);
         foreach (var contract in binding.Contracts)
         {
@@ -31,6 +36,7 @@ internal sealed class BindingRegistry
     public bool Remove(Type contract)
     {
         Build();
+        Interlocked.Increment(ref _changes);
         if (!_byContract.Remove(contract, out var bindings)) return false;
         foreach (var binding in bindings) binding.Contracts.Remove(contract);
         ForgetUnusedSingles();
@@ -41,6 +47,7 @@ internal sealed class BindingRegistry
     public bool RemoveClass(Type concrete)
     {
         Build();
+        Interlocked.Increment(ref _changes);
         var removed = false;
         foreach (var binding in _ordered)
         {

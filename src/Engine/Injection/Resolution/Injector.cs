@@ -11,7 +11,8 @@ internal static class Injector
     /// member cycle between singles resolves. Only a cycle through constructors is an error.
     /// </summary>
     public static object Instantiate(
-        DiContainer container, InjectableType info, ExtraArguments arguments, ResolutionChain chain, Action<object>? constructed = null)
+        DiContainer container, InjectableType info, ExtraArguments arguments, ResolutionChain chain, Action<object>? constructed = null,
+        ParameterBindings? kept = null)
     {
         var type = info.Type;
         if (info.CannotConstruct is { } reason) throw chain.Failure(reason);
@@ -24,8 +25,11 @@ internal static class Injector
             var values = parameters.Length <= ArgumentBuffer.Length
                 ? ((Span<object?>)buffer)[..parameters.Length]
                 : new object?[parameters.Length];
+            var bindings = kept is not null && arguments == ExtraArguments.None ? kept.For(container, info, chain) : null;
             for (var i = 0; i < parameters.Length; i++)
-                values[i] = ResolveParameter(container, parameters[i], type, arguments, chain);
+                values[i] = bindings?[i] is { } binding
+                    ? binding.Provider.Get(new InjectContext(binding.Owner, parameters[i].Type, type), chain)
+                    : ResolveParameter(container, parameters[i], type, arguments, chain);
             instance = info.Construct(values);
         }
         finally

@@ -5,6 +5,7 @@ internal sealed class NewSource(Type type) : InstanceSource
 {
     private static readonly object NewKey = new();
 
+    private readonly ParameterBindings _parameters = new();
     private InjectableType? _info;
 
     public override Type ProductType => type;
@@ -12,8 +13,8 @@ internal sealed class NewSource(Type type) : InstanceSource
     public override object Key => NewKey;
 
     public override object Create(in InjectContext context, ResolutionChain chain) =>
-        Injector.Instantiate(context.Container, _info ??= InjectableType.Of(type), ExtraArguments.None, chain);
+        Injector.Instantiate(context.Container, _info ??= InjectableType.Of(type), ExtraArguments.None, chain, kept: _parameters);
 
     public override object Create(in InjectContext context, ResolutionChain chain, Action<object> constructed) =>
-        Injector.Instantiate(context.Container, _info ??= InjectableType.Of(type), ExtraArguments.None, chain, constructed);
+        Injector.Instantiate(context.Container, _info ??= InjectableType.Of(type), ExtraArguments.None, chain, constructed, _parameters);
 }
