@@ -16,8 +16,9 @@ using Game.Services;
 namespace Game.Scene;
 
 /// <summary>
-/// The scene every play happens in: the game camera over the level's backdrop, the UI canvas the screens open on with its event
-/// system, the creative switch, the debug console with its five-finger toggle and the scene context with the main scene's installer.
+/// The scene every play happens in: the game camera over the level's backdrop, the UI canvas the screens open on with its
+/// event system, the creative switch, the debug console with its five-finger toggle and the scene context with the main
+/// scene's installer.
 /// </summary>
 public static class MainScene
 {
@@ -33,7 +34,11 @@ public static class MainScene
         SceneManager.Register(Key, _ => Build());
     }
 
-    private static void Build()
+    /// <summary>
+    /// Builds the scene's world in the scene being built: the game camera, the level's backdrop, the event system and the
+    /// creative switch; gives the backdrop.
+    /// </summary>
+    public static LevelBackdrop BuildWorld()
     {
         var cameraObject = new GameObject(BaseBehaviour.GameCameraName) { tag = Tags.MainCamera };
         cameraObject.transform.position = new Vector3(0f, 0f, -10f);
@@ -41,8 +46,13 @@ public static class MainScene
         camera.orthographicSize = WorldFrame.OrthographicSize;
         camera.backgroundColor = Wall;
         new GameObject("EventSystem").AddComponent<EventSystem>();
-        new GameObject("LevelBackdrop").AddComponent<LevelBackdrop>();
         new GameObject("Creative").AddComponent<CreativeServices>();
+        return new GameObject("LevelBackdrop").AddComponent<LevelBackdrop>();
+    }
+
+    private static void Build()
+    {
+        BuildWorld();
         new GameObject("DebugConsole", typeof(DebugConsole), typeof(FeatureToolRuntime));
         var root = SceneCanvas.Build();
         var context = new GameObject("SceneContext");

@@ -1,6 +1,11 @@
+using System.Globalization;
 using Engine.Core;
 using Engine.Loop;
+using FeatureTemplate.Scripts.Screen;
 using Game.Content.Sounds;
+using Game.Scene;
+using Game.Tests.Boot;
+using Game.Tests.GamePlay;
 using Game.Scene.Home;
 using Game.Scene.UI;
 using Game.Scene.UI.ConfirmBackPopup;
@@ -16,6 +21,33 @@ namespace Game.Tests.Scene;
 
 public sealed class GameFlowTests
 {
+    [Fact]
+    public void The_game_starts_on_the_loading_screen_whose_percentage_rises_until_the_main_scene_opens_the_home_screen()
+    {
+        var folder = Directory.CreateTempSubdirectory("game-boot-").FullName;
+        try
+        {
+            using var run = new GameRun(folder, context => context.AddComponent<UnwatchedAdsInstaller>());
+            var text = EngineObject.FindObjectOfType<FeatureLoadingScreenView>()!.loadingProgressTxt!;
+            var shown = new List<string>();
+            run.Host.Finish(() =>
+            {
+                if (text && (shown.Count == 0 || shown[^1] != text.text)) shown.Add(text.text);
+                return run.Top is HomeScreenPresenter { ScreenStatus: ScreenStatus.Opened };
+            }, "The home screen after the loading screen");
+
+            var percents = shown.Select(line => int.Parse(line["Loading ".Length..^1], CultureInfo.InvariantCulture)).ToList();
+            Assert.All(shown, line => Assert.Matches(@"^Loading \d+%$", line));
+            Assert.True(percents.Count > 2, $"The percentage showed only {string.Join(", ", shown)}.");
+            Assert.Equal(percents.Order(), percents);
+            Assert.Equal(MainScene.Key, SceneDirector.CurrentSceneName);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void The_game_starts_on_the_home_screen_with_one_bound_button_per_level_and_the_back_key_does_nothing()
     {
