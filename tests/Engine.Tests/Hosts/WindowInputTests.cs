@@ -6,6 +6,7 @@ using EngineInput = Engine.Input.Input;
 
 namespace Engine.Tests.Hosts;
 
+[Collection(WindowCollection.Name)]
 public sealed class WindowInputTests
 {
     [WindowFact(Tool = "xdotool")]
