@@ -19,10 +19,9 @@ public sealed class WindowInputTests
         Xdotool($"mousemove {(int)corner.X + 135} {(int)corner.Y + 240}").WaitForExit();
         host.Step(2);
 
-        // xdotool sends the press and the release back to back, so they arrive in one event poll between two frames.
-        using var click = Xdotool("click 1");
+        // The click is over before the next frame, so its press and release wait in one event poll between two frames.
+        Xdotool("click 1").WaitForExit();
         for (var frame = 0; frame < 120 && watcher.Seen.Count < 2; frame++) host.Step();
-        click.WaitForExit();
 
         Assert.Equal(["down", "up"], watcher.Seen.Select(seen => seen.What));
         Assert.Equal(watcher.Seen[0].Frame + 1, watcher.Seen[1].Frame);

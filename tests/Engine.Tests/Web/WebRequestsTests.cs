@@ -202,7 +202,8 @@ public sealed class WebRequestsTests : IDisposable
         var result = await web.DownloadFileAsync(_server.Url(path), file, (bytes, _) => received = bytes);
 
         Assert.Equal(expected, result.Status);
-        Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromMilliseconds(600));
+        // cut off early (the received bytes show it stopped short), not waiting out the 30 s request limits
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(5));
         Assert.Equal("previous archive", File.ReadAllText(file));
         Assert.Equal([file], Directory.GetFiles(_folder.Path));
         Assert.InRange(received, 0, PayloadLength - 1);

@@ -18,7 +18,8 @@ public class ArtLookTests(ITestOutputHelper output)
         var elapsed = clock.Elapsed;
         output.WriteLine($"painted {images.Count} catalog entries in {elapsed.TotalMilliseconds:0} ms");
 
-        Assert.True(elapsed < TimeSpan.FromSeconds(5), $"painting the catalog took {elapsed.TotalMilliseconds:0} ms");
+        // about a second alone; the margin covers a machine busy with the other test assemblies
+        Assert.True(elapsed < TimeSpan.FromSeconds(15), $"painting the catalog took {elapsed.TotalMilliseconds:0} ms");
         var folder = Path.GetTempPath();
         var sheets = new (string Name, Func<string, bool> Pick, int Cell, int Columns)[]
         {

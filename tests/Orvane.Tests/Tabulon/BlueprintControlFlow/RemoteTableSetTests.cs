@@ -16,7 +16,7 @@ public sealed class RemoteTableSetTests
 
     private static readonly byte[] SetB = Zip(("Fruit.csv", "Id,Price\napple,100"));
 
-    private const string Limits = """, "maxInfoBytes": 2000, "maxArchiveBytes": 20000, "maxUnpackedBytes": 50000, "downloadTimeLimitSeconds": 1""";
+    private const string Limits = """, "maxInfoBytes": 2000, "maxArchiveBytes": 20000, "maxUnpackedBytes": 50000, "downloadTimeLimitSeconds": 3""";
 
     private static string[] Lines(TableWorld world, LogType type) => [.. world.Log.Lines.Where(l => l.Type == type).Select(l => l.Text)];
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Core;
 using Engine.Hosts;
 using Services.Core.AnalyticServices.Session;
@@ -29,6 +30,7 @@ public sealed class UnScaleInGameStopWatchManagerTests
         var host = stage.Host;
         var manager = new GameObject("Timers").AddComponent<UnScaleInGameStopWatchManager>();
         host.Step();
+        var whole = Stopwatch.StartNew();
         var stopwatch = manager.StartNew();
         Thread.Sleep(30);
 
@@ -36,7 +38,9 @@ public sealed class UnScaleInGameStopWatchManagerTests
         Thread.Sleep(300);
         host.SetPaused(false);
         Thread.Sleep(30);
+        var counted = manager.Stop(stopwatch);
 
-        Assert.InRange(manager.Stop(stopwatch), 60, 250);
+        // a loaded machine may stretch the sleeps, so the bound above is the whole run less the 300 ms paused
+        Assert.InRange(counted, 60, whole.ElapsedMilliseconds - 300);
     }
 }
