@@ -44,6 +44,7 @@ public sealed class GameEndScreenPresenter : BaseScreenPresenterTemplate<GameEnd
     private readonly Action<FeatureButtonModel?> onClose;
     private readonly Action<FeatureButtonModel?> onNext;
     private readonly Action<FeatureButtonModel?> onReplay;
+    private Texture? shownShot;
 
     public GameEndScreenPresenter(
         ISignalBus signalBus, GameQueueActionContext gameQueueActionContext, IScreenManager screenManager, SceneDirector sceneDirector,
@@ -94,8 +95,12 @@ public sealed class GameEndScreenPresenter : BaseScreenPresenterTemplate<GameEnd
     private async Task ShowResult(GameEndScreenModel model)
     {
         View.backgroundImage.sprite = model.BackgroundImage;
-        if (model.ScreenShotEnd is { } shot)
+        if (model.ScreenShotEnd is { } shot && !ReferenceEquals(shot, shownShot))
+        {
             View.imgInGame.sprite = Sprite.Create(shot, new Rect(0f, 0f, shot.width, shot.height), new Vector2(0.5f, 0.5f));
+            shownShot?.Dispose();
+            shownShot = shot;
+        }
         if (model.GamePlaySessionData?.CurrentLevel is { } level)
             View.originImage.sprite = await loadImageHelper.LoadLocalSprite(level.IconCompletePath);
         if (model.TotalStep == 0) return;
