@@ -72,6 +72,10 @@ public static class Program
                     if (game.Autoplay || game.OpenSettings) context.AddComponent<LevelAutoplay>();
                 });
             }
+            else if (game.ExitWhenInteractive)
+            {
+                GameStart.Boot(context => context.AddComponent<ExitWhenInteractive>());
+            }
             else
             {
                 GameStart.Boot();

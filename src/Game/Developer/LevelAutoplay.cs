@@ -86,10 +86,8 @@ public sealed class LevelAutoplay : Behaviour
     /// <summary>The home screen's button the bot presses, once the screen is up with its level cards bound.</summary>
     private Button? HomeButton()
     {
-        if (_screens?.CurrentActiveScreen.CurrentValue is not HomeScreenPresenter { ScreenStatus: ScreenStatus.Opened } home) return null;
-        if (home.View.ScreenTransition?.IntroAnimation?.state is not TimelineState.Stopped) return null;
+        if (HomeScreenReadiness.Interactive(_screens) is not { } home) return null;
         var level = home.View.FeatureButtonViews[0];
-        if (level.ButtonModel is null) return null;
         return _settings is { OpenSettings: true } ? home.View.btnSetting.btnOnClick : level.btnOnClick;
     }
 

@@ -1,0 +1,39 @@
+#!/usr/bin/env bash
+# Whole-process start-up pair: starts the game (Release) to its first interactive home-screen frame and the bare
+# window program, alternately, N times each (default 10) under one virtual display, and prints the median wall times
+# and their ratio. Each game run gets a fresh XDG_DATA_HOME, so it is a first launch (no app-open ad).
+set -euo pipefail
+runs=${1:-10}
+root=$(cd "$(dirname "$0")/.." && pwd)
+if [[ -z "${STARTUP_INNER:-}" ]]; then
+  dotnet build "$root/src/Game/Game.csproj" -c Release -nologo -v quiet
+  dotnet build "$root/benchmarks/BareWindow/BareWindow.csproj" -c Release -nologo -v quiet
+  STARTUP_INNER=1 exec xvfb-run -a -s "-screen 0 1280x1024x24" "$0" "$runs"
+fi
+game=$(ls "$root"/src/Game/bin/Release/net*/Marrowdeep.dll)
+bare=$(ls "$root"/benchmarks/BareWindow/bin/Release/net*/BareWindow.dll)
+data=$(mktemp -d)
+trap 'rm -rf "$data"' EXIT
+
+# Prints the wall time of one run of the given command in milliseconds.
+time_ms() {
+  local start end
+  start=$(date +%s%N)
+  "$@" >"$data/out" 2>&1 || { cat "$data/out" >&2; exit 1; }
+  end=$(date +%s%N)
+  echo $(( (end - start) / 1000000 ))
+}
+
+median() { sort -n | awk '{ v[NR] = $1 } END { print (NR % 2) ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2 }'; }
+
+: >"$data/game.ms"; : >"$data/bare.ms"
+for ((i = 0; i < runs; i++)); do
+  rm -rf "$data/xdg"; mkdir "$data/xdg"
+  XDG_DATA_HOME="$data/xdg" time_ms dotnet "$game" --exit-when-interactive >>"$data/game.ms"
+  grep -q "home screen interactive" "$data/out" || { echo "the game did not reach its interactive home screen" >&2; cat "$data/out" >&2; exit 1; }
+  time_ms dotnet "$bare" >>"$data/bare.ms"
+done
+g=$(median <"$data/game.ms"); b=$(median <"$data/bare.ms")
+echo "game to interactive home: median ${g} ms  (runs: $(tr '\n' ' ' <"$data/game.ms"))"
+echo "bare window:              median ${b} ms  (runs: $(tr '\n' ' ' <"$data/bare.ms"))"
+awk -v g="$g" -v b="$b" 'BEGIN { printf "ratio: %.2fx\n", g / b }'
