@@ -1,10 +1,14 @@
 using Engine.Core;
 using Engine.Injection;
 using Orvane.UIModule.ScreenFlow.Managers;
+using Services.ServiceImplementation.Configs;
 
 namespace Game.Developer;
 
-/// <summary>Prints <see cref="Line"/> and quits at the first frame where the home screen takes clicks (the start-up benchmark's end point).</summary>
+/// <summary>
+/// The start-up benchmark's end point: prints <see cref="Line"/> and quits at the first frame where the home screen takes
+/// clicks. The loading screen's wait for a first app-open ad is set to nothing, so the run times the game's own start.
+/// </summary>
 public sealed class ExitWhenInteractive : Behaviour
 {
     /// <summary>The line printed at that frame.</summary>
@@ -14,6 +18,9 @@ public sealed class ExitWhenInteractive : Behaviour
     private IScreenManager? _screens = null;
 
     private bool _done;
+
+    [Inject]
+    private void Construct(ThirdPartiesConfig config) => config.AdSettings.AOAThreshHold = 0f;
 
     protected override void Update()
     {
