@@ -25,7 +25,15 @@ internal sealed class GameFlow : IDisposable
     public GameFlow()
     {
         Run = new GameRun(persistentFolder, context => context.AddComponent<UnwatchedAdsInstaller>());
-        WaitForHome();
+        try
+        {
+            WaitForHome();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     public GameRun Run { get; }
