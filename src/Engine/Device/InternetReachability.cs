@@ -5,18 +5,31 @@ namespace Engine.Device;
 
 /// <summary>
 /// The internet reachability query: reachable while any network interface other than loopback is up.
-/// Each read looks at the interfaces anew, so poll it on a timer, not every frame.
+/// The machine's interfaces are listed again only after the system reports a network change (listing them reads many
+/// files); interfaces given by a lister are looked at anew on each read.
 /// </summary>
-public sealed class InternetReachability
+public sealed class InternetReachability : IDisposable
 {
     private readonly Func<IEnumerable<NetworkInterface>> _interfaces;
+    private readonly bool _watchingChanges;
     private volatile InternetCheckMode _mode;
+    private volatile bool _stale = true;
+    private NetworkReachability _last;
 
     /// <summary>Checks the machine's interfaces, or those <paramref name="interfaces"/> lists.</summary>
     public InternetReachability(Func<IEnumerable<NetworkInterface>>? interfaces = null, InternetCheckMode mode = InternetCheckMode.Check)
     {
         _interfaces = interfaces ?? NetworkInterface.GetAllNetworkInterfaces;
         _mode = mode;
+        if (interfaces is null) _watchingChanges = WatchChanges();
+    }
+
+    /// <summary>Stops watching the system's network changes.</summary>
+    public void Dispose()
+    {
+        if (!_watchingChanges) return;
+        NetworkChange.NetworkAddressChanged -= OnAddressChanged;
+        NetworkChange.NetworkAvailabilityChanged -= OnAvailabilityChanged;
     }
 
     /// <summary>Real check, or a forced answer.</summary>
@@ -37,7 +50,35 @@ public sealed class InternetReachability
     /// <summary>True unless <see cref="Reachability"/> is <see cref="NetworkReachability.NotReachable"/>.</summary>
     public bool IsReachable => Reachability != NetworkReachability.NotReachable;
 
+    private bool WatchChanges()
+    {
+        try
+        {
+            NetworkChange.NetworkAddressChanged += OnAddressChanged;
+            NetworkChange.NetworkAvailabilityChanged += OnAvailabilityChanged;
+            return true;
+        }
+        catch (Exception exception) when (exception is NetworkInformationException or PlatformNotSupportedException)
+        {
+            NetworkChange.NetworkAddressChanged -= OnAddressChanged;
+            return false;
+        }
+    }
+
+    private void OnAddressChanged(object? sender, EventArgs e) => _stale = true;
+
+    private void OnAvailabilityChanged(object? sender, NetworkAvailabilityEventArgs e) => _stale = true;
+
     private NetworkReachability Check()
+    {
+        if (!_watchingChanges) return Scan();
+        if (!_stale) return _last;
+        _stale = false;
+        _last = Scan();
+        return _last;
+    }
+
+    private NetworkReachability Scan()
     {
         try
         {

@@ -267,13 +267,14 @@ public sealed class EngineRuntime : IDisposable
         }
     }
 
-    /// <summary>Kills every tween, stops the audio, closes the web client, drops the per-engine values and makes the engine current no more.</summary>
+    /// <summary>Kills every tween, stops the audio, stops watching the network, closes the web client, drops the per-engine values and makes the engine current no more.</summary>
     public void Dispose()
     {
         if (_disposed) return;
         _disposed = true;
         Tweens.KillAll();
         Audio.Dispose();
+        Internet.Dispose();
         if (_web.IsValueCreated) _web.Value.Dispose();
         _locals.Clear();
         EventSystem = null;

@@ -63,4 +63,18 @@ public sealed class InternetReachabilityTests
         Assert.False(reachability.IsReachable);
         Assert.Contains(log.Lines, line => line.Type == LogType.Warning);
     }
+
+    [Fact]
+    public void The_machine_is_listed_again_only_after_a_network_change()
+    {
+        using var machine = new InternetReachability();
+        var first = machine.Reachability;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = machine.Reachability;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(first, again);
+        Assert.Equal(0, allocated);
+    }
 }
