@@ -18,6 +18,9 @@ public sealed class EmotionHandle : Behaviour
     /// <summary>How far, in the irises' local units, the eyes can turn from centre on each axis.</summary>
     public const float LookLimit = 0.35f;
 
+    /// <summary>Seconds an automatic blink shows the closed-eyes overlay.</summary>
+    public const float ClosedEyesSeconds = 0.1f;
+
     /// <summary>The emotion table; may be absent.</summary>
     public EmotionsScriptable? emotionData;
 
@@ -56,6 +59,9 @@ public sealed class EmotionHandle : Behaviour
 
     private bool eyesHeldClosed;
 
+    /// <summary>Seconds the automatic blink still keeps the closed-eyes overlay shown; 0 when no blink is showing.</summary>
+    private float closedEyesTimeLeft;
+
     /// <summary>While true the closed-eyes overlay stays shown; the end of a blink does not open the eyes.</summary>
     public bool EyesHeldClosed
     {
@@ -89,8 +95,9 @@ public sealed class EmotionHandle : Behaviour
     /// <summary>One automatic blink: the closed-eyes overlay for 100 ms, unless blinking is locked.</summary>
     public void BlinkEye()
     {
-        if (LockingBlink) return;
-        ShowClosedEyes().Forget();
+        if (LockingBlink || !eyesClose.IsAlive()) return;
+        eyesClose.gameObject.SetActive(true);
+        closedEyesTimeLeft = ClosedEyesSeconds;
     }
 
     /// <summary>Blinks one eye or both count + 1 times, one every 300 ms, ending on the default emotion; ignores the lock.</summary>
@@ -104,6 +111,7 @@ public sealed class EmotionHandle : Behaviour
 
     protected override void Update()
     {
+        OpenEyesAfterBlink();
         if (!eyelids) return;
         var goal = Vector3.Zero;
         if (lookingTarget.IsAlive()) goal = LookGoal(lookingTarget.position, offsetY);
@@ -131,12 +139,12 @@ public sealed class EmotionHandle : Behaviour
         t.localPosition = Vector3.Lerp(t.localPosition, goal, factor);
     }
 
-    private async Task ShowClosedEyes()
+    private void OpenEyesAfterBlink()
     {
-        if (!eyesClose.IsAlive()) return;
-        eyesClose.gameObject.SetActive(true);
-        await GameTask.Delay(100, cancellationToken: destroyCancellationToken);
-        if (!eyesHeldClosed) eyesClose.gameObject.SetActive(false);
+        if (closedEyesTimeLeft <= 0f) return;
+        closedEyesTimeLeft -= Time.deltaTime;
+        if (closedEyesTimeLeft > 0f) return;
+        if (!eyesHeldClosed && eyesClose.IsAlive()) eyesClose.gameObject.SetActive(false);
     }
 
     private async Task CountedBlink(BlinkEyeEnum type, int count)

@@ -36,6 +36,9 @@ public sealed class BaseStep : Behaviour
     /// <summary>The level's collaborators, given when the step starts.</summary>
     public BaseStepRequire? Require { get; private set; }
 
+    // The panel listeners, made once so adding and removing them at each step allocates nothing.
+    private Action? _onActiveItem, _onActiveStep, _onActiveAdsStep, _onSkipItem;
+
     private LevelUIMono UI => Require?.LevelUI
         ?? throw new InvalidOperationException($"Step '{name}' was started without the level's button panel.");
 
@@ -92,20 +95,20 @@ public sealed class BaseStep : Behaviour
     public void AddAllOnClickListeners()
     {
         var ui = UI;
-        ui.btnNext!.onClick.AddListener(OnClickActiveItem);
-        ui.btnItem!.onClick.AddListener(OnClickActiveStep);
-        ui.btnAdsItem!.onClick.AddListener(OnClickActiveAdsStep);
-        ui.btnSkip!.onClick.AddListener(OnClickSkipItem);
+        ui.btnNext!.onClick.AddListener(_onActiveItem ??= OnClickActiveItem);
+        ui.btnItem!.onClick.AddListener(_onActiveStep ??= OnClickActiveStep);
+        ui.btnAdsItem!.onClick.AddListener(_onActiveAdsStep ??= OnClickActiveAdsStep);
+        ui.btnSkip!.onClick.AddListener(_onSkipItem ??= OnClickSkipItem);
     }
 
     /// <summary>Removes the step's listeners and clears the panel: item, buttons and progress bar hidden, the fill emptied.</summary>
     public void RemoveAllOnClickListeners()
     {
         var ui = UI;
-        ui.btnNext!.onClick.RemoveListener(OnClickActiveItem);
-        ui.btnItem!.onClick.RemoveListener(OnClickActiveStep);
-        ui.btnAdsItem!.onClick.RemoveListener(OnClickActiveAdsStep);
-        ui.btnSkip!.onClick.RemoveListener(OnClickSkipItem);
+        ui.btnNext!.onClick.RemoveListener(_onActiveItem ??= OnClickActiveItem);
+        ui.btnItem!.onClick.RemoveListener(_onActiveStep ??= OnClickActiveStep);
+        ui.btnAdsItem!.onClick.RemoveListener(_onActiveAdsStep ??= OnClickActiveAdsStep);
+        ui.btnSkip!.onClick.RemoveListener(_onSkipItem ??= OnClickSkipItem);
         ui.itemImage!.gameObject.SetActive(false);
         ui.btnItem.gameObject.SetActive(false);
         ui.btnAdsItem.gameObject.SetActive(false);
