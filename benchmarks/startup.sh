@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Whole-process start-up pair: starts the game (Release) to its first interactive home-screen frame and the bare
 # window program, alternately, N times each (default 10) under one virtual display, and prints the median wall times
-# and their ratio. Each game run gets a fresh XDG_DATA_HOME, so it is a first launch (no app-open ad).
+# and their ratio. Each game run gets a fresh XDG_DATA_HOME, so it is a first launch (no app-open ad); the compiler's
+# start-up profile in the user's cache folder is kept, as between a player's launches (the first start ever records it).
 set -euo pipefail
 runs=${1:-10}
 root=$(cd "$(dirname "$0")/.." && pwd)

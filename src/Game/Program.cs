@@ -28,6 +28,7 @@ public static class Program
             return 2;
         }
 
+        JitProfile.Start();
         StartUpWarmUp.Begin();
         Host host;
         try

@@ -1,0 +1,37 @@
+using System.Runtime;
+using Engine.Core;
+
+namespace Engine.Hosts;
+
+/// <summary>
+/// The runtime's recorded start-up profile: each start records the methods it compiles into the user's cache folder, and
+/// the next start compiles them on worker threads ahead of the main thread. A folder that cannot be written only loses the gain.
+/// </summary>
+public static class JitProfile
+{
+    /// <summary>The profile's file name inside the cache folder.</summary>
+    public const string FileName = "startup.jitprofile";
+
+    /// <summary>Starts recording this start's profile and compiling from the one the last start recorded.</summary>
+    public static void Start()
+    {
+        try
+        {
+            var folder = CacheFolder();
+            Directory.CreateDirectory(folder);
+            ProfileOptimization.SetProfileRoot(folder);
+            ProfileOptimization.StartProfile(FileName);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+
+    /// <summary>The game's folder under the user's cache folder (the temporary folder when there is none).</summary>
+    public static string CacheFolder()
+    {
+        var root = Environment.GetFolderPath(Environment.SpecialFolder.InternetCache, Environment.SpecialFolderOption.DoNotVerify);
+        if (string.IsNullOrEmpty(root)) root = Path.GetTempPath();
+        return Path.Combine(root, ApplicationState.DataFolderName);
+    }
+}
