@@ -63,31 +63,8 @@ internal sealed class MainStage : HeadlessStage
         new GameObject("EventSystem").AddComponent<EventSystem>();
         var context = new GameObject("SceneContext");
         context.AddComponent<SceneContext>();
-        context.AddComponent<MainSceneInstaller>().RootUICanvas = BuildCanvas();
+        context.AddComponent<MainSceneInstaller>().RootUICanvas = RootUICanvas.Create();
         context.AddComponent<RecordedScreensInstaller>().Screens = screens;
-    }
-
-    /// <summary>The scene's root canvas with its show, hidden and overlay roots, as the screens and popups need it.</summary>
-    private static RootUICanvas BuildCanvas()
-    {
-        var canvas = new GameObject("Canvas", typeof(RectTransform));
-        canvas.AddComponent<Canvas>();
-        canvas.AddComponent<CanvasScaler>();
-        canvas.AddComponent<GraphicRaycaster>();
-        var root = canvas.AddComponent<RootUICanvas>();
-        root.RootUIShowTransform = Stretched("Show");
-        root.RootUIClosedTransform = Stretched("Hidden");
-        root.RootUIOverlayTransform = Stretched("Overlay");
-        return root;
-
-        RectTransform Stretched(string name)
-        {
-            var rect = new GameObject(name, canvas.transform).AddComponent<RectTransform>();
-            rect.anchorMin = Vector2.Zero;
-            rect.anchorMax = Vector2.One;
-            rect.sizeDelta = Vector2.Zero;
-            return rect;
-        }
     }
 
     private sealed class RecordedScreensInstaller : ComponentInstaller

@@ -159,27 +159,12 @@ public sealed class LoadingScreenPresenterTests
         private static void BuildLoadingScene(SpriteCache sprites)
         {
             new GameObject("EventSystem").AddComponent<EventSystem>();
-            var canvas = new GameObject("Canvas", typeof(RectTransform));
-            canvas.AddComponent<Canvas>();
-            canvas.AddComponent<CanvasScaler>();
-            var root = canvas.AddComponent<RootUICanvas>();
-            root.RootUIShowTransform = Stretched("Show", canvas.transform);
-            root.RootUIClosedTransform = Stretched("Hidden", canvas.transform);
-            root.RootUIOverlayTransform = Stretched("Overlay", canvas.transform);
+            var root = RootUICanvas.Create();
             var view = EngineObject.Instantiate(LoadingScreenTemplate.Build(sprites), root.RootUIShowTransform);
             view.name = LoadingScreenTemplate.Key;
             var context = new GameObject("SceneContext");
             context.AddComponent<SceneContext>();
             context.AddComponent<LoadingInstaller>().RootUICanvas = root;
-        }
-
-        private static RectTransform Stretched(string name, Transform parent)
-        {
-            var rect = new GameObject(name, parent).AddComponent<RectTransform>();
-            rect.anchorMin = Vector2.Zero;
-            rect.anchorMax = Vector2.One;
-            rect.sizeDelta = Vector2.Zero;
-            return rect;
         }
 
         private sealed class LoadingInstaller : BaseSceneInstaller
