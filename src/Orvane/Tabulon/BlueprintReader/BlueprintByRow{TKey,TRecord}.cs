@@ -4,7 +4,7 @@ using Orvane.Tabulon.BlueprintReader.Converter;
 namespace Orvane.Tabulon.BlueprintReader;
 
 /// <summary>Records by the key column's cell converted to <typeparamref name="TKey"/>; a key met twice is an error.</summary>
-public class BlueprintByRow<TKey, TRecord> : Dictionary<TKey, TRecord>, IBlueprintCollection
+public class BlueprintByRow<TKey, TRecord> : Dictionary<TKey, TRecord>, IBlueprintCollection, ISizedCollection
     where TKey : notnull
 {
     /// <summary>The reader of this collection's records.</summary>
@@ -12,7 +12,7 @@ public class BlueprintByRow<TKey, TRecord> : Dictionary<TKey, TRecord>, IBluepri
 
     public BlueprintByRow()
     {
-        blueprintRecordReader = new BlueprintRecordReader<TRecord>(GetType());
+        blueprintRecordReader = BlueprintRecordReader<TRecord>.For(GetType());
     }
 
     public void Add(CsvRow row)
@@ -31,6 +31,8 @@ public class BlueprintByRow<TKey, TRecord> : Dictionary<TKey, TRecord>, IBluepri
         Clear();
         blueprintRecordReader.Reset();
     }
+
+    void ISizedCollection.Reserve(int count) => EnsureCapacity(count);
 
     private TKey ConvertKey(ReadOnlySpan<char> keyText)
     {
