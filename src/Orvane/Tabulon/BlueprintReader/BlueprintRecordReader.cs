@@ -46,13 +46,17 @@ public class BlueprintRecordReader
     public IReadOnlyList<MemberInfo> NestedMemberInfos => Array.ConvertAll(layout.Nested, nested => nested.Member);
 
     /// <summary>The record the row starts, or null for a continuation row.</summary>
-    public object? ReadRecord(CsvRow row) => ReadRecord(row, out _);
+    public object? ReadRecord(CsvRow row) => ReadRecord(row, out _, out _);
 
-    /// <summary>The record the row starts, or null for a continuation row; with the key cell's column (negative when it cannot be looked up).</summary>
-    internal object? ReadRecord(CsvRow row, out int keyColumn)
+    /// <summary>
+    /// The record the row starts, or null for a continuation row; with the key cell's column (negative when it cannot be
+    /// looked up) and the writer that filled a member from it, if one did.
+    /// </summary>
+    internal object? ReadRecord(CsvRow row, out int keyColumn, out CellWriter? keyWriter)
     {
         var binding = layout.Bind(row.Header);
         keyColumn = binding.KeyColumn;
+        keyWriter = null;
         if (layout.CustomConverter is { } custom) return custom.ConvertFromCsv(row);
         var startsRecord = binding.KeyColumn >= 0
             ? !row.SpanOf(binding.KeyColumn).IsEmpty
@@ -62,6 +66,7 @@ public class BlueprintRecordReader
         {
             record = layout.CreateRecord();
             ReadPlainMembers(record, row, binding);
+            keyWriter = binding.KeyWriter;
             StartCollections(record);
             for (var i = 0; i < nestedReaders.Length; i++)
                 layout.Nested[i].Member.SetValue(record, nestedReaders[i].ReadRecord(row));
