@@ -14,6 +14,9 @@ internal sealed class PaintingAhead
         if (!_painting.ContainsKey(entry.Key)) _painting.Add(entry.Key, Task.Run(entry.Paint));
     }
 
-    /// <summary>The entry's picture, waiting for it if it is still being painted; null when it was never started or is taken.</summary>
+    /// <summary>
+    /// The entry's picture, waiting for it if it is still being painted (or painting it here when no worker has begun it);
+    /// null when it was never started or is taken.
+    /// </summary>
     public PixelImage? Take(ArtEntry entry) => _painting.Remove(entry.Key, out var painting) ? painting.GetAwaiter().GetResult() : null;
 }

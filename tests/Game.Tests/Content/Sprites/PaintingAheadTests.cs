@@ -21,6 +21,7 @@ public sealed class PaintingAheadTests
         var ahead = new PaintingAhead();
 
         ahead.Start(entry);
+        Assert.True(SpinWait.SpinUntil(() => !painters.IsEmpty, TimeSpan.FromSeconds(10)), "nothing painted the picture");
         ahead.Start(entry);
         var picture = ahead.Take(entry);
 
