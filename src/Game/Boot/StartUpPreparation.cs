@@ -4,6 +4,7 @@ using FeatureTemplate.Scripts.Installers;
 using Orvane.Models;
 using Orvane.Tabulon.BlueprintControlFlow;
 using Orvane.Tabulon.BlueprintReader;
+using Orvane.Utilities.UserData;
 using Orvane.Utilities.Utils;
 using Services.Core.AnalyticServices;
 using Services.ServiceImplementation.Configs;
@@ -14,8 +15,9 @@ namespace Game.Boot;
 
 /// <summary>
 /// Fills, on worker threads while the window opens, the process-wide caches that the project's first steps would fill on
-/// the main thread: how the settings records it reads are read, and the column layouts of the game's tables, found by
-/// the same class scan the project makes. Only those caches are kept.
+/// the main thread: how the settings records it reads are read, how the player's local records are read and written,
+/// and the column layouts of the game's tables; the tables and records are found by the same class scan the project
+/// makes. Only those caches are kept.
 /// </summary>
 internal static class StartUpPreparation
 {
@@ -29,13 +31,14 @@ internal static class StartUpPreparation
     public static void Begin()
     {
         Resources.PrepareDefaultReadersAsync(SettingsRecords).Forget();
-        Task.Run(PrepareTableLayouts).Forget();
+        Task.Run(PrepareGameClasses).Forget();
     }
 
     /// <summary>A table's layout is made with its first instance and shared by every later one.</summary>
-    private static void PrepareTableLayouts()
+    private static void PrepareGameClasses()
     {
-        foreach (var table in new GameModules(typeof(StartUpPreparation).Assembly).ConcreteClassesOf<IGenericBlueprintReader>())
-            Activator.CreateInstance(table);
+        var modules = new GameModules(typeof(StartUpPreparation).Assembly);
+        BaseHandleUserDataServices.PrepareRecordsAsync(modules.ConcreteClassesOf<ILocalData>()).Forget();
+        foreach (var table in modules.ConcreteClassesOf<IGenericBlueprintReader>()) Activator.CreateInstance(table);
     }
 }
