@@ -9,12 +9,16 @@ public static class SpriteRendererTweens
 {
     /// <summary>Tweens the tint to end (alpha included).</summary>
     public static Tween ColorTo(this SpriteRenderer renderer, Color end, float duration) =>
-        TweenRunner.Instance.To(() => ToVector(renderer.color), v => renderer.color = new Color(v.X, v.Y, v.Z, v.W), ToVector(end), duration)
-            .SetTarget(renderer);
+        TweenRunner.Instance.To(new Tint(renderer), ColorVectors.ToVector(end), duration).SetTarget(renderer);
 
     /// <summary>Tweens the tint's alpha to end, keeping its colour channels.</summary>
     public static Tween FadeTo(this SpriteRenderer renderer, float end, float duration) =>
-        TweenRunner.Instance.To(() => renderer.color.a, a => renderer.color = renderer.color.WithAlpha(a), end, duration).SetTarget(renderer);
+        TweenRunner.Instance.To(new AlphaSlot<Tint>(new Tint(renderer)), end, duration).SetTarget(renderer);
 
-    private static Vector4 ToVector(Color c) => new(c.r, c.g, c.b, c.a);
+    private readonly struct Tint(SpriteRenderer renderer) : ITweenSlot<Vector4>
+    {
+        public Vector4 Read() => ColorVectors.ToVector(renderer.color);
+
+        public void Write(Vector4 value) => renderer.color = ColorVectors.ToColor(value);
+    }
 }

@@ -19,6 +19,7 @@ public sealed class DiContainer : IInstantiator, IDisposable
     private readonly List<DiContainer> _children = [];
     private readonly ThreadLocal<ResolutionChain> _chains;
     private readonly InjectedObjects _injected;
+    private readonly RequestBindings _requests = new();
 
     /// <summary>Makes a root container (the project container).</summary>
     public DiContainer()
@@ -118,8 +119,9 @@ public sealed class DiContainer : IInstantiator, IDisposable
     public object Resolve(Type contract)
     {
         EnsureNotDisposed();
+        if (TryResolveKept(contract, out var value)) return value!;
         var chain = Chain;
-        return TryResolveFor(contract, null, chain, out var value) ? value! : throw chain.NotBound(contract);
+        return TryResolveFor(contract, null, chain, out value) ? value! : throw chain.NotBound(contract);
     }
 
     /// <summary>The instance bound to the contract, or null when none is bound.</summary>
@@ -130,7 +132,7 @@ public sealed class DiContainer : IInstantiator, IDisposable
     public object? TryResolve(Type contract)
     {
         EnsureNotDisposed();
-        return TryResolveFor(contract, null, Chain, out var value) ? value : null;
+        return TryResolveKept(contract, out var value) || TryResolveFor(contract, null, Chain, out value) ? value : null;
     }
 
     /// <summary>One instance per binding of the contract, parents' bindings first, in binding order; empty when none.</summary>
@@ -268,10 +270,13 @@ public sealed class DiContainer : IInstantiator, IDisposable
     /// <summary>Whether this container itself (not a parent) binds the contract.</summary>
     internal bool HasOwnBinding(Type contract) => _registry.Has(contract);
 
-    /// <summary>Resolves one dependency of <paramref name="objectType"/>: conditional bindings first, then the nearest plain one.</summary>
     /// <summary>Whether a request for the contract is served by the container itself.</summary>
     internal static bool IsSelfContract(Type contract) => contract == typeof(DiContainer) || contract == typeof(IInstantiator);
 
+    /// <summary>
+    /// Resolves one dependency of <paramref name="objectType"/> (null for a direct request): conditional bindings first,
+    /// then the nearest plain one.
+    /// </summary>
     internal bool TryResolveFor(Type contract, Type? objectType, ResolutionChain chain, out object? value)
     {
         if (IsSelfContract(contract))
@@ -279,8 +284,10 @@ public sealed class DiContainer : IInstantiator, IDisposable
             value = this;
             return true;
         }
+        var changes = BindingRegistry.Changes;
         if (BindingLookup.Find(this, contract, objectType, chain) is { } binding)
         {
+            if (objectType is null) _requests.Keep(contract, binding, changes);
             value = binding.Provider.Get(new InjectContext(binding.Owner, contract, objectType), chain);
             return true;
         }
@@ -291,6 +298,20 @@ public sealed class DiContainer : IInstantiator, IDisposable
         }
         value = null;
         return false;
+    }
+
+    /// <summary>Serves a direct request through the binding that served it last, while no binding has changed since.</summary>
+    private bool TryResolveKept(Type contract, out object? value)
+    {
+        if (_requests.Find(contract) is not { } binding)
+        {
+            value = null;
+            return false;
+        }
+        var context = new InjectContext(binding.Owner, contract, null);
+        var provider = binding.Provider;
+        if (!provider.TryGetDirect(context, out value)) value = provider.Get(context, Chain);
+        return true;
     }
 
     private Binding Add(IEnumerable<Type> contracts, Type? concrete)

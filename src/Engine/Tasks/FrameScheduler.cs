@@ -12,6 +12,9 @@ public sealed class FrameScheduler : IEngineTicker
     private readonly List<FrameWait> _frameWaits = new();
     private readonly List<FrameWait> _predicateWaits = new();
     private readonly List<FrameWait> _postLateWaits = new();
+    private readonly WaitPool<FrameCountWait> _frameCounts = new();
+    private readonly WaitPool<DelayWait> _delays = new();
+    private readonly WaitPool<PredicateWait> _predicates = new();
     private readonly Func<FramePhase> _phase;
 
     internal FrameScheduler(FrameClock clock, MainThreadContext context, Func<FramePhase> phase)
@@ -40,31 +43,34 @@ public sealed class FrameScheduler : IEngineTicker
     public EngineTimeProvider UnscaledTimeProvider { get; }
 
     /// <summary>Completes in the tick phase of the next frame.</summary>
-    public Task NextFrame(CancellationToken cancellationToken = default) =>
-        Add(_frameWaits, new FrameCountWait(Clock.FrameCount + 1, cancellationToken));
+    public ValueTask NextFrame(CancellationToken cancellationToken = default) =>
+        Add(_frameWaits, FrameCount(Clock.FrameCount + 1, cancellationToken));
 
     /// <summary>Completes after this frame's LateUpdate, or the next frame's when that point has passed.</summary>
-    public Task PostLateUpdate(CancellationToken cancellationToken = default)
+    public ValueTask PostLateUpdate(CancellationToken cancellationToken = default)
     {
         var phase = _phase();
         var thisFrame = phase is > FramePhase.Idle and < FramePhase.PostLateUpdate;
-        return Add(_postLateWaits, new FrameCountWait(thisFrame ? Clock.FrameCount : Clock.FrameCount + 1, cancellationToken));
+        return Add(_postLateWaits, FrameCount(thisFrame ? Clock.FrameCount : Clock.FrameCount + 1, cancellationToken));
     }
 
     /// <summary>Completes in the tick phase once the given seconds of scaled (or unscaled) time have passed from now.</summary>
-    public Task Delay(double seconds, bool ignoreTimeScale, CancellationToken cancellationToken = default)
+    public ValueTask Delay(double seconds, bool ignoreTimeScale, CancellationToken cancellationToken = default)
     {
-        if (cancellationToken.IsCancellationRequested) return Task.FromCanceled(cancellationToken);
-        if (seconds <= 0) return Task.CompletedTask;
-        var start = ignoreTimeScale ? Clock.UnscaledTime : Clock.Time;
-        return Add(_frameWaits, new DelayWait(start, seconds, ignoreTimeScale, cancellationToken));
+        if (cancellationToken.IsCancellationRequested) return ValueTask.FromCanceled(cancellationToken);
+        if (seconds <= 0) return ValueTask.CompletedTask;
+        var wait = _delays.Rent();
+        wait.Begin(this, _delays, ignoreTimeScale ? Clock.UnscaledTime : Clock.Time, seconds, ignoreTimeScale, cancellationToken);
+        return Add(_frameWaits, wait);
     }
 
     /// <summary>Completes at the first Update-phase poll that finds the predicate true.</summary>
     public Task WaitUntil(Func<bool> predicate, CancellationToken cancellationToken = default)
     {
         ArgumentNullException.ThrowIfNull(predicate);
-        return Add(_predicateWaits, new PredicateWait(predicate, cancellationToken));
+        var wait = _predicates.Rent();
+        wait.Begin(this, _predicates, predicate, cancellationToken);
+        return Add(_predicateWaits, wait).AsTask();
     }
 
     public void Tick(FrameClock clock)
@@ -80,20 +86,40 @@ public sealed class FrameScheduler : IEngineTicker
 
     internal void RunPostLateUpdate() => Sweep(_postLateWaits);
 
-    /// <summary>The wait lists belong to the main thread: a wait made on another thread joins its list at the next tick.</summary>
-    private Task Add(List<FrameWait> list, FrameWait wait)
+    private FrameCountWait FrameCount(int frame, CancellationToken cancellationToken)
     {
-        if (Context.IsMainThread) list.Add(wait);
-        else Context.Post(() => list.Add(wait));
-        return wait.Task;
+        var wait = _frameCounts.Rent();
+        wait.Begin(this, _frameCounts, frame, cancellationToken);
+        return wait;
     }
 
+    /// <summary>The wait lists belong to the main thread: a wait made on another thread joins its list at the next tick.</summary>
+    private ValueTask Add(List<FrameWait> list, FrameWait wait)
+    {
+        var task = wait.Task;
+        if (Context.IsMainThread) list.Add(wait);
+        else PostAdd(list, wait);
+        return task;
+    }
+
+    private void PostAdd(List<FrameWait> list, FrameWait wait) => Context.Post(() => list.Add(wait));
+
+    /// <summary>
+    /// Polls every wait listed before the sweep and drops the finished ones; waits listed by the continuations that ran
+    /// meanwhile stay for the next sweep.
+    /// </summary>
     private void Sweep(List<FrameWait> list)
     {
         var count = list.Count;
-        var finished = 0;
+        var kept = 0;
         for (var i = 0; i < count; i++)
-            if (list[i].Poll(this)) finished++;
-        if (finished > 0) list.RemoveAll(static w => w.IsDone);
+        {
+            var wait = list[i];
+            if (wait.Poll()) wait.Unlist();
+            else list[kept++] = wait;
+        }
+        if (kept == count) return;
+        for (var i = count; i < list.Count; i++) list[kept++] = list[i];
+        list.RemoveRange(kept, list.Count - kept);
     }
 }

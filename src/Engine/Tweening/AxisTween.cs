@@ -3,23 +3,21 @@ using System.Numerics;
 namespace Engine.Tweening;
 
 /// <summary>A tween of one component of a 3-vector; the other components are read fresh at every write, so other tweens may move them.</summary>
-internal sealed class AxisTween : ValueTween<float, FloatMath>
+internal sealed class AxisTween<TSlot> : ValueTween<float, FloatMath> where TSlot : struct, ITweenSlot<Vector3>
 {
-    private Func<Vector3>? _getter;
-    private Action<Vector3>? _setter;
+    private TSlot _slot;
     private Axis _axis;
 
-    public void Setup(Func<Vector3> getter, Action<Vector3> setter, Axis axis, float end)
+    public void Setup(TSlot slot, Axis axis, float end)
     {
-        _getter = getter;
-        _setter = setter;
+        _slot = slot;
         _axis = axis;
         SetEnd(end);
     }
 
     protected override float Read()
     {
-        Vector3 value = _getter!();
+        Vector3 value = _slot.Read();
         return _axis switch
         {
             Axis.X => value.X,
@@ -30,21 +28,20 @@ internal sealed class AxisTween : ValueTween<float, FloatMath>
 
     protected override void Write(float component)
     {
-        Vector3 value = _getter!();
+        Vector3 value = _slot.Read();
         switch (_axis)
         {
             case Axis.X: value.X = component; break;
             case Axis.Y: value.Y = component; break;
             default: value.Z = component; break;
         }
-        _setter!(value);
+        _slot.Write(value);
     }
 
     protected override void OnReset()
     {
         base.OnReset();
-        _getter = null;
-        _setter = null;
+        _slot = default;
         _axis = Axis.X;
     }
 }

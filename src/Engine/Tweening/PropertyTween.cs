@@ -1,26 +1,23 @@
 namespace Engine.Tweening;
 
-/// <summary>A value tween that reads and writes its value through a getter and a setter.</summary>
-internal class PropertyTween<T, TMath> : ValueTween<T, TMath> where TMath : ITweenMath<T>
+/// <summary>A value tween that reads and writes its value through a slot.</summary>
+internal class PropertyTween<T, TMath, TSlot> : ValueTween<T, TMath> where TMath : ITweenMath<T> where TSlot : struct, ITweenSlot<T>
 {
-    private Func<T>? _getter;
-    private Action<T>? _setter;
+    private TSlot _slot;
 
-    public void Setup(Func<T> getter, Action<T> setter, T end)
+    public void Setup(TSlot slot, T end)
     {
-        _getter = getter;
-        _setter = setter;
+        _slot = slot;
         SetEnd(end);
     }
 
-    protected override T Read() => _getter!();
+    protected override T Read() => _slot.Read();
 
-    protected override void Write(T value) => _setter!(value);
+    protected override void Write(T value) => _slot.Write(value);
 
     protected override void OnReset()
     {
         base.OnReset();
-        _getter = null;
-        _setter = null;
+        _slot = default;
     }
 }

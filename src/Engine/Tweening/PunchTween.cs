@@ -6,32 +6,29 @@ namespace Engine.Tweening;
 /// A punch: the value shakes from its start towards start + punch and back, <c>vibrato</c> times over the duration,
 /// fading out to rest exactly at the start; swings past the start are scaled by <c>elasticity</c>.
 /// </summary>
-internal sealed class PunchTween : TweenBase
+internal sealed class PunchTween<TSlot> : TweenBase where TSlot : struct, ITweenSlot<Vector3>
 {
-    private Func<Vector3>? _getter;
-    private Action<Vector3>? _setter;
+    private TSlot _slot;
     private Vector3 _start;
     private Vector3 _punch;
     private int _vibrato;
     private float _elasticity;
 
-    public void Setup(Func<Vector3> getter, Action<Vector3> setter, Vector3 punch, int vibrato, float elasticity)
+    public void Setup(TSlot slot, Vector3 punch, int vibrato, float elasticity)
     {
-        _getter = getter;
-        _setter = setter;
+        _slot = slot;
         _punch = punch;
         _vibrato = vibrato;
         _elasticity = elasticity;
     }
 
-    protected override void CaptureStart() => _start = _getter!();
+    protected override void CaptureStart() => _start = _slot.Read();
 
-    protected override void Apply(float eased, int cycle, bool callbacks) => _setter!(_start + _punch * Shake(eased));
+    protected override void Apply(float eased, int cycle, bool callbacks) => _slot.Write(_start + _punch * Shake(eased));
 
     protected override void OnReset()
     {
-        _getter = null;
-        _setter = null;
+        _slot = default;
         _start = _punch = Vector3.Zero;
         _vibrato = 0;
         _elasticity = 0f;

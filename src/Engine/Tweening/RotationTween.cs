@@ -3,13 +3,13 @@ using System.Numerics;
 namespace Engine.Tweening;
 
 /// <summary>A tween of Euler angles in degrees that turns the short way or through the whole difference.</summary>
-internal sealed class RotationTween : PropertyTween<Vector3, Vector3Math>
+internal sealed class RotationTween<TSlot> : PropertyTween<Vector3, Vector3Math, TSlot> where TSlot : struct, ITweenSlot<Vector3>
 {
     private RotateMode _mode;
 
-    public void Setup(Func<Vector3> getter, Action<Vector3> setter, Vector3 endEuler, RotateMode mode)
+    public void Setup(TSlot slot, Vector3 endEuler, RotateMode mode)
     {
-        Setup(getter, setter, endEuler);
+        Setup(slot, endEuler);
         _mode = mode;
     }
 

@@ -6,57 +6,75 @@ public sealed partial class TweenRunner
 {
     /// <summary>Tweens a float from its current value to <paramref name="endValue"/> over <paramref name="duration"/> seconds.</summary>
     public Tween To(Func<float> getter, Action<float> setter, float endValue, float duration) =>
-        Property<float, FloatMath>(getter, setter, endValue, duration);
+        To(Accessors(getter, setter, nameof(To)), endValue, duration);
 
     /// <summary>Tweens an int, rounding to the nearest whole value (halves away from zero).</summary>
     public Tween To(Func<int> getter, Action<int> setter, int endValue, float duration) =>
-        Property<int, IntMath>(getter, setter, endValue, duration);
+        Property<int, IntMath, DelegateSlot<int>>(Accessors(getter, setter, nameof(To)), endValue, duration);
 
     /// <summary>Tweens a 2-vector.</summary>
     public Tween To(Func<Vector2> getter, Action<Vector2> setter, Vector2 endValue, float duration) =>
-        Property<Vector2, Vector2Math>(getter, setter, endValue, duration);
+        To(Accessors(getter, setter, nameof(To)), endValue, duration);
 
     /// <summary>Tweens a 3-vector (positions, scales).</summary>
     public Tween To(Func<Vector3> getter, Action<Vector3> setter, Vector3 endValue, float duration) =>
-        Property<Vector3, Vector3Math>(getter, setter, endValue, duration);
+        To(Accessors(getter, setter, nameof(To)), endValue, duration);
 
     /// <summary>Tweens a 4-vector, such as a colour's r, g, b, a.</summary>
     public Tween To(Func<Vector4> getter, Action<Vector4> setter, Vector4 endValue, float duration) =>
-        Property<Vector4, Vector4Math>(getter, setter, endValue, duration);
+        To(Accessors(getter, setter, nameof(To)), endValue, duration);
 
     /// <summary>Tweens one component of a 3-vector and leaves the others as they are at each write.</summary>
-    public Tween ToAxis(Func<Vector3> getter, Action<Vector3> setter, Axis axis, float endValue, float duration)
-    {
-        CheckAccessors(getter, setter, nameof(ToAxis));
-        CheckTime(duration, nameof(duration), nameof(ToAxis));
-        var tween = Rent<AxisTween>();
-        tween.Setup(getter, setter, axis, endValue);
-        return Activate(tween, duration);
-    }
+    public Tween ToAxis(Func<Vector3> getter, Action<Vector3> setter, Axis axis, float endValue, float duration) =>
+        ToAxis(Accessors(getter, setter, nameof(ToAxis)), axis, endValue, duration);
 
     /// <summary>Tweens Euler angles in degrees to <paramref name="endEuler"/>, the short way or through full turns.</summary>
-    public Tween Rotate(Func<Vector3> getter, Action<Vector3> setter, Vector3 endEuler, float duration, RotateMode mode = RotateMode.Shortest)
-    {
-        CheckAccessors(getter, setter, nameof(Rotate));
-        CheckTime(duration, nameof(duration), nameof(Rotate));
-        var tween = Rent<RotationTween>();
-        tween.Setup(getter, setter, endEuler, mode);
-        return Activate(tween, duration);
-    }
+    public Tween Rotate(Func<Vector3> getter, Action<Vector3> setter, Vector3 endEuler, float duration, RotateMode mode = RotateMode.Shortest) =>
+        Rotate(Accessors(getter, setter, nameof(Rotate)), endEuler, duration, mode);
 
     /// <summary>
     /// Punches a 3-vector towards start + <paramref name="punch"/> and lets it shake back to the start:
     /// <paramref name="vibrato"/> shakes over the duration; <paramref name="elasticity"/> in [0, 1] scales the swings past the start.
     /// </summary>
-    public Tween Punch(Func<Vector3> getter, Action<Vector3> setter, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f)
+    public Tween Punch(Func<Vector3> getter, Action<Vector3> setter, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
+        Punch(Accessors(getter, setter, nameof(Punch)), punch, duration, vibrato, elasticity);
+
+    internal Tween To<TSlot>(TSlot slot, float endValue, float duration) where TSlot : struct, ITweenSlot<float> =>
+        Property<float, FloatMath, TSlot>(slot, endValue, duration);
+
+    internal Tween To<TSlot>(TSlot slot, Vector2 endValue, float duration) where TSlot : struct, ITweenSlot<Vector2> =>
+        Property<Vector2, Vector2Math, TSlot>(slot, endValue, duration);
+
+    internal Tween To<TSlot>(TSlot slot, Vector3 endValue, float duration) where TSlot : struct, ITweenSlot<Vector3> =>
+        Property<Vector3, Vector3Math, TSlot>(slot, endValue, duration);
+
+    internal Tween To<TSlot>(TSlot slot, Vector4 endValue, float duration) where TSlot : struct, ITweenSlot<Vector4> =>
+        Property<Vector4, Vector4Math, TSlot>(slot, endValue, duration);
+
+    internal Tween ToAxis<TSlot>(TSlot slot, Axis axis, float endValue, float duration) where TSlot : struct, ITweenSlot<Vector3>
     {
-        CheckAccessors(getter, setter, nameof(Punch));
+        CheckTime(duration, nameof(duration), nameof(ToAxis));
+        var tween = Rent<AxisTween<TSlot>>();
+        tween.Setup(slot, axis, endValue);
+        return Activate(tween, duration);
+    }
+
+    internal Tween Rotate<TSlot>(TSlot slot, Vector3 endEuler, float duration, RotateMode mode) where TSlot : struct, ITweenSlot<Vector3>
+    {
+        CheckTime(duration, nameof(duration), nameof(Rotate));
+        var tween = Rent<RotationTween<TSlot>>();
+        tween.Setup(slot, endEuler, mode);
+        return Activate(tween, duration);
+    }
+
+    internal Tween Punch<TSlot>(TSlot slot, Vector3 punch, float duration, int vibrato, float elasticity) where TSlot : struct, ITweenSlot<Vector3>
+    {
         CheckTime(duration, nameof(duration), nameof(Punch));
         ArgumentOutOfRangeException.ThrowIfNegative(vibrato);
         if (!(elasticity >= 0f && elasticity <= 1f))
             throw new ArgumentOutOfRangeException(nameof(elasticity), elasticity, "TweenRunner.Punch: elasticity must be between 0 and 1.");
-        var tween = Rent<PunchTween>();
-        tween.Setup(getter, setter, punch, vibrato, elasticity);
+        var tween = Rent<PunchTween<TSlot>>();
+        tween.Setup(slot, punch, vibrato, elasticity);
         return Activate(tween, duration);
     }
 
@@ -89,12 +107,11 @@ public sealed partial class TweenRunner
         return call;
     }
 
-    private Tween Property<T, TMath>(Func<T> getter, Action<T> setter, T endValue, float duration) where TMath : ITweenMath<T>
+    private Tween Property<T, TMath, TSlot>(TSlot slot, T endValue, float duration) where TMath : ITweenMath<T> where TSlot : struct, ITweenSlot<T>
     {
-        CheckAccessors(getter, setter, nameof(To));
         CheckTime(duration, nameof(duration), nameof(To));
-        var tween = Rent<PropertyTween<T, TMath>>();
-        tween.Setup(getter, setter, endValue);
+        var tween = Rent<PropertyTween<T, TMath, TSlot>>();
+        tween.Setup(slot, endValue);
         return Activate(tween, duration);
     }
 
@@ -105,10 +122,11 @@ public sealed partial class TweenRunner
         return new Tween(tween);
     }
 
-    private static void CheckAccessors(Delegate getter, Delegate setter, string caller)
+    private static DelegateSlot<T> Accessors<T>(Func<T> getter, Action<T> setter, string caller)
     {
         if (getter is null) throw new ArgumentNullException(nameof(getter), $"TweenRunner.{caller} needs a getter.");
         if (setter is null) throw new ArgumentNullException(nameof(setter), $"TweenRunner.{caller} needs a setter.");
+        return new DelegateSlot<T>(getter, setter);
     }
 
     private static void CheckTime(float seconds, string name, string caller)

@@ -1,6 +1,7 @@
 using Engine.Assets;
 using Engine.Drawing;
 using Engine.Injection;
+using Game.Blueprints;
 using Game.Boot;
 using Game.Content;
 using Game.Content.Sprites;
@@ -15,7 +16,8 @@ namespace Game.Installer;
 /// <summary>
 /// Puts the game's content where the engine finds it by key: the art, sounds and level templates, what the framework asks
 /// the game for, the screens' view templates and the scenes. Binds the one sprite cache they share and the captions the
-/// text keys show as.
+/// text keys show as. Starts painting the pictures of the first two screens, the loading and home screens, on worker
+/// threads; the home screen's level icons, named by the level table, start when the main scene loads.
 /// </summary>
 public sealed class GameContentInstaller : Engine.Injection.Installer
 {
@@ -33,6 +35,8 @@ public sealed class GameContentInstaller : Engine.Injection.Installer
         GamePlayScreenTemplate.Register(catalog, sprites);
         GameEndScreenTemplate.Register(catalog, sprites);
         LoadingScene.Register(catalog, sprites);
-        MainScene.Register(catalog);
+        MainScene.Register(catalog, () => sprites.PaintAhead(HomeScreenTemplate.LevelIcons(Container.Resolve<LevelBlueprint>())));
+        sprites.PaintAhead(LoadingScreenTemplate.Art);
+        sprites.PaintAhead(HomeScreenTemplate.Art);
     }
 }

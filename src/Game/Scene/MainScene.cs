@@ -27,11 +27,18 @@ public static class MainScene
 
     private static readonly Color Wall = Color.Parse("#FFE6CB");
 
-    /// <summary>Registers the scene with the asset store and its builder with the engine.</summary>
-    public static void Register(AssetCatalog catalog)
+    /// <summary>
+    /// Registers the scene with the asset store and its builder with the engine; the builder also starts
+    /// <paramref name="prepareFirstScreen"/>, work for the first screen that goes on while the scene waits to activate.
+    /// </summary>
+    public static void Register(AssetCatalog catalog, Action prepareFirstScreen)
     {
         catalog.RegisterScene(Key);
-        SceneManager.Register(Key, _ => Build());
+        SceneManager.Register(Key, _ =>
+        {
+            prepareFirstScreen();
+            Build();
+        });
     }
 
     /// <summary>

@@ -4,6 +4,7 @@ using Engine.Drawing;
 using Engine.Hosts;
 using Engine.Mathematics;
 using Engine.Tweening;
+using Engine.UI;
 
 namespace Engine.Tests.Drawing;
 
@@ -67,5 +68,40 @@ public sealed class TweenShortcutTests : IDisposable
 
         Assert.Equal(alphaAtDestruction, renderer.color.a);
         Assert.False(fade.IsActive);
+    }
+
+    [Fact]
+    public void Shortcut_tweens_of_transforms_sprites_and_ui_come_and_go_without_allocating_once_warm()
+    {
+        var renderer = _tool.gameObject.AddComponent<SpriteRenderer>();
+        var rect = (RectTransform)new GameObject("panel", typeof(RectTransform)).transform;
+        var image = rect.gameObject.AddComponent<Image>();
+        var group = rect.gameObject.AddComponent<CanvasGroup>();
+        void Round()
+        {
+            _tool.MoveTo(Vector3.One, 0.1f);
+            _tool.LocalMoveYTo(2f, 0.1f);
+            _tool.LocalRotateTo(90f, 0.1f);
+            _tool.RotateTo(45f, 0.1f, RotateMode.FullTurn);
+            _tool.ScaleXTo(2f, 0.1f);
+            _tool.PunchPosition(Vector3.One, 0.1f);
+            renderer.ColorTo(Color.red, 0.1f);
+            renderer.FadeTo(0.5f, 0.1f);
+            image.ColorTo(Color.white, 0.1f);
+            image.FadeTo(0.5f, 0.1f);
+            image.FillAmountTo(0.5f, 0.1f);
+            group.FadeTo(0.5f, 0.1f);
+            rect.AnchoredPositionTo(Vector2.One, 0.1f);
+            rect.AnchoredPositionXTo(3f, 0.1f);
+            rect.SizeDeltaTo(Vector2.One, 0.1f);
+            for (var frame = 0; frame < 8; frame++) Advance(1f / 60f);
+        }
+        Round();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var round = 0; round < 10; round++) Round();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((new Vector2(3f, 1f), 0.5f), (rect.anchoredPosition, group.alpha));
     }
 }

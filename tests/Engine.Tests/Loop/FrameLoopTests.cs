@@ -21,7 +21,7 @@ public sealed class FrameLoopTests
         runtime.AddDrawPass(new Pass(DrawOrder.World, () => seen.Add("draw world")));
         var recorder = new GameObject("r").AddComponent<PhaseRecorder>();
         recorder.Seen = seen;
-        runtime.Scheduler.NextFrame().ContinueWith(_ => seen.Add("next frame task"), TaskContinuationOptions.ExecuteSynchronously);
+        runtime.Scheduler.NextFrame().AsTask().ContinueWith(_ => seen.Add("next frame task"), TaskContinuationOptions.ExecuteSynchronously);
 
         host.Step(1);
 

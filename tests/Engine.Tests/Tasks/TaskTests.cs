@@ -61,11 +61,11 @@ public sealed class TaskTests
     public void Frame_waits_made_on_worker_threads_all_complete_on_the_next_frames()
     {
         using var host = new HeadlessHost();
-        var waits = new Task[4][];
+        var waits = new ValueTask[4][];
         using var start = new Barrier(4);
         var workers = Enumerable.Range(0, 4).Select(w => new Thread(() =>
         {
-            waits[w] = new Task[3000];
+            waits[w] = new ValueTask[3000];
             start.SignalAndWait();
             for (var i = 0; i < waits[w].Length; i++)
                 waits[w][i] = i % 2 == 0 ? GameTask.NextFrame() : GameTask.PostLateUpdate();
@@ -146,6 +146,81 @@ public sealed class TaskTests
         Assert.False(all.IsCompleted);
         host.Step(1);
         Assert.True(all.IsCompleted);
+    }
+
+    [Fact]
+    public void A_loop_of_frame_waits_and_delays_reuses_its_waits_once_warm()
+    {
+        using var host = new HeadlessHost();
+        using var stop = new CancellationTokenSource();
+        var rounds = 0;
+        Run(async () =>
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                await GameTask.Delay(0.05f, cancellationToken: stop.Token);
+                await GameTask.Delay(20, ignoreTimeScale: true, cancellationToken: stop.Token);
+                await GameTask.NextFrame(stop.Token);
+                await GameTask.PostLateUpdate();
+                rounds++;
+            }
+        });
+        host.Step(30);
+        var warmRounds = rounds;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Step(120);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        stop.Cancel();
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(20, rounds - warmRounds);
+    }
+
+    [Fact]
+    public async Task A_reused_wait_refuses_a_second_await_and_a_stale_handle()
+    {
+        using var host = new HeadlessHost();
+        var wait = GameTask.NextFrame();
+        host.Step(1);
+        await wait;
+
+        await Assert.ThrowsAsync<InvalidOperationException>(async () => await wait);
+        var next = GameTask.NextFrame();
+        Assert.Throws<InvalidOperationException>(() => wait.IsCompleted);
+        Assert.False(next.IsCompleted);
+    }
+
+    [Fact]
+    public void A_wait_cancelled_from_a_worker_thread_ends_on_the_main_thread_at_the_next_tick()
+    {
+        using var host = new HeadlessHost();
+        using var cancel = new CancellationTokenSource();
+        var mainThread = Environment.CurrentManagedThreadId;
+        int? endedOn = null;
+        var cancelled = false;
+        Run(async () =>
+        {
+            try
+            {
+                await GameTask.Delay(10f, cancellationToken: cancel.Token);
+            }
+            catch (OperationCanceledException)
+            {
+                cancelled = true;
+                endedOn = Environment.CurrentManagedThreadId;
+            }
+        });
+        host.Step(1);
+
+        var canceller = new Thread(cancel.Cancel);
+        canceller.Start();
+        canceller.Join();
+        Assert.False(cancelled);
+        host.Step(1);
+
+        Assert.True(cancelled);
+        Assert.Equal(mainThread, endedOn);
     }
 
     private static void Run(Func<Task> body) => body().Forget();

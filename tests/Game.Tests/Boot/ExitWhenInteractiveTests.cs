@@ -1,4 +1,5 @@
 using Engine.Core;
+using FeatureTemplate.Scripts.Screen;
 using Game.Developer;
 using Game.Scene.Home;
 using Services.ServiceImplementation.Configs;
@@ -17,7 +18,13 @@ public sealed class ExitWhenInteractiveTests : IDisposable
         Assert.Equal(0f, run.Container.Resolve<ThirdPartiesConfig>().AdSettings.AOAThreshHold);
         run.Host.Finish(() => run.Host.ShouldQuit, "The quit at the interactive home screen");
         Assert.IsType<HomeScreenPresenter>(HomeScreenReadiness.Interactive(run.Screens));
+        var barWait = run.Container.Resolve<LoadingBarWait>().Blocked.TotalSeconds;
+        Assert.InRange(barWait, FeatureLoadingScreenView.BarSeconds - 0.1, FeatureLoadingScreenView.BarSeconds + 0.1);
     }
+
+    [Fact]
+    public void The_line_reports_the_prescribed_wait_in_whole_milliseconds_after_the_text_the_benchmark_looks_for() =>
+        Assert.Equal("home screen interactive (prescribed wait 412 ms)", ExitWhenInteractive.Report(TimeSpan.FromMilliseconds(412.9)));
 
     [Theory]
     [InlineData("--exit-when-interactive", "--level", "1")]

@@ -7,6 +7,12 @@ internal sealed class CachedProvider(InstanceSource source) : Provider(source)
 
     public override object? Existing => _instance;
 
+    public override bool TryGetDirect(in InjectContext context, out object? instance)
+    {
+        instance = _instance;
+        return instance is not null;
+    }
+
     public override object Get(in InjectContext context, ResolutionChain chain)
     {
         if (_instance is not null) return _instance;

@@ -12,7 +12,9 @@ internal sealed class InjectableType
     private static readonly ConcurrentDictionary<Type, InjectableType> Cache = new();
 
     private readonly ConstructorInvoker? _constructor;
+    private readonly ConstructorInfo? _constructorInfo;
     private readonly string? _cannotConstruct;
+    private Func<object?, object?, object?, object?, object>? _compiled;
 
     private InjectableType(Type type)
     {
@@ -24,6 +26,7 @@ internal sealed class InjectableType
             if (constructor is not null)
             {
                 _constructor = ConstructorInvoker.Create(constructor);
+                _constructorInfo = constructor;
                 ConstructorParameters = InjectParameter.Of(constructor);
             }
         }
@@ -54,6 +57,16 @@ internal sealed class InjectableType
         4 => _constructor!.Invoke(arguments[0], arguments[1], arguments[2], arguments[3]),
         _ => _constructor!.Invoke(arguments),
     };
+
+    /// <summary>
+    /// Constructs from the buffer like <see cref="Construct"/>, through a call compiled at the first use, for classes
+    /// made often; up to <see cref="ArgumentBuffer.Length"/> parameters.
+    /// </summary>
+    public object ConstructCompiled(in ArgumentBuffer arguments)
+    {
+        var construct = _compiled ??= CompiledConstructor.Compile(_constructorInfo!);
+        return construct(arguments[0], arguments[1], arguments[2], arguments[3]);
+    }
 
     private static string? WhyNotConstructible(Type type)
     {

@@ -14,6 +14,13 @@ internal abstract class InstanceSource
 
     public abstract object Create(in InjectContext context, ResolutionChain chain);
 
+    /// <summary>Makes an instance when nothing needs resolving on the way, so nothing can cycle; false when only Create can.</summary>
+    public virtual bool TryCreateDirect(in InjectContext context, out object? instance)
+    {
+        instance = null;
+        return false;
+    }
+
     /// <summary>
     /// Makes the instance, handing it to <paramref name="constructed"/> as soon as it exists and before its members are
     /// filled, so members of other singles can point back to it. Sources that fill nothing after making just create.

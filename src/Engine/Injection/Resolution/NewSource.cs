@@ -12,6 +12,9 @@ internal sealed class NewSource(Type type) : InstanceSource
 
     public override object Key => NewKey;
 
+    public override bool TryCreateDirect(in InjectContext context, out object? instance) =>
+        _parameters.TryConstruct(context.Container, out instance);
+
     public override object Create(in InjectContext context, ResolutionChain chain) =>
         Injector.Instantiate(context.Container, _info ??= InjectableType.Of(type), ExtraArguments.None, chain, kept: _parameters);
 

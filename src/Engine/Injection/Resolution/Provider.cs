@@ -14,6 +14,9 @@ internal abstract class Provider(InstanceSource source)
 
     public abstract object Get(in InjectContext context, ResolutionChain chain);
 
+    /// <summary>The instance when it can be had without resolving anything on the way; false when only <see cref="Get"/> can make it.</summary>
+    public abstract bool TryGetDirect(in InjectContext context, out object? instance);
+
     protected void RunHooks(in InjectContext context, object instance)
     {
         foreach (var hook in _hooks) hook(context, instance);

@@ -4,6 +4,7 @@ using Engine.Storage;
 using FeatureTemplate.Scripts.MonoUltils.Flying;
 using FeatureTemplate.Scripts.MVP;
 using FeatureTemplate.Scripts.RewardHandle;
+using FeatureTemplate.Scripts.Screen;
 using FeatureTemplate.Scripts.Services.BreakAds;
 using FeatureTemplate.Scripts.Services.Common;
 using FeatureTemplate.Scripts.Toast;
@@ -13,7 +14,7 @@ using Orvane.Utilities.Utils;
 namespace FeatureTemplate.Scripts.Installers;
 
 /// <summary>
-/// Binds the feature services, in order: the data state, sound, screen-show actions, the flying-items effect, vibration, sound during ads, the reward
+/// Binds the feature services, in order: the data state, the loading bar's wait record, sound, screen-show actions, the flying-items effect, vibration, sound during ads, the reward
 /// executors and handler, the toast, the item factories, asset preloading and localisation; then, on a device that is not a debug
 /// device, puts the silent log in place of the log service for everything resolved from then on.
 /// </summary>
@@ -24,6 +25,7 @@ public sealed class FeatureServicesInstaller(FeatureToastController? featureToas
     {
         var modules = GameModules.BoundOrDefault(Container);
         Container.Bind<FeatureDataState>().AsSingle().Eager();
+        Container.Bind<LoadingBarWait>().AsSingle();
         Container.Bind<FeatureSoundServices>().AsSingle();
         Container.BindInterfacesAndSelfTo<FeatureScreenShowServices>().AsSingle();
         foreach (var screenShow in modules.ConcreteClassesOf<FeatureBaseScreenShow>())

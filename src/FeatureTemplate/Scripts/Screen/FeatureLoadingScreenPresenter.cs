@@ -51,6 +51,7 @@ public class FeatureLoadingScreenPresenter : FeatureBaseScreenPresenterTemplate<
     [Inject] private FeatureDataState featureDataState = null!;
     [Inject] private MainThreadContext mainThread = null!;
     [Inject] private DiContainer container = null!;
+    [Inject] private LoadingBarWait barWait = null!;
 
     private float loadingProgress;
     private GameObject? objectPoolContainer;
@@ -145,7 +146,9 @@ public class FeatureLoadingScreenPresenter : FeatureBaseScreenPresenterTemplate<
         var projectSignals = ProjectSignalBus();
         projectSignals.Fire(new StartLoadingNewSceneSignal([SceneDirector.CurrentSceneName], [NextSceneName], NextSceneName));
         var loaded = await LoadSceneAsync();
+        var waitBegan = Time.realtimeSinceStartupAsDouble;
         await View.CompleteLoading();
+        barWait.Record(waitBegan, Time.realtimeSinceStartupAsDouble);
         await loaded.ActivateAsync();
         SceneDirector.CurrentSceneName = NextSceneName;
         projectSignals.Fire(new FinishLoadingNewSceneSignal([NextSceneName], [NextSceneName], NextSceneName));

@@ -8,8 +8,10 @@ namespace Game.Content.Sprites;
 
 /// <summary>
 /// Sprites of the game's art for one running engine: each picture is painted once, uploaded as a texture and wrapped in a
-/// sprite with its entry's pivot, at 100 pixels per world unit (the 1080 × 1920 frame is 10.8 × 19.2 units). Without a
-/// graphics device nothing is drawn, so pictures are not painted and their textures are blank stand-ins of the same size.
+/// sprite with its entry's pivot, at 100 pixels per world unit (the 1080 × 1920 frame is 10.8 × 19.2 units). Pictures
+/// a screen is about to show can be painted ahead on worker threads; the upload stays on the main thread, at first use.
+/// Without a graphics device nothing is drawn, so pictures are not painted and their textures are blank stand-ins of the
+/// same size.
 /// </summary>
 public sealed class SpriteCache(GraphicsDeviceStatus graphics)
 {
@@ -17,6 +19,15 @@ public sealed class SpriteCache(GraphicsDeviceStatus graphics)
     public const float PixelsPerUnit = 100f;
 
     private readonly Dictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
+    private readonly PaintingAhead _paintingAhead = new();
+
+    /// <summary>Starts painting, each on a worker thread, the entries that have no sprite yet and are not being painted.</summary>
+    public void PaintAhead(IEnumerable<ArtEntry> entries)
+    {
+        if (!graphics.IsAvailable) return;
+        foreach (var entry in entries)
+            if (!_sprites.ContainsKey(entry.Key)) _paintingAhead.Start(entry);
+    }
 
     /// <summary>The sprite of the catalog's entry under the key.</summary>
     public Sprite Get(string key) => Get(ArtCatalog.Get(key));
@@ -25,12 +36,13 @@ public sealed class SpriteCache(GraphicsDeviceStatus graphics)
     public Sprite Get(ArtEntry entry) => Get(entry, null);
 
     /// <summary>
-    /// The sprite of an art entry, made on first use from <paramref name="painted"/> (a picture of the entry painted ahead,
-    /// on a worker thread, say) or painted now when it is null.
+    /// The sprite of an art entry, made on first use from <paramref name="painted"/> (a picture of the entry painted
+    /// elsewhere), else from the picture painted ahead (waiting for it if it is still being painted), else painted now.
     /// </summary>
     public Sprite Get(ArtEntry entry, PixelImage? painted)
     {
         if (_sprites.TryGetValue(entry.Key, out var sprite)) return sprite;
+        painted ??= _paintingAhead.Take(entry);
         var pixels = graphics.IsAvailable ? (painted ?? entry.Paint()).Span : new byte[entry.Width * entry.Height * 4];
         var texture = Texture.FromPixels(entry.Width, entry.Height, pixels);
         texture.name = entry.Key;

@@ -1,7 +1,9 @@
+using System.Globalization;
 using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
 using FeatureTemplate.Scripts.MonoUltils.Button;
+using Game.Blueprints;
 using Game.Content.Art;
 using Game.Content.Sprites;
 using Game.Scene.UI;
@@ -28,6 +30,18 @@ public static class HomeScreenTemplate
 
     private static readonly Vector2[] CardPositions =
         [new(-340f, 260f), new(0f, 260f), new(340f, 260f), new(-170f, -160f), new(170f, -160f)];
+
+    /// <summary>The view's own pictures (the level icons come from the level table).</summary>
+    public static readonly ArtEntry[] Art =
+        [ArtCatalog.Ui.LoadingBackground, ArtCatalog.Ui.Banner, ArtCatalog.Ui.ItemFrame, ArtCatalog.Ui.SettingsButton, ArtCatalog.Ui.AdButton];
+
+    /// <summary>The pictures of the icons the level cards show, as <paramref name="levels"/> names them.</summary>
+    public static IEnumerable<ArtEntry> LevelIcons(LevelBlueprint levels)
+    {
+        for (var n = 1; n <= LevelButtons; n++)
+            if (levels.TryGetValue(n.ToString(CultureInfo.InvariantCulture), out var level) && ArtCatalog.TryGet(level.IconPath, out var icon))
+                yield return icon;
+    }
 
     /// <summary>Registers the template under <see cref="HomeScreenPresenter.ScreenAssetKey"/>.</summary>
     public static void Register(AssetCatalog catalog, SpriteCache sprites) =>

@@ -25,6 +25,10 @@ public static class LoadingScreenTemplate
     private static readonly Color TitleInk = Color.Parse("#B2452F");
     private static readonly Color PercentInk = Color.Parse("#7A3B2E");
 
+    /// <summary>The pictures the view shows.</summary>
+    public static readonly ArtEntry[] Art =
+        [ArtCatalog.Ui.LoadingBackground, ArtCatalog.Ui.Banner, ArtCatalog.Effects.Star, ArtCatalog.Ui.ProgressBarFrame, ArtCatalog.Ui.ProgressBarFill];
+
     /// <summary>Registers the template under <see cref="Key"/>, its pictures drawn from <paramref name="sprites"/> when first built.</summary>
     public static void Register(AssetCatalog catalog, SpriteCache sprites) => catalog.RegisterTemplate(Key, () => Build(sprites));
 

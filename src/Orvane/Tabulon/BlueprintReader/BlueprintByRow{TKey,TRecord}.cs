@@ -4,7 +4,7 @@ using Orvane.Tabulon.BlueprintReader.Converter;
 namespace Orvane.Tabulon.BlueprintReader;
 
 /// <summary>Records by the key column's cell converted to <typeparamref name="TKey"/>; a key met twice is an error.</summary>
-public class BlueprintByRow<TKey, TRecord> : Dictionary<TKey, TRecord>, IBlueprintCollection
+public class BlueprintByRow<TKey, TRecord> : Dictionary<TKey, TRecord>, IBlueprintCollection, ISizedCollection
     where TKey : notnull
 {
     /// <summary>The reader of this collection's records.</summary>
@@ -12,14 +12,14 @@ public class BlueprintByRow<TKey, TRecord> : Dictionary<TKey, TRecord>, IBluepri
 
     public BlueprintByRow()
     {
-        blueprintRecordReader = new BlueprintRecordReader<TRecord>(GetType());
+        blueprintRecordReader = BlueprintRecordReader<TRecord>.For(GetType());
     }
 
     public void Add(CsvRow row)
     {
-        var record = blueprintRecordReader.ReadRecord(row, out var keyColumn);
+        var record = blueprintRecordReader.ReadRecord(row, out var keyColumn, out var keyWriter);
         if (record is null) return;
-        var key = keyColumn >= 0 ? ConvertKey(row.SpanOf(keyColumn)) : ConvertKey(blueprintRecordReader.ReadKey(row));
+        var key = KeyOf(record, row, keyColumn, keyWriter);
         if (!TryAdd(key, (TRecord)record))
             throw new InvalidDataException(string.Create(CultureInfo.InvariantCulture, $"Blueprint {TypeNames.Simple(GetType())} already contains Id {key}"));
     }
@@ -32,11 +32,21 @@ public class BlueprintByRow<TKey, TRecord> : Dictionary<TKey, TRecord>, IBluepri
         blueprintRecordReader.Reset();
     }
 
+    void ISizedCollection.Reserve(int count) => EnsureCapacity(count);
+
+    /// <summary>The key of the record just read: the value its key member was given when that member holds it, else the key cell read.</summary>
+    private TKey KeyOf(object record, CsvRow row, int keyColumn, CellWriter? keyWriter)
+    {
+        if (keyWriter is MemberAccess<TKey>.SpanCellWriter member && CachedConverter<TKey>.Typed is { } typed && member.TryReadBack(record, typed, out var key))
+            return key;
+        return keyColumn >= 0 ? ConvertKey(row.SpanOf(keyColumn)) : ConvertKey(blueprintRecordReader.ReadKey(row));
+    }
+
     private TKey ConvertKey(ReadOnlySpan<char> keyText)
     {
         try
         {
-            if (CachedConverter<TKey>.Current is ITypeConverter<TKey> typed) return typed.ConvertFromString(keyText);
+            if (CachedConverter<TKey>.Typed is { } typed) return typed.ConvertFromString(keyText);
         }
         catch (Exception e)
         {

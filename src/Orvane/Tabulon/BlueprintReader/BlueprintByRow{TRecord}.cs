@@ -1,14 +1,14 @@
 namespace Orvane.Tabulon.BlueprintReader;
 
 /// <summary>Records in row order; each row that starts a record appends it.</summary>
-public class BlueprintByRow<TRecord> : List<TRecord>, IBlueprintCollection
+public class BlueprintByRow<TRecord> : List<TRecord>, IBlueprintCollection, ISizedCollection
 {
     /// <summary>The reader of this collection's records.</summary>
     protected readonly BlueprintRecordReader<TRecord> blueprintRecordReader;
 
     public BlueprintByRow()
     {
-        blueprintRecordReader = new BlueprintRecordReader<TRecord>(GetType());
+        blueprintRecordReader = BlueprintRecordReader<TRecord>.For(GetType());
     }
 
     public void Add(CsvRow row)
@@ -24,4 +24,6 @@ public class BlueprintByRow<TRecord> : List<TRecord>, IBlueprintCollection
         Clear();
         blueprintRecordReader.Reset();
     }
+
+    void ISizedCollection.Reserve(int count) => EnsureCapacity(count);
 }

@@ -10,6 +10,7 @@ public class BlueprintRecordReader
     private readonly RecordLayout layout;
     private readonly BlueprintRecordReader[] nestedReaders;
     private List<IBlueprintCollection>? listBlueprintCollections;
+    private int[]? collectionSizes;
 
     /// <summary>A reader of <paramref name="recordType"/> records for the table class <paramref name="blueprintType"/>.</summary>
     public BlueprintRecordReader(Type blueprintType, Type recordType)
@@ -38,17 +39,24 @@ public class BlueprintRecordReader
     /// <summary>The members that collect sub-records over continuation rows.</summary>
     public IReadOnlyList<MemberInfo> BlueprintCollectionMemberInfos => layout.Collections;
 
+    /// <summary>Whether the reader keeps nothing between rows: no collection, its own or a nested record's, waits for continuation rows.</summary>
+    internal bool IsStateless => layout.Collections.Length == 0 && Array.TrueForAll(nestedReaders, nested => nested.IsStateless);
+
     /// <summary>The members read as nested records from the same row.</summary>
     public IReadOnlyList<MemberInfo> NestedMemberInfos => Array.ConvertAll(layout.Nested, nested => nested.Member);
 
     /// <summary>The record the row starts, or null for a continuation row.</summary>
-    public object? ReadRecord(CsvRow row) => ReadRecord(row, out _);
+    public object? ReadRecord(CsvRow row) => ReadRecord(row, out _, out _);
 
-    /// <summary>The record the row starts, or null for a continuation row; with the key cell's column (negative when it cannot be looked up).</summary>
-    internal object? ReadRecord(CsvRow row, out int keyColumn)
+    /// <summary>
+    /// The record the row starts, or null for a continuation row; with the key cell's column (negative when it cannot be
+    /// looked up) and the writer that filled a member from it, if one did.
+    /// </summary>
+    internal object? ReadRecord(CsvRow row, out int keyColumn, out CellWriter? keyWriter)
     {
         var binding = layout.Bind(row.Header);
         keyColumn = binding.KeyColumn;
+        keyWriter = null;
         if (layout.CustomConverter is { } custom) return custom.ConvertFromCsv(row);
         var startsRecord = binding.KeyColumn >= 0
             ? !row.SpanOf(binding.KeyColumn).IsEmpty
@@ -58,6 +66,7 @@ public class BlueprintRecordReader
         {
             record = layout.CreateRecord();
             ReadPlainMembers(record, row, binding);
+            keyWriter = binding.KeyWriter;
             StartCollections(record);
             for (var i = 0; i < nestedReaders.Length; i++)
                 layout.Nested[i].Member.SetValue(record, nestedReaders[i].ReadRecord(row));
@@ -137,22 +146,32 @@ public class BlueprintRecordReader
         }
     }
 
+    /// <summary>
+    /// Empties or makes the record's collections and takes them as the ones continuation rows reach; each gets room for
+    /// as many sub-records as the previous record's collection ended with, so that like records grow no table twice.
+    /// </summary>
     private void StartCollections(object record)
     {
         if (layout.Collections.Length == 0) return;
         var collections = listBlueprintCollections ??= [];
+        var sizes = collectionSizes ??= new int[layout.Collections.Length];
+        for (var i = 0; i < collections.Count; i++)
+            if (collections[i] is ISizedCollection previous) sizes[i] = previous.Count;
         collections.Clear();
-        foreach (var member in layout.Collections)
+        for (var i = 0; i < layout.Collections.Length; i++)
         {
+            var member = layout.Collections[i];
             if (member.GetValue(record) is IBlueprintCollection made)
             {
                 made.CleanUp();
-                collections.Add(made);
-                continue;
             }
-            var collection = (IBlueprintCollection)Activator.CreateInstance(member.MemberType)!;
-            member.SetValue(record, collection);
-            collections.Add(collection);
+            else
+            {
+                made = (IBlueprintCollection)Activator.CreateInstance(member.MemberType)!;
+                member.SetValue(record, made);
+            }
+            if (made is ISizedCollection sized) sized.Reserve(sizes[i]);
+            collections.Add(made);
         }
     }
 

@@ -83,7 +83,7 @@ public static class CsvHelper
             if (quoted) CheckQuotes(row, table, line);
             if (row.ColCount != header.Count)
                 throw BlueprintErrors.AtLine(table, line, $"the row has {row.ColCount} cells, the header has {header.Count}");
-            onRow(state, new CsvRow(row, header));
+            onRow(state, new CsvRow(row, header, quoted));
         }
     }
 

@@ -6,10 +6,13 @@ namespace Orvane.Tabulon.BlueprintReader;
 public readonly ref struct CsvRow
 {
     private readonly SepReader.Row row;
+    private readonly bool quoted;
 
-    internal CsvRow(SepReader.Row row, CsvHeader header)
+    /// <summary>The row under <paramref name="header"/>; <paramref name="quoted"/> tells whether any of its cells holds a quote.</summary>
+    internal CsvRow(SepReader.Row row, CsvHeader header, bool quoted)
     {
         this.row = row;
+        this.quoted = quoted;
         Header = header;
     }
 
@@ -23,12 +26,17 @@ public readonly ref struct CsvRow
         {
             if (column >= row.ColCount) return "";
             var cell = row[column];
-            return CsvCell.IsQuoted(cell.Span) ? CsvCell.Text(cell.Span).ToString() : cell.ToString();
+            return quoted && CsvCell.IsQuoted(cell.Span) ? CsvCell.Text(cell.Span).ToString() : cell.ToString();
         }
     }
 
     internal CsvHeader Header { get; }
 
     /// <summary>The characters of cell <paramref name="column"/>, unquoted; empty past the row's end.</summary>
-    internal ReadOnlySpan<char> SpanOf(int column) => column < row.ColCount ? CsvCell.Text(row[column].Span) : default;
+    internal ReadOnlySpan<char> SpanOf(int column)
+    {
+        if (column >= row.ColCount) return default;
+        var raw = row[column].Span;
+        return quoted ? CsvCell.Text(raw) : raw;
+    }
 }

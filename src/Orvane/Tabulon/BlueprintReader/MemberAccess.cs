@@ -34,6 +34,7 @@ internal sealed class MemberAccess<T> : MemberAccess
 {
     private readonly Func<object, T> get;
     private readonly Action<object, T> set;
+    private readonly bool readsBack;
 
     public MemberAccess(System.Reflection.MemberInfo member)
     {
@@ -52,6 +53,7 @@ internal sealed class MemberAccess<T> : MemberAccess
         var access = Expression.MakeMemberAccess(Expression.Convert(target, member.DeclaringType), member);
         get = Expression.Lambda<Func<object, T>>(access, target).Compile();
         set = Expression.Lambda<Action<object, T>>(Expression.Assign(access, value), target, value).Compile();
+        readsBack = member is FieldInfo;
     }
 
     public override object? GetBoxed(object target) => get(target);
@@ -59,12 +61,27 @@ internal sealed class MemberAccess<T> : MemberAccess
     public override void SetBoxed(object target, object? value) => set(target, value is null ? default! : (T)value);
 
     public override CellWriter CellWriter(ITypeConverter converter) =>
-        converter is ITypeConverter<T> typed ? new SpanCellWriter(set, typed) : new TextCellWriter(this, converter);
+        converter is ITypeConverter<T> typed ? new SpanCellWriter(set, typed, readsBack ? get : null) : new TextCellWriter(this, converter);
 
-    /// <summary>Reads the cell's characters straight into a <typeparamref name="T"/>.</summary>
-    private sealed class SpanCellWriter(Action<object, T> set, ITypeConverter<T> converter) : CellWriter
+    /// <summary>
+    /// Reads the cell's characters straight into a <typeparamref name="T"/>; a field of a class record (<paramref name="readBack"/>
+    /// given) holds what was written, so the value can be taken back instead of reading the cell again.
+    /// </summary>
+    internal sealed class SpanCellWriter(Action<object, T> set, ITypeConverter<T> converter, Func<object, T>? readBack) : CellWriter
     {
         public override void Write(object target, CsvRow row, int column) => set(target, converter.ConvertFromString(row.SpanOf(column)));
+
+        /// <summary>The value this writer put into <paramref name="target"/>, when it holds it unchanged and <paramref name="reader"/> is the converter it was read by.</summary>
+        public bool TryReadBack(object target, ITypeConverter<T> reader, out T value)
+        {
+            if (readBack is null || !ReferenceEquals(reader, converter))
+            {
+                value = default!;
+                return false;
+            }
+            value = readBack(target);
+            return true;
+        }
     }
 
     /// <summary>Reads the cell's text (shared per column) through the converter's general form.</summary>

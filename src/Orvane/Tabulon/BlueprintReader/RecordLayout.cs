@@ -94,12 +94,14 @@ internal sealed class RecordLayout
 
     public object CreateRecord() => create();
 
-    private ColumnBinding NewBinding(CsvHeader header, int converterVersion) => new(
-        header,
-        header.IndexOf(RequireKey),
-        Array.ConvertAll(Plain, member => header.IndexOf(member.MemberName)),
-        converterVersion,
-        Array.ConvertAll(Plain, member => member.CellWriter(CsvHelper.TypeConverterCache.GetConverter(member.MemberType))));
+    private ColumnBinding NewBinding(CsvHeader header, int converterVersion)
+    {
+        var keyColumn = header.IndexOf(RequireKey);
+        var columns = Array.ConvertAll(Plain, member => header.IndexOf(member.MemberName));
+        var writers = Array.ConvertAll(Plain, member => member.CellWriter(CsvHelper.TypeConverterCache.GetConverter(member.MemberType)));
+        var keyMember = keyColumn >= 0 ? Array.IndexOf(columns, keyColumn) : -1;
+        return new ColumnBinding(header, keyColumn, columns, converterVersion, writers, keyMember >= 0 ? writers[keyMember] : null);
+    }
 
     private static RecordLayout For(Type blueprintType, Type recordType, Type[] enclosing)
     {
@@ -148,8 +150,11 @@ internal sealed class RecordLayout
     /// <summary>A nested record member with the layout it is read by.</summary>
     public sealed record NestedMember(MemberInfo Member, RecordLayout Layout);
 
-    /// <summary>Columns of the key and of each plain member in one header (negative when missing or repeated), and each plain member's cell writer.</summary>
-    public sealed record ColumnBinding(CsvHeader Header, int KeyColumn, int[] MemberColumns, int ConverterVersion, CellWriter[] Writers);
+    /// <summary>
+    /// Columns of the key and of each plain member in one header (negative when missing or repeated), each plain member's
+    /// cell writer, and the writer of the member read from the key column, if one is.
+    /// </summary>
+    public sealed record ColumnBinding(CsvHeader Header, int KeyColumn, int[] MemberColumns, int ConverterVersion, CellWriter[] Writers, CellWriter? KeyWriter);
 
     private sealed record RawLayout(string[] Header, int[] NestedOffsets, int[] CollectionOffsets);
 }

@@ -82,6 +82,14 @@ public sealed class GenericBlueprintReaderByRowTests
     }
 
     [Fact]
+    public async Task The_key_is_the_key_cell_read_even_where_the_key_member_keeps_another_value()
+    {
+        var bins = await Read<BinBlueprint>("Id\n12\n17");
+
+        Assert.Equal([(12, 10), (17, 10)], bins.Select(pair => (pair.Key, pair.Value.Id)));
+    }
+
+    [Fact]
     public async Task Value_type_and_internal_record_classes_are_read_like_any_other()
     {
         var grid = await Read<GridBlueprint>("Id,X,Text\n1,0.5,north\n2,1.5,");

@@ -122,3 +122,17 @@ internal sealed class HiddenRecord
 }
 
 internal sealed class HiddenBlueprint : GenericBlueprintReaderByRow<int, HiddenRecord>;
+
+/// <summary>A record whose key property keeps the cell's number rounded down to tens.</summary>
+public sealed class BinRecord
+{
+    private int id;
+
+    public int Id
+    {
+        get => id;
+        set => id = value / 10 * 10;
+    }
+}
+
+public sealed class BinBlueprint : GenericBlueprintReaderByRow<int, BinRecord>;

@@ -6,18 +6,21 @@ internal static class CachedConverter<T>
     private static Entry? entry;
 
     /// <summary>The converter the shared cache gives for <typeparamref name="T"/> now.</summary>
-    public static ITypeConverter Current
+    public static ITypeConverter Current => Latest().Converter;
+
+    /// <summary>The same converter when it reads characters straight into a <typeparamref name="T"/>, else null.</summary>
+    public static ITypeConverter<T>? Typed => Latest().Typed;
+
+    private static Entry Latest()
     {
-        get
-        {
-            var version = CsvHelper.TypeConverterCache.Version;
-            var current = Volatile.Read(ref entry);
-            if (current is not null && current.Version == version) return current.Converter;
-            current = new Entry(version, CsvHelper.TypeConverterCache.GetConverter(typeof(T)));
-            Volatile.Write(ref entry, current);
-            return current.Converter;
-        }
+        var version = CsvHelper.TypeConverterCache.Version;
+        var current = Volatile.Read(ref entry);
+        if (current is not null && current.Version == version) return current;
+        var converter = CsvHelper.TypeConverterCache.GetConverter(typeof(T));
+        current = new Entry(version, converter, converter as ITypeConverter<T>);
+        Volatile.Write(ref entry, current);
+        return current;
     }
 
-    private sealed record Entry(int Version, ITypeConverter Converter);
+    private sealed record Entry(int Version, ITypeConverter Converter, ITypeConverter<T>? Typed);
 }

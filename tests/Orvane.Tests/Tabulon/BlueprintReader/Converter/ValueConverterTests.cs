@@ -2,6 +2,7 @@ using System.Collections;
 using System.Collections.ObjectModel;
 using System.Numerics;
 using Orvane.Tabulon.BlueprintReader.Converter;
+using Orvane.Tabulon.BlueprintReader.Converter.TypeConversion;
 
 namespace Orvane.Tests.Tabulon.BlueprintReader.Converter;
 
@@ -185,6 +186,44 @@ public sealed class ValueConverterTests
             Assert.True(BitConverter.DoubleToInt64Bits(expectedDouble) == BitConverter.DoubleToInt64Bits(((ITypeConverter<double>)dbl).ConvertFromString(text)), "double " + text);
             Assert.Equal(expectedSingle, (float)single.ConvertFromString(text, typeof(float))!);
         }
+    }
+
+    /// <summary>Each integer converter reads <paramref name="texts"/> to the value, or the error, the general number parser gives.</summary>
+    private void AssertIntegersReadAsTheGeneralParser<T>(IEnumerable<string> texts)
+        where T : struct, IBinaryInteger<T>, IMinMaxValue<T>
+    {
+        var general = new NumberConverter<T>(System.Globalization.NumberStyles.Integer);
+        var fast = (ITypeConverter<T>)cache.GetConverter<T>();
+        foreach (var text in texts)
+        {
+            var expected = Record.Exception(() => general.ConvertFromString(text.AsSpan())) is { } error ? (object)error.GetType() : general.ConvertFromString(text.AsSpan());
+            var actual = Record.Exception(() => fast.ConvertFromString(text.AsSpan())) is { } failure ? (object)failure.GetType() : fast.ConvertFromString(text.AsSpan());
+            Assert.True(Equals(expected, actual), $"{typeof(T).Name} '{text}': {expected} read as {actual}");
+        }
+    }
+
+    [Fact]
+    public void Integer_cells_read_to_the_same_value_as_the_general_number_parser_at_every_width()
+    {
+        string[] bounds =
+        [
+            "0", "-0", "+0", "7", "+7", "-7", "007", "99", "-99", "127", "-128", "128", "-129", "255", "256", "32767", "-32768",
+            "32768", "65535", "65536", "999999999", "-999999999", "2147483647", "-2147483648", "2147483648", "4294967295",
+            "4294967296", "999999999999999999", "9223372036854775807", "-9223372036854775808", "9223372036854775808",
+            "18446744073709551615", "18446744073709551616", "0000000000000000000001",
+            "", "-", "+", "--1", "+-1", " 5", "5 ", "1.0", "1e3", "1,000", "0x10", "١٢",
+        ];
+        var random = new Random(20261230);
+        var texts = bounds.Concat(Enumerable.Range(0, 2_000).Select(i => RandomDecimal(random, 1 + (i % 20)).Replace(".", ""))).ToArray();
+
+        AssertIntegersReadAsTheGeneralParser<sbyte>(texts);
+        AssertIntegersReadAsTheGeneralParser<byte>(texts);
+        AssertIntegersReadAsTheGeneralParser<short>(texts);
+        AssertIntegersReadAsTheGeneralParser<ushort>(texts);
+        AssertIntegersReadAsTheGeneralParser<int>(texts);
+        AssertIntegersReadAsTheGeneralParser<uint>(texts);
+        AssertIntegersReadAsTheGeneralParser<long>(texts);
+        AssertIntegersReadAsTheGeneralParser<ulong>(texts);
     }
 
     [Theory]

@@ -9,18 +9,15 @@ internal static class VectorParts
     public static void Parse(ReadOnlySpan<char> text, char delimiter, Span<float> axes)
     {
         var rest = text;
-        for (var i = 0; i < axes.Length; i++)
+        for (var i = 0; ; i++)
         {
-            if (i > 0)
-            {
-                var cut = rest.IndexOf(delimiter);
-                if (cut < 0)
-                    throw new FormatException($"Vector '{text.ToString()}' has {i} part(s); it needs {axes.Length} separated by '{delimiter}'.");
-                rest = rest[(cut + 1)..];
-            }
             var end = rest.IndexOf(delimiter);
             var part = end < 0 ? rest : rest[..end];
             axes[i] = ShortDecimal.TryRead(part, out float axis) ? axis : float.Parse(part, NumberStyles.Float, CultureInfo.InvariantCulture);
+            if (i + 1 == axes.Length) return;
+            if (end < 0)
+                throw new FormatException($"Vector '{text.ToString()}' has {i + 1} part(s); it needs {axes.Length} separated by '{delimiter}'.");
+            rest = rest[(end + 1)..];
         }
     }
 

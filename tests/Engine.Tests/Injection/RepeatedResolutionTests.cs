@@ -1,0 +1,153 @@
+using Engine.Injection;
+
+namespace Engine.Tests.Injection;
+
+/// <summary>Resolving again, after the container has kept what served the first requests.</summary>
+public class RepeatedResolutionTests
+{
+    public interface IStep;
+
+    public sealed class StepA : IStep;
+
+    public sealed class StepB : IStep;
+
+    public sealed class Driver(IStep step)
+    {
+        public IStep Step { get; } = step;
+    }
+
+    public sealed class Gauge
+    {
+        [Inject]
+        private Gauge(int limit, IStep step) => (Limit, Step) = (limit, step);
+
+        public int Limit { get; }
+
+        public IStep Step { get; }
+    }
+
+    public sealed class Fragile
+    {
+        public Fragile(IStep step) => throw new InvalidOperationException("refused " + step.GetType().Name);
+    }
+
+    private static string Outcome(Func<object> resolve)
+    {
+        try
+        {
+            var value = resolve();
+            return value is Driver driver ? driver.Step.GetType().Name : value.GetType().Name;
+        }
+        catch (InjectionException error)
+        {
+            return error.Message;
+        }
+    }
+
+    private static DiContainer ResolvedTwice(DiContainer container)
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            container.Resolve<IStep>();
+            container.Resolve<Driver>();
+        }
+        return container;
+    }
+
+    public static TheoryData<Action<DiContainer>, string, string> Changes() => new()
+    {
+        { c => c.Rebind<IStep>().To<StepB>().AsSingle(), "StepB", "StepB" },
+        { c => c.Unbind<IStep>(), "IStep is not bound", "IStep is not bound; needed by Driver" },
+        { c => c.UnbindClass<StepA>(), "IStep is not bound", "IStep is not bound; needed by Driver" },
+        {
+            c => c.Bind<IStep>().To<StepB>().AsSingle(),
+            "IStep has 2 bindings where one is wanted",
+            "IStep has 2 bindings where one is wanted; needed by Driver"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_binding_change_after_repeated_requests_is_seen_by_the_next_one(Action<DiContainer> change, string step, string driver)
+    {
+        var container = new DiContainer();
+        container.Bind<IStep>().To<StepA>().AsSingle();
+        container.Bind<Driver>().AsTransient();
+        ResolvedTwice(container);
+
+        change(container);
+
+        Assert.Equal((step, driver), (Outcome(container.Resolve<IStep>), Outcome(container.Resolve<Driver>)));
+    }
+
+    [Fact]
+    public void A_sub_containers_own_binding_shadows_its_parents_after_both_served_it()
+    {
+        var project = new DiContainer();
+        project.Bind<IStep>().To<StepA>().AsSingle();
+        project.Bind<Driver>().AsTransient();
+        var scene = ResolvedTwice(project.CreateSubContainer());
+
+        scene.Bind<IStep>().To<StepB>().AsSingle();
+        var parentsDriver = Outcome(scene.Resolve<Driver>);
+        scene.Bind<Driver>().AsTransient();
+
+        Assert.Equal(
+            ("StepB", "StepA", "StepB", "StepA"),
+            (Outcome(scene.Resolve<IStep>), parentsDriver, Outcome(scene.Resolve<Driver>), Outcome(project.Resolve<Driver>)));
+    }
+
+    [Fact]
+    public void A_transient_copied_into_sub_containers_takes_each_containers_single_however_requests_alternate()
+    {
+        var project = new DiContainer();
+        project.Bind<IStep>().To<StepA>().AsSingle().CopyIntoAllSubContainers();
+        project.Bind<Driver>().FromNew().AsTransient().CopyIntoAllSubContainers();
+        var scene = project.CreateSubContainer();
+
+        var steps = Enumerable.Range(0, 3)
+            .SelectMany(_ => new[] { project.Resolve<Driver>().Step, scene.Resolve<Driver>().Step })
+            .ToArray();
+
+        IStep[] own = [project.Resolve<IStep>(), scene.Resolve<IStep>()];
+        Assert.NotSame(own[0], own[1]);
+        Assert.Equal([.. own, .. own, .. own], steps);
+    }
+
+    [Fact]
+    public void A_transient_of_singles_makes_the_singles_once_and_hooks_every_new_instance()
+    {
+        var container = new DiContainer();
+        var made = 0;
+        var hooked = new List<Driver>();
+        container.Bind<IStep>().FromMethod(_ =>
+        {
+            made++;
+            return new StepA();
+        }).AsSingle();
+        container.Bind<Driver>().AsTransient().OnInstantiated<Driver>((_, driver) => hooked.Add(driver));
+
+        var drivers = Enumerable.Range(0, 3).Select(_ => container.Resolve<Driver>()).ToArray();
+
+        Assert.Equal(1, made);
+        Assert.Equal(3, drivers.Distinct().Count());
+        Assert.Single(drivers.Select(d => d.Step).Distinct());
+        Assert.Equal(drivers, hooked);
+    }
+
+    [Fact]
+    public void Later_makings_take_value_types_and_a_private_marked_constructor_and_pass_its_errors_on_as_the_first()
+    {
+        var container = new DiContainer();
+        container.Bind<int>().FromInstance(12);
+        container.Bind<IStep>().To<StepB>().AsSingle();
+        container.Bind<Gauge>().AsTransient();
+        container.Bind<Fragile>().AsTransient();
+
+        var gauges = Enumerable.Range(0, 3).Select(_ => container.Resolve<Gauge>()).ToArray();
+        var errors = Enumerable.Range(0, 3).Select(_ => Record.Exception(() => container.Resolve<Fragile>())).ToArray();
+
+        Assert.All(gauges, gauge => Assert.Equal((12, container.Resolve<IStep>()), (gauge.Limit, gauge.Step)));
+        Assert.All(errors, error => Assert.Equal("refused StepB", Assert.IsType<InvalidOperationException>(error).Message));
+    }
+}
