@@ -27,11 +27,20 @@ public static class JitProfile
         }
     }
 
-    /// <summary>The game's folder under the user's cache folder (the temporary folder when there is none).</summary>
-    public static string CacheFolder()
+    /// <summary>The game's folder under the user's cache folder.</summary>
+    public static string CacheFolder() => CacheFolder(
+        Environment.GetEnvironmentVariable("XDG_CACHE_HOME"),
+        Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify));
+
+    /// <summary>
+    /// The game's folder under the cache folder: the given XDG cache folder when it is an absolute path, else ~/.cache in
+    /// the home folder, else the temporary folder.
+    /// </summary>
+    internal static string CacheFolder(string? xdgCacheHome, string? home)
     {
-        var root = Environment.GetFolderPath(Environment.SpecialFolder.InternetCache, Environment.SpecialFolderOption.DoNotVerify);
-        if (string.IsNullOrEmpty(root)) root = Path.GetTempPath();
+        var root = !string.IsNullOrEmpty(xdgCacheHome) && Path.IsPathFullyQualified(xdgCacheHome) ? xdgCacheHome
+            : !string.IsNullOrEmpty(home) ? Path.Combine(home, ".cache")
+            : Path.GetTempPath();
         return Path.Combine(root, ApplicationState.DataFolderName);
     }
 }
