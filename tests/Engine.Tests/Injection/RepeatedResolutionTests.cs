@@ -165,6 +165,28 @@ public class RepeatedResolutionTests
     }
 
     [Fact]
+    public void Resolving_made_transients_again_allocates_what_new_does()
+    {
+        var container = new DiContainer();
+        var step = new StepA();
+        container.Bind<IStep>().FromInstance(step);
+        container.Bind<Driver>().AsTransient();
+        container.Bind<Convoy>().AsTransient();
+
+        Assert.Equal(
+            (AllocatedBy(() => new Driver(step)), AllocatedBy(() => new Convoy(new Driver(step), new Driver(step)))),
+            (AllocatedBy(container.Resolve<Driver>), AllocatedBy(container.Resolve<Convoy>)));
+    }
+
+    private static long AllocatedBy(Func<object> make)
+    {
+        for (var i = 0; i < 100; i++) make();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++) make();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    [Fact]
     public void Later_makings_take_value_types_and_a_private_marked_constructor_and_pass_its_errors_on_as_the_first()
     {
         var container = new DiContainer();
