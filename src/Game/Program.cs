@@ -30,6 +30,7 @@ public static class Program
 
         JitProfile.Start();
         StartUpWarmUp.Begin();
+        StartUpPreparation.Begin();
         Host host;
         try
         {

@@ -10,19 +10,26 @@ namespace Engine.Messaging;
 public sealed class MessageBroker<TMessage> : IPublisher<TMessage>, ISubscriber<TMessage>, ILateDisposable
 {
     private readonly object _gate = new();
-    private Subscription[] _subscriptions = [];
+    private Entry[] _entries = [];
+    private int _removals;
     private bool _ended;
 
     /// <summary>The number of handlers subscribed now.</summary>
-    public int SubscriptionCount => Volatile.Read(ref _subscriptions).Length;
+    public int SubscriptionCount => Volatile.Read(ref _entries).Length;
 
     /// <inheritdoc />
     /// <remarks>A handler's exception ends this publication and reaches the caller; later handlers miss this one message.</remarks>
     public void Publish(TMessage message)
     {
-        var subscriptions = Volatile.Read(ref _subscriptions);
-        for (var i = 0; i < subscriptions.Length; i++)
-            if (subscriptions[i].IsActive) subscriptions[i].Handler(message);
+        // The count is read before the snapshot: a removal it has seen is already out of the snapshot, and one made
+        // later changes it, so only then does the walk ask each remaining subscription whether it still holds.
+        var removals = Volatile.Read(ref _removals);
+        var entries = Volatile.Read(ref _entries);
+        for (var i = 0; i < entries.Length; i++)
+        {
+            ref readonly var entry = ref entries[i];
+            if (Volatile.Read(ref _removals) == removals || entry.Subscription.IsActive) entry.Handler(message);
+        }
     }
 
     /// <inheritdoc />
@@ -32,8 +39,8 @@ public sealed class MessageBroker<TMessage> : IPublisher<TMessage>, ISubscriber<
         lock (_gate)
         {
             ObjectDisposedException.ThrowIf(_ended, this);
-            var subscription = new Subscription(this, handler);
-            Volatile.Write(ref _subscriptions, [.. _subscriptions, subscription]);
+            var subscription = new Subscription(this);
+            Volatile.Write(ref _entries, [.. _entries, new Entry(handler, subscription)]);
             return subscription;
         }
     }
@@ -44,8 +51,9 @@ public sealed class MessageBroker<TMessage> : IPublisher<TMessage>, ISubscriber<
         lock (_gate)
         {
             _ended = true;
-            foreach (var subscription in _subscriptions) subscription.End();
-            Volatile.Write(ref _subscriptions, []);
+            foreach (var entry in _entries) entry.Subscription.End();
+            Volatile.Write(ref _entries, []);
+            Interlocked.Increment(ref _removals);
         }
     }
 
@@ -54,17 +62,26 @@ public sealed class MessageBroker<TMessage> : IPublisher<TMessage>, ISubscriber<
         subscription.End();
         lock (_gate)
         {
-            var index = Array.IndexOf(_subscriptions, subscription);
+            var index = IndexOf(subscription);
             if (index < 0) return;
-            Volatile.Write(ref _subscriptions, [.. _subscriptions.AsSpan(0, index), .. _subscriptions.AsSpan(index + 1)]);
+            Volatile.Write(ref _entries, [.. _entries.AsSpan(0, index), .. _entries.AsSpan(index + 1)]);
+            Interlocked.Increment(ref _removals);
         }
     }
 
-    private sealed class Subscription(MessageBroker<TMessage> broker, Action<TMessage> handler) : IDisposable
+    private int IndexOf(Subscription subscription)
+    {
+        for (var i = 0; i < _entries.Length; i++)
+            if (_entries[i].Subscription == subscription) return i;
+        return -1;
+    }
+
+    /// <summary>A handler beside its subscription, so a publication calls it without reaching into the subscription.</summary>
+    private readonly record struct Entry(Action<TMessage> Handler, Subscription Subscription);
+
+    private sealed class Subscription(MessageBroker<TMessage> broker) : IDisposable
     {
         private volatile bool _active = true;
-
-        public Action<TMessage> Handler { get; } = handler;
 
         public bool IsActive => _active;
 

@@ -30,6 +30,12 @@ public sealed class Resources
         _recordOptions = recordOptions ?? DefaultRecordOptions;
     }
 
+    /// <summary>
+    /// Builds, on a worker thread, how records of <paramref name="recordTypes"/> are read with the default options (those
+    /// of a store made without its own), so that their first load reads at once.
+    /// </summary>
+    public static Task PrepareDefaultReadersAsync(IEnumerable<Type> recordTypes) => JsonMetadata.PrepareAsync(DefaultRecordOptions, recordTypes);
+
     /// <summary>Full path of the resources folder.</summary>
     public string RootFolder { get; }
 

@@ -43,6 +43,47 @@ public class MessageBrokerTests
         Assert.Equal(["first 1", "first 2", "added 2"], seen);
     }
 
+    public static TheoryData<string, string[]> EndingsDuringAPublication => new()
+    {
+        { "ends the third", ["first", "second", "fourth"] },
+        { "ends itself", ["first", "second", "third", "fourth"] },
+        { "ends the first", ["first", "second", "third", "fourth"] },
+        { "adds a fifth, then ends the third", ["first", "second", "fourth"] },
+        { "disposes the container", ["first", "second"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(EndingsDuringAPublication))]
+    public void An_ending_during_a_publication_skips_exactly_the_ended_handlers_for_the_rest_of_it(string action, string[] expected)
+    {
+        var container = new DiContainer();
+        var broker = container.DeclareMessage<Ping>();
+        container.Start();
+        var seen = new List<string>();
+        var handles = new Dictionary<string, IDisposable>();
+        foreach (var name in (string[])["first", "second", "third", "fourth"])
+            handles[name] = broker.Subscribe(_ =>
+            {
+                seen.Add(name);
+                if (name != "second") return;
+                switch (action)
+                {
+                    case "ends the third": handles["third"].Dispose(); break;
+                    case "ends itself": handles["second"].Dispose(); break;
+                    case "ends the first": handles["first"].Dispose(); break;
+                    case "adds a fifth, then ends the third":
+                        broker.Subscribe(_ => seen.Add("fifth"));
+                        handles["third"].Dispose();
+                        break;
+                    case "disposes the container": container.Dispose(); break;
+                }
+            });
+
+        broker.Publish(new Ping(1));
+
+        Assert.Equal(expected, seen);
+    }
+
     [Fact]
     public void A_throwing_handler_ends_that_publication_and_reaches_the_publisher_and_the_next_publication_reaches_everyone()
     {

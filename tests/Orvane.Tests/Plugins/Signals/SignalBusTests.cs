@@ -135,4 +135,27 @@ public sealed class SignalBusTests
         Assert.Equal("handler failed", error.Message);
         Assert.Equal([1, 2, -2], heard);
     }
+
+    [Fact]
+    public void Firing_to_ten_subscribers_from_the_project_and_from_a_scene_allocates_nothing_once_warm()
+    {
+        var project = ProjectWith<Scored>();
+        var buses = new[] { project.Resolve<ISignalBus>(), project.CreateSubContainer().Resolve<ISignalBus>() };
+        var heard = new int[10];
+        for (var i = 0; i < heard.Length; i++)
+        {
+            var subscriber = i;
+            buses[0].Subscribe<Scored>(s => heard[subscriber] += s.Points);
+        }
+        var signal = new Scored(1);
+        foreach (var bus in buses) bus.Fire(signal);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var bus in buses)
+            for (var i = 0; i < 100; i++) bus.Fire(signal);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.All(heard, count => Assert.Equal(2 * 101, count));
+    }
 }
