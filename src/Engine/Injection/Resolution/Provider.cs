@@ -17,8 +17,10 @@ internal abstract class Provider(InstanceSource source)
     /// <summary>The instance when it can be had without resolving anything on the way; false when only <see cref="Get"/> can make it.</summary>
     public abstract bool TryGetDirect(in InjectContext context, out object? instance);
 
-    protected void RunHooks(in InjectContext context, object instance)
+    /// <summary>Runs the creation hooks on a new instance and hands it back.</summary>
+    public object Hooked(in InjectContext context, object instance)
     {
         foreach (var hook in _hooks) hook(context, instance);
+        return instance;
     }
 }

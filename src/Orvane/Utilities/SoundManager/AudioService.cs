@@ -1,3 +1,4 @@
+using Engine.Assets;
 using Engine.Audio;
 using Engine.Injection;
 using Engine.Loop;
@@ -250,7 +251,8 @@ public class AudioService : IAudioService, IInitializable, IDisposable
         source.PlayLoopingMusicManaged(volumeScale, fadeSeconds, persist);
     }
 
-    private async Task<AudioClip> LoadClip(string name) => await gameAssets.LoadAssetAsync<AudioClip>(name, true, "");
+    /// <summary>The clip's load; awaiting a clip already held costs nothing.</summary>
+    private AssetHandle<AudioClip> LoadClip(string name) => gameAssets.LoadAssetAsync<AudioClip>(name, true, "");
 
     /// <summary>A pooled source, its clip cleared and its volume at 1.</summary>
     private async Task<AudioSource> GetAudioSource()
