@@ -73,6 +73,10 @@ public class BaseLevel : Behaviour
     [Inject(Optional = true)]
     private DeveloperSettings? developerSettings = null;
 
+    // What every step is started with, made at the first step.
+    private BaseStepRequire? stepRequire;
+    private Action? onStepDone;
+
     private LevelUIMono UI => levelUI
         ? levelUI!
         : throw new InvalidOperationException($"Level '{name}' has no button panel (levelUI).");
@@ -160,9 +164,18 @@ public class BaseLevel : Behaviour
     private void BeginStep(int index)
     {
         currentStep = steps[index];
-        UI.stepName!.text = levelRecord!.Steps.Values.ElementAt(index).StepName;
-        var require = new BaseStepRequire { BaseLevel = this, LevelUI = levelUI, EmotionHandle = emotionHandle };
-        currentStep.StartStep(OnStepDone, require);
+        UI.stepName!.text = StepName(index);
+        stepRequire ??= new BaseStepRequire { BaseLevel = this, LevelUI = levelUI, EmotionHandle = emotionHandle };
+        currentStep.StartStep(onStepDone ??= OnStepDone, stepRequire);
+    }
+
+    /// <summary>The name of the step at the index in the level's table.</summary>
+    private string StepName(int index)
+    {
+        var at = 0;
+        foreach (var step in levelRecord!.Steps.Values)
+            if (at++ == index) return step.StepName;
+        throw new ArgumentOutOfRangeException(nameof(index), index, $"Level '{name}' has no step {index} in its table.");
     }
 
     private async Task PlayWin()

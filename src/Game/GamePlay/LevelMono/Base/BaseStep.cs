@@ -36,8 +36,8 @@ public sealed class BaseStep : Behaviour
     /// <summary>The level's collaborators, given when the step starts.</summary>
     public BaseStepRequire? Require { get; private set; }
 
-    // The panel listeners, made once so adding and removing them at each step allocates nothing.
-    private Action? _onActiveItem, _onActiveStep, _onActiveAdsStep, _onSkipItem;
+    // The panel listeners and the behaviours' ending callback, made once so each step allocates nothing for them.
+    private Action? _onActiveItem, _onActiveStep, _onActiveAdsStep, _onSkipItem, _next;
 
     private LevelUIMono UI => Require?.LevelUI
         ?? throw new InvalidOperationException($"Step '{name}' was started without the level's button panel.");
@@ -140,7 +140,7 @@ public sealed class BaseStep : Behaviour
     {
         RemoveAllOnClickListeners();
         var behaviour = Current;
-        behaviour.endBehaviourAction = NextBehaviour;
+        behaviour.endBehaviourAction = _next ??= NextBehaviour;
         behaviour.BehaviourStart();
     }
 
@@ -156,7 +156,7 @@ public sealed class BaseStep : Behaviour
     {
         RemoveAllOnClickListeners();
         var behaviour = Current;
-        behaviour.endBehaviourAction = NextBehaviour;
+        behaviour.endBehaviourAction = _next ??= NextBehaviour;
         behaviour.BehaviourSkip();
     }
 

@@ -28,21 +28,22 @@ public sealed class Level2FlowerBoxTapBehaviour : StagedTapBehaviour
 
     public override void BehaviourDone() => FinishAfterLanding().Forget();
 
-    protected override void PlayStage(int stage) => PlayFlowerTween(Drops[stage]);
+    protected override void PlayStage(int stage) => PlayFlowerTween();
 
-    private void PlayFlowerTween(int[] flowers)
+    /// <summary>The box tips out the flowers of the stage in play.</summary>
+    private void PlayFlowerTween()
     {
         var box = tapArea!.transform;
         TweenRunner.Instance.CreateSequence()
             .Append(box.LocalRotateTo(20f, 0.25f))
             .Append(box.LocalRotateTo(130f, 0.35f).SetEase(Ease.OutBounce))
-            .AppendCallback(() =>
+            .AppendCallback(this, static step =>
             {
-                audioService.PlaySound(RattleSound);
-                foreach (var flower in flowers) DoFlowerAnimation(flower);
+                step.audioService.PlaySound(RattleSound);
+                foreach (var flower in Drops[step.PlayingStage]) step.DoFlowerAnimation(flower);
             })
             .Append(box.LocalRotateTo(35f, 0.25f))
-            .AppendCallback(EndStage);
+            .AppendCallback(this, static step => step.EndStage());
     }
 
     private void DoFlowerAnimation(int i)
