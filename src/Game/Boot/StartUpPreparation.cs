@@ -16,9 +16,9 @@ namespace Game.Boot;
 
 /// <summary>
 /// Fills, on worker threads while the window opens, the process-wide caches that the project's first steps would fill on
-/// the main thread: how the settings records it reads are read, how the player's local records are read and written,
-/// the column layouts of the game's tables (the tables and records are found by the same class scan the project makes),
-/// and the culture tables of a first date read and text comparison. Only those caches are kept.
+/// the main thread: how the settings records it reads are read, how the preference file and the player's local records
+/// are read and written, the column layouts of the game's tables (the tables and records are found by the same class
+/// scan the project makes), and the culture tables of a first date read and text comparison. Only those caches are kept.
 /// </summary>
 internal static class StartUpPreparation
 {
@@ -32,6 +32,7 @@ internal static class StartUpPreparation
     public static void Begin()
     {
         Resources.PrepareDefaultReadersAsync(SettingsRecords).Forget();
+        PreferenceStore.PrepareFileAccessAsync().Forget();
         Task.Run(PrepareGameClasses).Forget();
         Task.Run(PrepareCultureData).Forget();
     }
