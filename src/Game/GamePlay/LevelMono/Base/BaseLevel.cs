@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.Core;
 using Engine.Effects;
 using Engine.Injection;
@@ -178,7 +179,8 @@ public class BaseLevel : Behaviour
         throw new ArgumentOutOfRangeException(nameof(index), index, $"Level '{name}' has no step {index} in its table.");
     }
 
-    private async Task PlayWin()
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask PlayWin()
     {
         winParticleSystem?.gameObject.SetActive(true);
         await GameTask.Delay(2000, cancellationToken: destroyCancellationToken);

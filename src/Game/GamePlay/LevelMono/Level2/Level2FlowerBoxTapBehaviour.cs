@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Engine.Core;
 using Engine.Drawing;
 using Engine.Tasks;
@@ -57,7 +58,8 @@ public sealed class Level2FlowerBoxTapBehaviour : StagedTapBehaviour
         flower.LocalMoveTo(Vector3.Zero, distance / dropSpeed);
     }
 
-    private async Task FinishAfterLanding()
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask FinishAfterLanding()
     {
         await GameTask.Delay(1000, cancellationToken: destroyCancellationToken);
         if (!gameObject.activeInHierarchy) return;
