@@ -2,9 +2,9 @@
 # Whole-process start-up pair: starts the game (Release) to its first interactive home-screen frame and the bare
 # window program, alternately, N times each (default 10) under one virtual display, and prints the median wall times
 # (the game's; the game's less the waits its rules prescribe, which the game reports: the loading bar's last animation
-# and the home screen's intro; the bare window's) and both ratios. Each game run gets a fresh XDG_DATA_HOME, so it is a first launch (no app-open
-# ad); the compiler's start-up profile in the user's cache folder is kept, as between a player's launches (the first
-# start ever records it).
+# and the home screen's intro; the bare window's) and both ratios. Each game run gets a fresh XDG_DATA_HOME, so it is a
+# first launch (no app-open ad); the compiler's start-up profile in the user's cache folder is kept, as between a
+# player's launches (the first start ever records it).
 set -euo pipefail
 runs=${1:-10}
 root=$(cd "$(dirname "$0")/.." && pwd)
