@@ -90,6 +90,7 @@ public sealed class GenericBlueprintReaderByRowTests
         var levels = await Read<LevelBlueprint>(csv.ToString());
 
         Assert.All(levels.Values, level => Assert.Equal($"room {level.Id % 150}", level.Name));
+        Assert.Equal(150, levels.Values.Select(level => level.Name).Distinct(ReferenceEqualityComparer.Instance).Count());
         Assert.Same(levels[1].Steps[1].Action, levels[300].Steps[1].Action);
     }
 

@@ -97,14 +97,7 @@ public sealed class PreloadAdService : IInitializable, ITickable, IDisposable
                 LoadAll(adapter, adapter.AdNetworkSettings.CustomInterstitialAdIds, loadInterstitial);
                 LoadAll(adapter, adapter.AdNetworkSettings.CustomRewardedAdIds, loadRewarded);
             }
-            try
-            {
-                await scheduler.Delay(adServicesConfig.IntervalLoadAds, ignoreTimeScale: false, disposal.Token);
-            }
-            catch (OperationCanceledException)
-            {
-                return;
-            }
+            if (!await scheduler.Waited(adServicesConfig.IntervalLoadAds, ignoreTimeScale: false, disposal.Token)) return;
         }
     }
 

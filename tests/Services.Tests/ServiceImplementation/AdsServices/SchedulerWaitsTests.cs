@@ -1,0 +1,27 @@
+using Engine.Hosts;
+using Services.ServiceImplementation.AdsServices;
+
+namespace Services.Tests.ServiceImplementation.AdsServices;
+
+public sealed class SchedulerWaitsTests
+{
+    [Theory]
+    [InlineData("never", true)]
+    [InlineData("before", false)]
+    [InlineData("during", false)]
+    public async Task A_wait_ends_true_after_its_seconds_and_false_when_cancelled_before_or_during_it(string cancelled, bool expected)
+    {
+        using var host = new HeadlessHost();
+        using var cancellation = new CancellationTokenSource();
+        if (cancelled == "before") cancellation.Cancel();
+
+        var wait = host.Runtime.Scheduler.Waited(1.0, ignoreTimeScale: true, cancellation.Token).AsTask();
+        host.StepSeconds(0.5f);
+        Assert.Equal(cancelled == "before", wait.IsCompleted);
+        if (cancelled == "during") cancellation.Cancel();
+        host.StepSeconds(0.6f);
+
+        Assert.True(wait.IsCompletedSuccessfully);
+        Assert.Equal(expected, await wait);
+    }
+}
