@@ -1,6 +1,5 @@
 using Engine.Core;
 using Engine.Injection;
-using Engine.Loop;
 using FeatureTemplate.Scripts.Screen;
 using Orvane.UIModule.ScreenFlow.Managers;
 using Services.ServiceImplementation.Configs;
@@ -24,10 +23,9 @@ public sealed class ExitWhenInteractive : Behaviour
     [Inject]
     private LoadingBarWait _barWait = null!;
 
-    private double? _introBegan;
     private bool _done;
 
-    /// <summary>How long the home screen's intro held input, from the first frame it was seen playing; nothing before the exit.</summary>
+    /// <summary>The length of the home screen's intro, which holds input while it plays; nothing before the exit.</summary>
     internal TimeSpan HomeIntro { get; private set; }
 
     /// <summary>The line for a start that waited <paramref name="barWait"/> for the loading bar and <paramref name="homeIntro"/> for the home screen's intro.</summary>
@@ -39,12 +37,9 @@ public sealed class ExitWhenInteractive : Behaviour
 
     protected override void Update()
     {
-        if (_done) return;
-        var now = Time.realtimeSinceStartupAsDouble;
-        if (_introBegan is null && HomeScreenReadiness.IntroPlaying(_screens)) _introBegan = now;
-        if (HomeScreenReadiness.Interactive(_screens) is null) return;
+        if (_done || HomeScreenReadiness.Interactive(_screens) is not { } home) return;
         _done = true;
-        HomeIntro = TimeSpan.FromSeconds(now - (_introBegan ?? now));
+        HomeIntro = TimeSpan.FromSeconds(home.View.ScreenTransition?.IntroAnimation?.duration ?? 0);
         Console.WriteLine(Report(_barWait.Blocked, HomeIntro));
         Application.Quit();
     }

@@ -11,15 +11,8 @@ internal static class HomeScreenReadiness
     /// <summary>The home screen when it takes clicks; otherwise null.</summary>
     public static HomeScreenPresenter? Interactive(IScreenManager? screens)
     {
-        if (Opened(screens) is not { } home) return null;
+        if (screens?.CurrentActiveScreen.CurrentValue is not HomeScreenPresenter { ScreenStatus: ScreenStatus.Opened } home) return null;
         if (home.View.ScreenTransition?.IntroAnimation?.state is not TimelineState.Stopped) return null;
         return home.View.FeatureButtonViews[0].ButtonModel is null ? null : home;
     }
-
-    /// <summary>Whether the home screen is open and its intro, which blocks input, is playing.</summary>
-    public static bool IntroPlaying(IScreenManager? screens) =>
-        Opened(screens)?.View.ScreenTransition?.IntroAnimation?.state is TimelineState.Playing;
-
-    private static HomeScreenPresenter? Opened(IScreenManager? screens) =>
-        screens?.CurrentActiveScreen.CurrentValue is HomeScreenPresenter { ScreenStatus: ScreenStatus.Opened } home ? home : null;
 }

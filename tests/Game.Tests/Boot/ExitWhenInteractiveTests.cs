@@ -21,8 +21,7 @@ public sealed class ExitWhenInteractiveTests : IDisposable
         var barWait = run.Container.Resolve<LoadingBarWait>().Blocked.TotalSeconds;
         Assert.InRange(barWait, FeatureLoadingScreenView.BarSeconds - 0.1, FeatureLoadingScreenView.BarSeconds + 0.1);
         const double screenIntroSeconds = 0.2;
-        var homeIntro = EngineObject.FindObjectOfType<ExitWhenInteractive>()!.HomeIntro.TotalSeconds;
-        Assert.InRange(homeIntro, screenIntroSeconds - 0.05, screenIntroSeconds + 0.05);
+        Assert.Equal(screenIntroSeconds, EngineObject.FindObjectOfType<ExitWhenInteractive>()!.HomeIntro.TotalSeconds, 6);
     }
 
     [Fact]
