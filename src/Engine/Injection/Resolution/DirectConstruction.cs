@@ -12,10 +12,11 @@ internal sealed class DirectConstruction
     private readonly DiContainer _container;
     private readonly int _changes;
     private readonly InjectableType _info;
-    private readonly Part[] _parts;
+    private readonly CachedProvider?[] _singles;
+    private readonly Made?[]? _made;
 
-    private DirectConstruction(DiContainer container, int changes, InjectableType info, Part[] parts) =>
-        (_container, _changes, _info, _parts) = (container, changes, info, parts);
+    private DirectConstruction(DiContainer container, int changes, InjectableType info, CachedProvider?[] singles, Made?[]? made) =>
+        (_container, _changes, _info, _singles, _made) = (container, changes, info, singles, made);
 
     public bool IsCurrentFor(DiContainer container) => container == _container && _changes == BindingRegistry.Changes;
 
@@ -26,51 +27,71 @@ internal sealed class DirectConstruction
     public static DirectConstruction? After(DiContainer container, int changes, InjectableType info, Binding?[] bindings)
     {
         if (info.Members.Length > 0 || info.Methods.Length > 0 || bindings.Length > ArgumentBuffer.Length) return null;
-        var parts = new Part[bindings.Length];
+        var singles = new CachedProvider?[bindings.Length];
+        Made?[]? made = null;
         for (var i = 0; i < bindings.Length; i++)
         {
-            if (PartFor(bindings[i], info.ConstructorParameters[i].Type, info.Type) is not { } part) return null;
-            parts[i] = part;
+            switch (bindings[i]?.Provider)
+            {
+                case CachedProvider single:
+                    singles[i] = single;
+                    break;
+                case TransientProvider { Source: NewSource source } transient when source.DirectFor(bindings[i]!.Owner) is { } direct:
+                    made ??= new Made?[bindings.Length];
+                    made[i] = new Made(transient, direct, new InjectContext(bindings[i]!.Owner, info.ConstructorParameters[i].Type, info.Type));
+                    break;
+                default:
+                    return null;
+            }
         }
-        return new DirectConstruction(container, changes, info, parts);
+        return new DirectConstruction(container, changes, info, singles, made);
     }
 
     /// <summary>Makes an instance unless a single it needs is not made yet; nothing is made then.</summary>
     public bool TryConstruct(out object? instance)
     {
-        instance = IsReady() ? Construct() : null;
+        var arguments = new ArgumentBuffer();
+        instance = TakeSingles(ref arguments) ? Construct(ref arguments) : null;
         return instance is not null;
     }
 
-    private static Part? PartFor(Binding? binding, Type contract, Type objectType) => binding?.Provider switch
+    /// <summary>Puts the singles' instances in their places; false when one is not made yet, here or in a transient part.</summary>
+    private bool TakeSingles(ref ArgumentBuffer arguments)
     {
-        CachedProvider single => new Part(single, null, default),
-        TransientProvider { Source: NewSource source } transient when source.DirectFor(binding.Owner) is { } made =>
-            new Part(transient, made, new InjectContext(binding.Owner, contract, objectType)),
-        _ => null,
-    };
-
-    private bool IsReady()
-    {
-        foreach (var part in _parts)
-            if (!part.IsReady)
-                return false;
+        var singles = _singles;
+        for (var i = 0; i < singles.Length; i++)
+        {
+            if (singles[i] is { } single)
+            {
+                if ((arguments[i] = single.Existing) is null) return false;
+            }
+            else
+            {
+                var unused = new ArgumentBuffer();
+                if (!_made![i]!.Direct.TakeSingles(ref unused)) return false;
+            }
+        }
         return true;
     }
 
-    private object Construct()
+    /// <summary>Makes the transient parts into their places, then the instance; the singles are in place already.</summary>
+    private object Construct(ref ArgumentBuffer arguments)
     {
-        var arguments = new ArgumentBuffer();
-        for (var i = 0; i < _parts.Length; i++) arguments[i] = _parts[i].Get();
+        if (_made is { } made)
+            for (var i = 0; i < made.Length; i++)
+                if (made[i] is { } part)
+                    arguments[i] = part.Construct();
         return _info.ConstructCompiled(arguments);
     }
 
-    /// <summary>One parameter: a single's provider, or a transient's provider with its direct construction.</summary>
-    private sealed record Part(Provider Provider, DirectConstruction? Made, InjectContext Context)
+    /// <summary>A parameter served by a transient that is made directly too.</summary>
+    private sealed record Made(TransientProvider Transient, DirectConstruction Direct, InjectContext Context)
     {
-        /// <summary>Whether the single is made, or the singles the transient needs are.</summary>
-        public bool IsReady => Made?.IsReady() ?? Provider.Existing is not null;
-
-        public object Get() => Made is null ? Provider.Existing! : Provider.Hooked(Context, Made.Construct());
+        public object Construct()
+        {
+            var arguments = new ArgumentBuffer();
+            Direct.TakeSingles(ref arguments);
+            return Transient.Hooked(Context, Direct.Construct(ref arguments));
+        }
     }
 }

@@ -3,14 +3,14 @@ namespace Engine.Injection.Resolution;
 /// <summary>Applies a lifetime to a source and runs the creation hooks on each new instance.</summary>
 internal abstract class Provider(InstanceSource source)
 {
-    private readonly List<Action<InjectContext, object>> _hooks = [];
+    private Action<InjectContext, object>[] _hooks = [];
 
     public InstanceSource Source { get; } = source;
 
     /// <summary>The instance already made and kept, if any; transient providers keep none.</summary>
     public abstract object? Existing { get; }
 
-    public void AddHooks(IEnumerable<Action<InjectContext, object>> hooks) => _hooks.AddRange(hooks);
+    public void AddHooks(IEnumerable<Action<InjectContext, object>> hooks) => _hooks = [.. _hooks, .. hooks];
 
     public abstract object Get(in InjectContext context, ResolutionChain chain);
 
