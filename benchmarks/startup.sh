@@ -1,10 +1,10 @@
 #!/usr/bin/env bash
 # Whole-process start-up pair: starts the game (Release) to its first interactive home-screen frame and the bare
 # window program, alternately, N times each (default 10) under one virtual display, and prints the median wall times
-# (the game's; the game's less the wait its rules prescribe, the loading bar's last animation, which the game reports;
-# the bare window's) and both ratios. Each game run gets a fresh XDG_DATA_HOME, so it is a first launch (no app-open
-# ad); the compiler's start-up profile in the user's cache folder is kept, as between a player's launches (the first
-# start ever records it).
+# (the game's; the game's less the waits its rules prescribe, which the game reports: the loading bar's last animation
+# and the home screen's intro; the bare window's) and both ratios. Each game run gets a fresh XDG_DATA_HOME, so it is a
+# first launch (no app-open ad); the compiler's start-up profile in the user's cache folder is kept, as between a
+# player's launches (the first start ever records it).
 set -euo pipefail
 runs=${1:-10}
 root=$(cd "$(dirname "$0")/.." && pwd)
@@ -33,7 +33,7 @@ median() { sort -n | awk '{ v[NR] = $1 } END { print (NR % 2) ? v[(NR + 1) / 2] 
 for ((i = 0; i < runs; i++)); do
   rm -rf "$data/xdg"; mkdir "$data/xdg"
   ms=$(XDG_DATA_HOME="$data/xdg" time_ms dotnet "$game" --exit-when-interactive)
-  wait=$(sed -n 's/^home screen interactive (prescribed wait \([0-9]*\) ms)$/\1/p' "$data/out")
+  wait=$(sed -n 's/^home screen interactive (prescribed wait \([0-9]*\) ms.*$/\1/p' "$data/out")
   [[ -n "$wait" ]] || { echo "the game did not reach its interactive home screen" >&2; cat "$data/out" >&2; exit 1; }
   echo "$ms" >>"$data/game.ms"
   echo $((ms - wait)) >>"$data/own.ms"

@@ -37,14 +37,25 @@ public sealed class AssetCatalog
     public AssetLocation Register<T>(string key, Func<T> provider, params string[] labels) where T : class
     {
         ArgumentNullException.ThrowIfNull(provider);
-        return Add(key, typeof(T), provider, labels);
+        return Add(key, typeof(T), provider, false, labels);
+    }
+
+    /// <summary>
+    /// Registers an asset made by <paramref name="provider"/> on a worker thread when first loaded, for a provider that only
+    /// computes (it touches no engine object); the load completes on the first frame after the provider has returned.
+    /// Otherwise as <see cref="Register{T}"/>.
+    /// </summary>
+    public AssetLocation RegisterMadeOnWorker<T>(string key, Func<T> provider, params string[] labels) where T : class
+    {
+        ArgumentNullException.ThrowIfNull(provider);
+        return Add(key, typeof(T), provider, true, labels);
     }
 
     /// <summary>Registers an object template: <paramref name="build"/> makes it with GameObject.CreateTemplate; releasing it destroys it.</summary>
     public AssetLocation RegisterTemplate(string key, Func<GameObject> build, params string[] labels) => Register(key, build, labels);
 
     /// <summary>Registers a scene by the key its builder has (or will have) in the SceneManager.</summary>
-    public AssetLocation RegisterScene(string key, params string[] labels) => Add(key, typeof(LoadedScene), null, labels);
+    public AssetLocation RegisterScene(string key, params string[] labels) => Add(key, typeof(LoadedScene), null, false, labels);
 
     /// <summary>True when <paramref name="key"/> is an address, GUID or label of this catalog.</summary>
     public bool Contains(string key) => _byAddress.ContainsKey(key) || _byGuid.ContainsKey(key) || _byLabel.ContainsKey(key);
@@ -74,7 +85,7 @@ public sealed class AssetCatalog
 
     public override string ToString() => $"AssetCatalog '{Name}' ({_locations.Count} entries)";
 
-    private AssetLocation Add(string key, Type type, Func<object?>? provider, string[] labels)
+    private AssetLocation Add(string key, Type type, Func<object?>? provider, bool madeOnWorker, string[] labels)
     {
         ArgumentException.ThrowIfNullOrEmpty(key);
         ArgumentNullException.ThrowIfNull(labels);
@@ -91,7 +102,7 @@ public sealed class AssetCatalog
                 throw new ArgumentException($"Label '{label}' of '{key}' is an address in catalog '{Name}'; a label cannot share it.", nameof(labels));
         }
 
-        var location = new AssetLocation(this, key, type, provider, distinct);
+        var location = new AssetLocation(this, key, type, provider, madeOnWorker, distinct);
         _locations.Add(location);
         _byAddress.Add(key, location);
         _byGuid.Add(location.Guid, location);

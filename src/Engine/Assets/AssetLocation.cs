@@ -5,13 +5,14 @@ public sealed class AssetLocation
 {
     private readonly Func<object?>? _provider;
 
-    internal AssetLocation(AssetCatalog catalog, string primaryKey, Type assetType, Func<object?>? provider, string[] labels)
+    internal AssetLocation(AssetCatalog catalog, string primaryKey, Type assetType, Func<object?>? provider, bool madeOnWorker, string[] labels)
     {
         Catalog = catalog;
         PrimaryKey = primaryKey;
         AssetType = assetType;
         Guid = AssetGuid.Of(primaryKey);
         _provider = provider;
+        IsMadeOnWorker = madeOnWorker;
         Labels = labels;
     }
 
@@ -32,6 +33,9 @@ public sealed class AssetLocation
 
     /// <summary>The labels the entry carries, in registration order.</summary>
     public IReadOnlyList<string> Labels { get; }
+
+    /// <summary>True when the provider runs on a worker thread.</summary>
+    internal bool IsMadeOnWorker { get; }
 
     /// <summary>True for a scene entry, loaded with LoadSceneAsync.</summary>
     public bool IsScene => _provider is null;

@@ -116,7 +116,8 @@ public sealed class ParticleSystem : Renderer
     {
         if (isPlaying && _emitting) return;
         _random = new ParticleRandom(useAutoRandomSeed ? (uint)Random.Range(1, int.MaxValue) : randomSeed);
-        _sortedBursts = (ParticleBurst[])bursts.Clone();
+        if (_sortedBursts.Length != bursts.Length) _sortedBursts = new ParticleBurst[bursts.Length];
+        bursts.CopyTo(_sortedBursts, 0);
         Array.Sort(_sortedBursts, static (a, b) => a.time.CompareTo(b.time));
         _cycleTime = 0f;
         _emitDebt = 0f;

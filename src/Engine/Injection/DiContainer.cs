@@ -303,13 +303,12 @@ public sealed class DiContainer : IInstantiator, IDisposable
     /// <summary>Serves a direct request through the binding that served it last, while no binding has changed since.</summary>
     private bool TryResolveKept(Type contract, out object? value)
     {
-        if (_requests.Find(contract) is not { } binding)
+        if (_requests.Find(contract) is not { } request)
         {
             value = null;
             return false;
         }
-        var context = new InjectContext(binding.Owner, contract, null);
-        var provider = binding.Provider;
+        var (provider, context) = request;
         if (!provider.TryGetDirect(context, out value)) value = provider.Get(context, Chain);
         return true;
     }

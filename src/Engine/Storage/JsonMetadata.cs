@@ -7,11 +7,13 @@ public static class JsonMetadata
 {
     /// <summary>
     /// Builds, on a worker thread, the metadata <paramref name="options"/> keeps for <paramref name="types"/> and for every
-    /// type their members, elements and keys reach. A type the serializer cannot handle is left for its first use to report.
+    /// type their members, elements and keys reach. The options are made read-only first, as their first use would make
+    /// them (only read-only options keep metadata). A type the serializer cannot handle is left for its first use to report.
     /// </summary>
     public static Task PrepareAsync(JsonSerializerOptions options, IEnumerable<Type> types)
     {
         ArgumentNullException.ThrowIfNull(options);
+        options.MakeReadOnly(populateMissingResolver: true);
         var roots = types.ToArray();
         return Task.Run(() => Prepare(options, roots));
     }

@@ -20,6 +20,9 @@ internal sealed class PreferenceFile(string filePath)
 
     public string FilePath { get; } = filePath;
 
+    /// <summary>Builds, on a worker thread, how the file's lines are read and written.</summary>
+    public static Task PrepareAsync() => JsonMetadata.PrepareAsync(Json, [typeof(PreferenceLine)]);
+
     /// <summary>The stored values that could be read; empty when there is no file.</summary>
     public Dictionary<string, PreferenceValue> Load()
     {

@@ -14,6 +14,9 @@ public sealed class PreferenceStore
     private readonly PreferenceFile _file;
     private readonly Dictionary<string, PreferenceValue> _values;
 
+    /// <summary>Builds, on a worker thread, how the preference file is read and written, so that the first load or save does not.</summary>
+    public static Task PrepareFileAccessAsync() => PreferenceFile.PrepareAsync();
+
     /// <summary>Opens the store kept in <paramref name="folder"/>, reading what an earlier run saved there.</summary>
     public PreferenceStore(string folder, string fileName = DefaultFileName)
     {

@@ -102,6 +102,7 @@ public sealed class FrameScheduler : IEngineTicker
         return task;
     }
 
+    /// <summary>A method of its own, so that only waits made off the main thread pay for the closure.</summary>
     private void PostAdd(List<FrameWait> list, FrameWait wait) => Context.Post(() => list.Add(wait));
 
     /// <summary>

@@ -59,8 +59,15 @@ public static class GameTask
         else task.ContinueWith(static t => Report(t), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 
-    /// <summary>Runs a wait without awaiting it; its failure (not its cancellation) is written to the log.</summary>
-    public static void Forget(this ValueTask wait) => wait.AsTask().Forget();
+    /// <summary>
+    /// Runs a wait or a value-task method without awaiting it; its failure (not its cancellation) is written to the log.
+    /// Forgetting a pooled wait or a pooled value-task method allocates nothing once warm.
+    /// </summary>
+    public static void Forget(this ValueTask work)
+    {
+        if (work.IsCompleted) ForgottenWork.Report(work);
+        else ForgottenWork.Watch(work);
+    }
 
     private static void Report(Task task)
     {

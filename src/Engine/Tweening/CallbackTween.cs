@@ -3,11 +3,11 @@ namespace Engine.Tweening;
 /// <summary>A tween of no length that runs one callback when it is played through: a sequence's callback or a delayed call.</summary>
 internal sealed class CallbackTween : TweenBase
 {
-    private Action? _callback;
+    private TweenCallback _callback;
 
     protected override Ease DefaultEase => Ease.Linear;
 
-    public void Setup(Action callback) => _callback = callback;
+    public void Setup(TweenCallback callback) => _callback = callback;
 
     protected override void CaptureStart()
     {
@@ -18,5 +18,5 @@ internal sealed class CallbackTween : TweenBase
         if (callbacks) TweenCallbacks.Run(_callback);
     }
 
-    protected override void OnReset() => _callback = null;
+    protected override void OnReset() => _callback = default;
 }

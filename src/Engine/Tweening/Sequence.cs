@@ -57,14 +57,27 @@ public readonly struct Sequence : ITweenHandle
     /// <summary>Calls <paramref name="callback"/> when the sequence reaches its current end.</summary>
     public Sequence AppendCallback(Action callback)
     {
-        if (Live is { } core) core.Insert(core.Duration, core.Runner.NewCallback(callback), nameof(AppendCallback));
-        return this;
+        ArgumentNullException.ThrowIfNull(callback);
+        return InsertCallback(Live?.Duration ?? 0f, callback, nameof(AppendCallback));
+    }
+
+    /// <summary>As <see cref="AppendCallback(Action)"/>, calling <paramref name="callback"/> with <paramref name="state"/>; a static lambda allocates nothing.</summary>
+    public Sequence AppendCallback<T>(T state, Action<T> callback) where T : class
+    {
+        ArgumentNullException.ThrowIfNull(callback);
+        return InsertCallback(Live?.Duration ?? 0f, TweenCallback.With(state, callback), nameof(AppendCallback));
     }
 
     /// <summary>Calls <paramref name="callback"/> when the sequence reaches <paramref name="time"/> seconds.</summary>
     public Sequence InsertCallback(float time, Action callback)
     {
-        if (Live is { } core) core.Insert(time, core.Runner.NewCallback(callback), nameof(InsertCallback));
+        ArgumentNullException.ThrowIfNull(callback);
+        return InsertCallback(time, callback, nameof(InsertCallback));
+    }
+
+    private Sequence InsertCallback(float time, TweenCallback callback, string caller)
+    {
+        if (Live is { } core) core.Insert(time, core.Runner.NewCallback(callback), caller);
         return this;
     }
 

@@ -13,7 +13,7 @@ internal sealed class TweenCallbacks
 
     public Action? Step { get; set; }
 
-    public Action? Complete { get; set; }
+    public TweenCallback Complete { get; set; }
 
     public Action? Kill { get; set; }
 
@@ -29,17 +29,17 @@ internal sealed class TweenCallbacks
 
     public void Clear()
     {
-        Start = Update = Step = Complete = Kill = null;
+        Start = Update = Step = Kill = null;
+        Complete = default;
         _continuations.Clear();
     }
 
     /// <summary>Runs <paramref name="callback"/> if there is one, logging a failure instead of passing it on.</summary>
-    public static void Run(Action? callback)
+    public static void Run(TweenCallback callback)
     {
-        if (callback is null) return;
         try
         {
-            callback();
+            callback.Invoke();
         }
         catch (Exception exception)
         {

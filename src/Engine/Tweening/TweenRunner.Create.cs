@@ -90,21 +90,34 @@ public sealed partial class TweenRunner
     public Tween DelayedCall(float delay, Action callback, bool unscaled = false)
     {
         CheckTime(delay, nameof(delay), nameof(DelayedCall));
+        ArgumentNullException.ThrowIfNull(callback);
+        return Delayed(delay, callback, unscaled);
+    }
+
+    /// <summary>As <see cref="DelayedCall(float, Action, bool)"/>, calling <paramref name="callback"/> with <paramref name="state"/>; a static lambda allocates nothing.</summary>
+    public Tween DelayedCall<T>(float delay, T state, Action<T> callback, bool unscaled = false) where T : class
+    {
+        CheckTime(delay, nameof(delay), nameof(DelayedCall));
+        ArgumentNullException.ThrowIfNull(callback);
+        return Delayed(delay, TweenCallback.With(state, callback), unscaled);
+    }
+
+    /// <summary>A callback tween that is not yet played by the runner; a sequence nests it.</summary>
+    internal CallbackTween NewCallback(TweenCallback callback)
+    {
+        var call = Rent<CallbackTween>();
+        call.Attach(this, 0f);
+        call.Setup(callback);
+        return call;
+    }
+
+    private Tween Delayed(float delay, TweenCallback callback, bool unscaled)
+    {
         CallbackTween call = NewCallback(callback);
         call.Delay = delay;
         call.Unscaled = unscaled;
         _active.Add(call);
         return new Tween(call);
-    }
-
-    /// <summary>A callback tween that is not yet played by the runner; a sequence nests it.</summary>
-    internal CallbackTween NewCallback(Action callback)
-    {
-        ArgumentNullException.ThrowIfNull(callback);
-        var call = Rent<CallbackTween>();
-        call.Attach(this, 0f);
-        call.Setup(callback);
-        return call;
     }
 
     private Tween Property<T, TMath, TSlot>(TSlot slot, T endValue, float duration) where TMath : ITweenMath<T> where TSlot : struct, ITweenSlot<T>

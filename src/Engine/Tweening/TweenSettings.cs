@@ -113,6 +113,14 @@ public static class TweenSettings
             return tween;
         }
 
+        /// <summary>As <see cref="OnComplete(Action)"/>, calling <paramref name="callback"/> with <paramref name="state"/>; a static lambda allocates nothing.</summary>
+        public T OnComplete<TState>(TState state, Action<TState> callback) where TState : class
+        {
+            ArgumentNullException.ThrowIfNull(callback);
+            tween.Live?.Callbacks.Complete = TweenCallback.With(state, callback);
+            return tween;
+        }
+
         /// <summary>Called when the tween dies for any reason (completion included); replaces an earlier kill callback.</summary>
         public T OnKill(Action? callback)
         {

@@ -12,16 +12,24 @@ public sealed class UIEvent : ListenerList<Action>
     /// <summary>Calls every listener.</summary>
     public void Invoke()
     {
-        foreach (var listener in Snapshot())
+        var listeners = BeginInvoke();
+        try
         {
-            try
+            foreach (var listener in listeners)
             {
-                listener();
+                try
+                {
+                    listener();
+                }
+                catch (Exception e)
+                {
+                    Debug.LogException(e);
+                }
             }
-            catch (Exception e)
-            {
-                Debug.LogException(e);
-            }
+        }
+        finally
+        {
+            EndInvoke();
         }
     }
 }
@@ -32,25 +40,39 @@ public sealed class UIEvent<T> : ListenerList<Action<T>>
     /// <summary>Calls every listener with the value.</summary>
     public void Invoke(T value)
     {
-        foreach (var listener in Snapshot())
+        var listeners = BeginInvoke();
+        try
         {
-            try
+            foreach (var listener in listeners)
             {
-                listener(value);
+                try
+                {
+                    listener(value);
+                }
+                catch (Exception e)
+                {
+                    Debug.LogException(e);
+                }
             }
-            catch (Exception e)
-            {
-                Debug.LogException(e);
-            }
+        }
+        finally
+        {
+            EndInvoke();
         }
     }
 }
 
-/// <summary>An ordered list of listeners that can be changed while it is being invoked.</summary>
+/// <summary>
+/// An ordered list of listeners that can be changed while it is being invoked. An invoke walks a copy of the listeners,
+/// refreshed after a change; outside nested invokes the copy's array is reused, so changing listeners allocates nothing
+/// once the array has room.
+/// </summary>
 public abstract class ListenerList<TListener> where TListener : Delegate
 {
     private readonly List<TListener> _listeners = [];
     private TListener[] _snapshot = [];
+    private int _snapshotCount;
+    private int _invoking;
     private bool _changed;
 
     private protected ListenerList()
@@ -84,11 +106,21 @@ public abstract class ListenerList<TListener> where TListener : Delegate
         _changed = true;
     }
 
-    private protected TListener[] Snapshot()
+    /// <summary>The listeners to call now; pair with <see cref="EndInvoke"/>.</summary>
+    private protected ReadOnlySpan<TListener> BeginInvoke()
     {
-        if (!_changed) return _snapshot;
-        _changed = false;
-        _snapshot = _listeners.ToArray();
-        return _snapshot;
+        if (_changed)
+        {
+            _changed = false;
+            var count = _listeners.Count;
+            if (_invoking > 0 || _snapshot.Length < count) _snapshot = new TListener[Math.Max(count, _snapshot.Length)];
+            _listeners.CopyTo(_snapshot);
+            Array.Clear(_snapshot, count, _snapshot.Length - count);
+            _snapshotCount = count;
+        }
+        _invoking++;
+        return _snapshot.AsSpan(0, _snapshotCount);
     }
+
+    private protected void EndInvoke() => _invoking--;
 }

@@ -1,9 +1,11 @@
+using System.Globalization;
 using Engine.Storage;
 using Engine.Tasks;
 using FeatureTemplate.Scripts.Installers;
 using Orvane.Models;
 using Orvane.Tabulon.BlueprintControlFlow;
 using Orvane.Tabulon.BlueprintReader;
+using Orvane.Utilities.UserData;
 using Orvane.Utilities.Utils;
 using Services.Core.AnalyticServices;
 using Services.ServiceImplementation.Configs;
@@ -14,8 +16,9 @@ namespace Game.Boot;
 
 /// <summary>
 /// Fills, on worker threads while the window opens, the process-wide caches that the project's first steps would fill on
-/// the main thread: how the settings records it reads are read, and the column layouts of the game's tables, found by
-/// the same class scan the project makes. Only those caches are kept.
+/// the main thread: how the settings records it reads are read, how the preference file and the player's local records
+/// are read and written, the column layouts of the game's tables (the tables and records are found by the same class
+/// scan the project makes), and the culture tables of a first date read and text comparison. Only those caches are kept.
 /// </summary>
 internal static class StartUpPreparation
 {
@@ -29,13 +32,23 @@ internal static class StartUpPreparation
     public static void Begin()
     {
         Resources.PrepareDefaultReadersAsync(SettingsRecords).Forget();
-        Task.Run(PrepareTableLayouts).Forget();
+        PreferenceStore.PrepareFileAccessAsync().Forget();
+        Task.Run(PrepareGameClasses).Forget();
+        Task.Run(PrepareCultureData).Forget();
     }
 
     /// <summary>A table's layout is made with its first instance and shared by every later one.</summary>
-    private static void PrepareTableLayouts()
+    private static void PrepareGameClasses()
     {
-        foreach (var table in new GameModules(typeof(StartUpPreparation).Assembly).ConcreteClassesOf<IGenericBlueprintReader>())
-            Activator.CreateInstance(table);
+        var modules = new GameModules(typeof(StartUpPreparation).Assembly);
+        BaseHandleUserDataServices.PrepareRecordsAsync(modules.ConcreteClassesOf<ILocalData>()).Forget();
+        foreach (var table in modules.ConcreteClassesOf<IGenericBlueprintReader>()) Activator.CreateInstance(table);
+    }
+
+    /// <summary>The analytics read the install date back as the start sets up; the culture's text comparison is loaded with it.</summary>
+    private static void PrepareCultureData()
+    {
+        DateTime.TryParse(DateTime.UnixEpoch.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out _);
+        _ = string.Compare("a", "B", CultureInfo.CurrentCulture, CompareOptions.IgnoreCase);
     }
 }

@@ -9,6 +9,7 @@ using Game.Scene;
 using Game.Scene.Home;
 using Game.Scene.Loading;
 using Game.Scene.UI;
+using Orvane.AssetLibrary;
 using Orvane.Utilities.Utils;
 
 namespace Game.Installer;
@@ -17,7 +18,7 @@ namespace Game.Installer;
 /// Puts the game's content where the engine finds it by key: the art, sounds and level templates, what the framework asks
 /// the game for, the screens' view templates and the scenes. Binds the one sprite cache they share and the captions the
 /// text keys show as. Starts painting the pictures of the first two screens, the loading and home screens, on worker
-/// threads; the home screen's level icons, named by the level table, start when the main scene loads.
+/// threads; the rest of the home screen is readied when the main scene loads.
 /// </summary>
 public sealed class GameContentInstaller : Engine.Injection.Installer
 {
@@ -35,7 +36,7 @@ public sealed class GameContentInstaller : Engine.Injection.Installer
         GamePlayScreenTemplate.Register(catalog, sprites);
         GameEndScreenTemplate.Register(catalog, sprites);
         LoadingScene.Register(catalog, sprites);
-        MainScene.Register(catalog, () => sprites.PaintAhead(HomeScreenTemplate.LevelIcons(Container.Resolve<LevelBlueprint>())));
+        MainScene.Register(catalog, () => HomeScreenPreparation.Start(sprites, Container.Resolve<LevelBlueprint>(), Container.Resolve<IGameAssets>()));
         sprites.PaintAhead(LoadingScreenTemplate.Art);
         sprites.PaintAhead(HomeScreenTemplate.Art);
     }

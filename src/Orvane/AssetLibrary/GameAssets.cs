@@ -34,7 +34,8 @@ public sealed class GameAssets(AssetSystem assetSystem) : IGameAssets
 
     /// <inheritdoc />
     public AssetHandle<LoadedScene> LoadSceneAsync(object key, LoadSceneMode loadMode = LoadSceneMode.Single, bool activeOnLoad = true) =>
-        InternalLoadAsync(loadedScenes, () => assetSystem.LoadSceneAsync(key, loadMode, activeOnLoad), key, true, key?.ToString() ?? "");
+        InternalLoadAsync(loadedScenes, static (assets, scene) => assets.LoadSceneAsync(scene.key, scene.loadMode, scene.activeOnLoad),
+            (key, loadMode, activeOnLoad), key, true, key?.ToString() ?? "");
 
     /// <inheritdoc />
     public AssetHandle<LoadedScene> LoadSceneAsync(AssetReference sceneRef, LoadSceneMode loadMode = LoadSceneMode.Single, bool activeOnLoad = true) =>
@@ -102,7 +103,7 @@ public sealed class GameAssets(AssetSystem assetSystem) : IGameAssets
 
     /// <inheritdoc />
     public AssetHandle<T> LoadAssetAsync<T>(object key, bool isAutoUnload = true, string targetScene = "") =>
-        InternalLoadAsync(loadedAssets, () => assetSystem.LoadAssetAsync<T>(key), key, isAutoUnload, targetScene);
+        InternalLoadAsync(loadedAssets, static (assets, asset) => assets.LoadAssetAsync<T>(asset), key, key, isAutoUnload, targetScene);
 
     /// <inheritdoc />
     public AssetHandle<T> LoadAssetAsync<T>(AssetReference assetReference, bool isAutoUnload = true)
@@ -171,19 +172,21 @@ public sealed class GameAssets(AssetSystem assetSystem) : IGameAssets
     }
 
     /// <summary>The shared load: the held operation of <paramref name="key"/>, else a new one from <paramref name="start"/>.</summary>
-    private AssetHandle<T> InternalLoadAsync<T>(
-        Dictionary<object, AssetHandle> cachedSource, Func<AssetHandle<T>> start, object key, bool isAutoUnload = true, string targetScene = "")
+    /// <summary>
+    /// The held handle of <paramref name="key"/>, loaded or in flight; otherwise starts its load with <paramref name="start"/>
+    /// and holds it. A held key costs no allocation.
+    /// </summary>
+    private AssetHandle<T> InternalLoadAsync<T, TArgs>(
+        Dictionary<object, AssetHandle> cachedSource, Func<AssetSystem, TArgs, AssetHandle<T>> start, TArgs args, object key,
+        bool isAutoUnload = true, string targetScene = "")
     {
         try
         {
             ArgumentNullException.ThrowIfNull(key);
             if (cachedSource.TryGetValue(key, out var loaded)) return loaded.Convert<T>();
             if (loadingAssets.TryGetValue(key, out var loading)) return loading.Convert<T>();
-            AssetHandle handle = start();
-            loadingAssets.Add(key, handle);
-            Action<AssetHandle> completed = done => EndLoad(cachedSource, key, done, isAutoUnload, targetScene);
-            loadCompletions.Add(key, completed);
-            handle.Completed += completed;
+            AssetHandle handle = start(assetSystem, args);
+            Hold(cachedSource, key, handle, isAutoUnload, targetScene);
             return handle.Convert<T>();
         }
         catch (Exception e)
@@ -197,6 +200,15 @@ public sealed class GameAssets(AssetSystem assetSystem) : IGameAssets
             }
             return default;
         }
+    }
+
+    /// <summary>Holds a started load as in flight until it ends.</summary>
+    private void Hold(Dictionary<object, AssetHandle> cachedSource, object key, AssetHandle handle, bool isAutoUnload, string targetScene)
+    {
+        loadingAssets.Add(key, handle);
+        Action<AssetHandle> completed = done => EndLoad(cachedSource, key, done, isAutoUnload, targetScene);
+        loadCompletions.Add(key, completed);
+        handle.Completed += completed;
     }
 
     /// <summary>A held load has ended, successfully or not: it moves to the loaded table and, when asked, is recorded against a scene.</summary>

@@ -131,5 +131,54 @@ public sealed class AssetLoadTests
         Assert.Throws<InvalidOperationException>(() => scene.WaitForCompletion());
     }
 
+    [Fact]
+    public void An_entry_made_on_a_worker_is_made_off_the_main_thread_and_completes_on_the_first_frame_after_it_returns()
+    {
+        using var host = new HeadlessHost();
+        using var gate = new ManualResetEventSlim();
+        var makers = new List<int>();
+        AssetStore.Catalog.RegisterMadeOnWorker("tune", () =>
+        {
+            gate.Wait();
+            lock (makers) makers.Add(Environment.CurrentManagedThreadId);
+            return new Token("tune");
+        });
+
+        var load = AssetStore.LoadAssetAsync<Token>("tune");
+        host.Step(3);
+        Assert.False(load.IsDone);
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => { lock (makers) return makers.Count == 1; }, TimeSpan.FromSeconds(10)));
+        Thread.Sleep(20);
+        Assert.False(load.IsDone);
+        host.Step(1);
+
+        Assert.Equal(("tune", AssetStatus.Succeeded), (load.Result.Name, load.Status));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(makers));
+    }
+
+    [Fact]
+    public void A_worker_made_entry_serves_a_blocking_wait_and_what_it_makes_after_its_release_is_freed()
+    {
+        using var host = new HeadlessHost();
+        using var gate = new ManualResetEventSlim();
+        var made = new List<Token>();
+        AssetStore.Catalog.RegisterMadeOnWorker("tune", () =>
+        {
+            gate.Wait();
+            var token = new Token("tune");
+            lock (made) made.Add(token);
+            return token;
+        });
+        AssetStore.Catalog.RegisterMadeOnWorker("jingle", () => new Token("jingle"));
+
+        AssetStore.LoadAssetAsync<Token>("tune").Release();
+        gate.Set();
+        var jingle = AssetStore.LoadAssetAsync<Token>("jingle").WaitForCompletion();
+
+        Assert.Equal("jingle", jingle.Name);
+        Assert.True(SpinWait.SpinUntil(() => { lock (made) return made is [{ Disposed: true }]; }, TimeSpan.FromSeconds(10)));
+    }
+
     private static async Task<string> Await(AssetHandle<Token> handle) => (await handle).Name;
 }

@@ -101,4 +101,31 @@ public sealed class ParticleSystemTests : IDisposable
         system.Stop(clear: true);
         Assert.Equal(0, system.particleCount);
     }
+
+    [Fact]
+    public void Replaying_an_effect_reuses_its_particles_and_bursts_and_follows_changed_bursts()
+    {
+        var system = Spray(3);
+        void Replay()
+        {
+            system.Stop(clear: true);
+            system.Play();
+            Run(system, 10);
+        }
+        Replay();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Replay();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        system.rateOverTime = 0f;
+        system.bursts = [new ParticleBurst(0.2f, 4), new ParticleBurst(0f, 2), new ParticleBurst(0.1f, 1)];
+        system.Stop(clear: true);
+        system.Play();
+        Run(system, 1);
+        Assert.Equal(2, system.particleCount);
+        Run(system, 4);
+        Assert.Equal(7, system.particleCount);
+    }
 }

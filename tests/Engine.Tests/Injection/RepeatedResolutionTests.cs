@@ -16,6 +16,11 @@ public class RepeatedResolutionTests
         public IStep Step { get; } = step;
     }
 
+    public sealed class Convoy(Driver lead, Driver tail)
+    {
+        public Driver[] Drivers { get; } = [lead, tail];
+    }
+
     public sealed class Gauge
     {
         [Inject]
@@ -36,7 +41,12 @@ public class RepeatedResolutionTests
         try
         {
             var value = resolve();
-            return value is Driver driver ? driver.Step.GetType().Name : value.GetType().Name;
+            return value switch
+            {
+                Driver driver => driver.Step.GetType().Name,
+                Convoy convoy => string.Join(" ", convoy.Drivers.Select(d => d.Step.GetType().Name)),
+                _ => value.GetType().Name,
+            };
         }
         catch (InjectionException error)
         {
@@ -50,34 +60,45 @@ public class RepeatedResolutionTests
         {
             container.Resolve<IStep>();
             container.Resolve<Driver>();
+            container.Resolve<Convoy>();
         }
         return container;
     }
 
-    public static TheoryData<Action<DiContainer>, string, string> Changes() => new()
+    public static TheoryData<Action<DiContainer>, string[]> Changes() => new()
     {
-        { c => c.Rebind<IStep>().To<StepB>().AsSingle(), "StepB", "StepB" },
-        { c => c.Unbind<IStep>(), "IStep is not bound", "IStep is not bound; needed by Driver" },
-        { c => c.UnbindClass<StepA>(), "IStep is not bound", "IStep is not bound; needed by Driver" },
+        { c => c.Rebind<IStep>().To<StepB>().AsSingle(), ["StepB", "StepB", "StepB StepB"] },
+        {
+            c => c.Unbind<IStep>(),
+            ["IStep is not bound", "IStep is not bound; needed by Driver", "IStep is not bound; needed by Driver ← Convoy"]
+        },
+        {
+            c => c.UnbindClass<StepA>(),
+            ["IStep is not bound", "IStep is not bound; needed by Driver", "IStep is not bound; needed by Driver ← Convoy"]
+        },
         {
             c => c.Bind<IStep>().To<StepB>().AsSingle(),
-            "IStep has 2 bindings where one is wanted",
-            "IStep has 2 bindings where one is wanted; needed by Driver"
+            [
+                "IStep has 2 bindings where one is wanted",
+                "IStep has 2 bindings where one is wanted; needed by Driver",
+                "IStep has 2 bindings where one is wanted; needed by Driver ← Convoy",
+            ]
         },
     };
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void A_binding_change_after_repeated_requests_is_seen_by_the_next_one(Action<DiContainer> change, string step, string driver)
+    public void A_binding_change_after_repeated_requests_is_seen_by_the_next_one(Action<DiContainer> change, string[] outcomes)
     {
         var container = new DiContainer();
         container.Bind<IStep>().To<StepA>().AsSingle();
         container.Bind<Driver>().AsTransient();
+        container.Bind<Convoy>().AsTransient();
         ResolvedTwice(container);
 
         change(container);
 
-        Assert.Equal((step, driver), (Outcome(container.Resolve<IStep>), Outcome(container.Resolve<Driver>)));
+        Assert.Equal(outcomes, new[] { Outcome(container.Resolve<IStep>), Outcome(container.Resolve<Driver>), Outcome(container.Resolve<Convoy>) });
     }
 
     [Fact]
@@ -86,6 +107,7 @@ public class RepeatedResolutionTests
         var project = new DiContainer();
         project.Bind<IStep>().To<StepA>().AsSingle();
         project.Bind<Driver>().AsTransient();
+        project.Bind<Convoy>().AsTransient();
         var scene = ResolvedTwice(project.CreateSubContainer());
 
         scene.Bind<IStep>().To<StepB>().AsSingle();
@@ -115,24 +137,53 @@ public class RepeatedResolutionTests
     }
 
     [Fact]
-    public void A_transient_of_singles_makes_the_singles_once_and_hooks_every_new_instance()
+    public void Transients_of_singles_and_transients_make_the_singles_once_and_hook_every_new_instance_with_who_asked()
     {
         var container = new DiContainer();
         var made = 0;
-        var hooked = new List<Driver>();
+        var hooked = new List<(Driver Driver, Type? Into, DiContainer Owner)>();
         container.Bind<IStep>().FromMethod(_ =>
         {
             made++;
             return new StepA();
         }).AsSingle();
-        container.Bind<Driver>().AsTransient().OnInstantiated<Driver>((_, driver) => hooked.Add(driver));
+        container.Bind<Driver>().AsTransient().OnInstantiated<Driver>((context, driver) => hooked.Add((driver, context.ObjectType, context.Container)));
+        container.Bind<Convoy>().AsTransient();
+        var scene = container.CreateSubContainer();
 
-        var drivers = Enumerable.Range(0, 3).Select(_ => container.Resolve<Driver>()).ToArray();
+        var drivers = new List<Driver>();
+        for (var i = 0; i < 3; i++)
+        {
+            drivers.Add(container.Resolve<Driver>());
+            drivers.AddRange(scene.Resolve<Convoy>().Drivers);
+        }
 
         Assert.Equal(1, made);
-        Assert.Equal(3, drivers.Distinct().Count());
+        Assert.Equal(drivers.Count, drivers.Distinct().Count());
         Assert.Single(drivers.Select(d => d.Step).Distinct());
-        Assert.Equal(drivers, hooked);
+        Assert.Equal(drivers.Select((d, i) => (d, i % 3 == 0 ? null : typeof(Convoy), container)), hooked);
+    }
+
+    [Fact]
+    public void Resolving_made_transients_again_allocates_what_new_does()
+    {
+        var container = new DiContainer();
+        var step = new StepA();
+        container.Bind<IStep>().FromInstance(step);
+        container.Bind<Driver>().AsTransient();
+        container.Bind<Convoy>().AsTransient();
+
+        Assert.Equal(
+            (AllocatedBy(() => new Driver(step)), AllocatedBy(() => new Convoy(new Driver(step), new Driver(step)))),
+            (AllocatedBy(container.Resolve<Driver>), AllocatedBy(container.Resolve<Convoy>)));
+    }
+
+    private static long AllocatedBy(Func<object> make)
+    {
+        for (var i = 0; i < 100; i++) make();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++) make();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     [Fact]

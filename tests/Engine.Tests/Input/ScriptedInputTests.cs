@@ -49,6 +49,29 @@ public sealed class ScriptedInputTests
     }
 
     [Fact]
+    public void Straight_drags_taps_and_holds_are_queued_and_played_without_allocating()
+    {
+        using var host = new HeadlessHost();
+        var reader = new GameObject("reader").AddComponent<InputReader>();
+        void Gestures()
+        {
+            host.Input.Drag(new Vector2(0, 0), new Vector2(100, 0), frames: 5).Tap(new Vector2(7, 7)).Hold(new Vector2(9, 9), 0.05f).Wait(2);
+            host.Step(16);
+        }
+        Gestures();
+        Assert.Equal([new Vector2(0, 0), new Vector2(25, 0), new Vector2(50, 0), new Vector2(75, 0), new Vector2(100, 0)], reader.Positions.Take(5));
+        EngineObject.Destroy(reader.gameObject);
+        host.Step(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Gestures();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.True(host.Input.IsIdle);
+    }
+
+    [Fact]
     public void Points_are_reference_coordinates_mapped_onto_a_letterboxed_screen()
     {
         using var host = new HeadlessHost(new HeadlessOptions { ScreenWidth = 600, ScreenHeight = 960 });

@@ -40,17 +40,21 @@ public sealed class JsonMetadataTests
     }
 
     [Fact]
-    public async Task Preparing_a_type_builds_every_type_its_members_elements_and_keys_reach_once_cycles_included()
+    public async Task Preparing_a_type_builds_once_every_type_it_reaches_cycles_included_and_the_first_use_asks_for_none_again()
     {
         var resolver = new RecordingResolver();
         var options = new JsonSerializerOptions { IncludeFields = true, TypeInfoResolver = resolver };
 
         await JsonMetadata.PrepareAsync(options, [typeof(Node), typeof(Node)]);
+        var prepared = resolver.Asked.Count;
+        var node = new Node { Next = new Node(), Children = [new Node()], Leaves = new() { [Key.A] = new Leaf { Value = 3 } } };
+        var copy = JsonSerializer.Deserialize<Node>(JsonSerializer.Serialize(node, options), options)!;
 
         Assert.Equal(
             new[] { typeof(Node), typeof(List<Node>), typeof(Dictionary<Key, Leaf>), typeof(Key), typeof(Leaf), typeof(int) }.ToHashSet(),
             resolver.Asked.ToHashSet());
-        Assert.Equal(resolver.Asked.Count, resolver.Asked.Distinct().Count());
+        Assert.Equal(prepared, resolver.Asked.Count);
+        Assert.Equal(3, copy.Leaves[Key.A].Value);
     }
 
     [Fact]

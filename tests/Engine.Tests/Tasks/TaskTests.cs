@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.Core;
 using Engine.Hosts;
 using Engine.Loop;
@@ -113,16 +114,37 @@ public sealed class TaskTests
         using var log = new LogCapture();
         using var cancel = new CancellationTokenSource();
         Fail().Forget();
+        FailPooled().Forget();
+        FailOnTask().Forget();
         GameTask.Delay(1f, cancellationToken: cancel.Token).Forget();
         cancel.Cancel();
         host.Step(2);
+        var mainThread = EngineRuntime.Current.MainThread;
+        SpinWait.SpinUntil(() => mainThread.PendingCount > 0 || log.Lines.Count == 3, 5000);
+        host.Step(1);
+
         Assert.Single(log.Lines, l => l.Contains("forgotten boom"));
-        Assert.Single(log.Lines);
+        Assert.Single(log.Lines, l => l.Contains("forgotten pooled boom"));
+        Assert.Single(log.Lines, l => l.Contains("forgotten value boom"));
+        Assert.Equal(3, log.Lines.Count);
 
         static async Task Fail()
         {
             await GameTask.NextFrame();
             throw new InvalidOperationException("forgotten boom");
+        }
+
+        [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+        static async ValueTask FailPooled()
+        {
+            await GameTask.NextFrame();
+            throw new InvalidOperationException("forgotten pooled boom");
+        }
+
+        static async ValueTask FailOnTask()
+        {
+            await GameTask.NextFrame();
+            throw new InvalidOperationException("forgotten value boom");
         }
     }
 

@@ -57,6 +57,31 @@ public class TweenRunnerTests
     }
 
     [Fact]
+    public void Callbacks_given_a_state_run_with_it_and_come_and_go_without_allocating()
+    {
+        var seen = new List<string>(16);
+        var cell = new Cell<float>(0f);
+        Func<float> get = cell.Get;
+        Action<float> set = cell.Set;
+        void Round()
+        {
+            seen.Clear();
+            _runner.CreateSequence().Append(_runner.To(get, set, 1f, 0.1f)).AppendCallback(seen, static s => s.Add("appended"));
+            _runner.To(get, set, 0f, 0.05f).OnComplete(seen, static s => s.Add("completed"));
+            _runner.DelayedCall(0.15f, seen, static s => s.Add("delayed"));
+            for (int frame = 0; frame < 12; frame++) _runner.Tick(1f / 60f, 1f / 60f);
+        }
+        Round();
+        Assert.Equal(["completed", "appended", "delayed"], seen);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Round();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(["completed", "appended", "delayed"], seen);
+    }
+
+    [Fact]
     public void A_failing_setter_is_logged_and_kills_only_its_own_tween()
     {
         var healthy = new Cell<float>(0f);

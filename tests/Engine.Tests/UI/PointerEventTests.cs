@@ -93,6 +93,43 @@ public sealed class PointerEventTests
         Assert.Equal(["first", "second", "second"], calls);
     }
 
+    [Fact]
+    public void Listeners_added_while_invoking_join_at_the_next_invoke_a_nested_one_included_and_changes_reuse_the_copy()
+    {
+        var click = new UIEvent();
+        var calls = new List<string>(64);
+        Action late = () => calls.Add("late");
+        var nested = false;
+        click.AddListener(() =>
+        {
+            calls.Add("outer");
+            if (nested) return;
+            nested = true;
+            click.AddListener(late);
+            click.Invoke();
+        });
+        click.AddListener(() => calls.Add("second"));
+
+        click.Invoke();
+        Assert.Equal(["outer", "outer", "second", "late", "second"], calls);
+
+        void Churn()
+        {
+            calls.Clear();
+            click.RemoveListener(late);
+            click.Invoke();
+            click.AddListener(late);
+            click.Invoke();
+        }
+        Churn();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Churn();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(["outer", "second", "outer", "second", "late"], calls);
+    }
+
     private sealed class Recorder : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IPointerEnterHandler,
         IPointerExitHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
     {

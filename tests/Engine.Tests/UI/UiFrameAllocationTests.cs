@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Core;
 using Engine.UI;
 
 namespace Engine.Tests.UI;
@@ -24,6 +25,38 @@ public sealed class UiFrameAllocationTests
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         ui.Host.Step(60);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void Frames_that_show_and_hide_masked_panels_rebuild_the_draw_lists_without_allocating_once_warm()
+    {
+        using var ui = new UiScene();
+        var panels = new List<GameObject>();
+        for (var i = 0; i < 6; i++)
+        {
+            var panel = UiScene.Panel($"panel {i}", ui.Canvas.transform, new Vector2(400f, 200f), new Vector2(0f, 600f - i * 220f));
+            panel.gameObject.AddComponent<Mask>();
+            var inner = UiScene.Panel("inner", panel.transform, new Vector2(300f, 100f));
+            inner.gameObject.AddComponent<Mask>();
+            UiScene.Panel("content", inner.transform, new Vector2(500f, 50f));
+            panels.Add(panel.gameObject);
+        }
+        void Frames(int count)
+        {
+            for (var frame = 0; frame < count; frame++)
+            {
+                var panel = panels[frame % panels.Count];
+                panel.SetActive(!panel.activeSelf);
+                ui.Host.Step(1);
+            }
+        }
+        Frames(24);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(60);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(0, allocated);

@@ -20,11 +20,15 @@ public sealed class ExitWhenInteractiveTests : IDisposable
         Assert.IsType<HomeScreenPresenter>(HomeScreenReadiness.Interactive(run.Screens));
         var barWait = run.Container.Resolve<LoadingBarWait>().Blocked.TotalSeconds;
         Assert.InRange(barWait, FeatureLoadingScreenView.BarSeconds - 0.1, FeatureLoadingScreenView.BarSeconds + 0.1);
+        const double screenIntroSeconds = 0.2;
+        Assert.Equal(screenIntroSeconds, EngineObject.FindObjectOfType<ExitWhenInteractive>()!.HomeIntro.TotalSeconds, 6);
     }
 
     [Fact]
-    public void The_line_reports_the_prescribed_wait_in_whole_milliseconds_after_the_text_the_benchmark_looks_for() =>
-        Assert.Equal("home screen interactive (prescribed wait 412 ms)", ExitWhenInteractive.Report(TimeSpan.FromMilliseconds(412.9)));
+    public void The_line_reports_the_prescribed_waits_in_whole_milliseconds_after_the_text_the_benchmark_looks_for() =>
+        Assert.Equal(
+            "home screen interactive (prescribed wait 612 ms: loading bar 412 ms, home intro 200 ms)",
+            ExitWhenInteractive.Report(TimeSpan.FromMilliseconds(412.9), TimeSpan.FromMilliseconds(200)));
 
     [Theory]
     [InlineData("--exit-when-interactive", "--level", "1")]

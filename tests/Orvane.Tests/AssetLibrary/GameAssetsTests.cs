@@ -39,6 +39,27 @@ public sealed class GameAssetsTests
     }
 
     [Fact]
+    public void Asking_again_for_a_key_in_flight_or_loaded_allocates_nothing()
+    {
+        using var stage = new AssetStage();
+        stage.Tokens.Add("hero");
+        var assets = stage.Library;
+        assets.LoadAssetAsync<Token>("hero");
+
+        long AskAgain()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            assets.LoadAssetAsync<Token>("hero");
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        var inFlight = AskAgain();
+        stage.Step();
+        var loaded = AskAgain();
+
+        Assert.Equal((0L, 0L), (inFlight, loaded));
+    }
+
+    [Fact]
     public void A_load_is_recorded_against_the_scene_active_when_it_ends_or_the_one_named_and_not_at_all_without_auto_unload()
     {
         using var stage = new AssetStage();

@@ -25,7 +25,6 @@ internal sealed class CachedProvider(InstanceSource source) : Provider(source)
             _instance = null;
             throw;
         }
-        RunHooks(context, _instance);
-        return _instance;
+        return Hooked(context, _instance);
     }
 }

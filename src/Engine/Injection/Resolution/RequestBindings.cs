@@ -11,11 +11,11 @@ internal sealed class RequestBindings
     private readonly Lock _lock = new();
     private Kept _kept = new(-1, []);
 
-    /// <summary>The binding kept for the contract, or null when there is none or a binding has changed since.</summary>
-    public Binding? Find(Type contract)
+    /// <summary>What serves the contract, or null when nothing is kept for it or a binding has changed since.</summary>
+    public Request? Find(Type contract)
     {
         var kept = Volatile.Read(ref _kept);
-        return kept.Changes == BindingRegistry.Changes && kept.Bindings.TryGetValue(contract, out var binding) ? binding : null;
+        return kept.Changes == BindingRegistry.Changes && kept.Requests.TryGetValue(contract, out var request) ? request : null;
     }
 
     /// <summary>Keeps the binding found for the contract when the bindings were as <paramref name="changes"/> counted.</summary>
@@ -24,12 +24,15 @@ internal sealed class RequestBindings
         lock (_lock)
         {
             var kept = _kept;
-            if (kept.Changes == changes && kept.Bindings.ContainsKey(contract)) return;
-            var bindings = kept.Changes == changes ? new Dictionary<Type, Binding>(kept.Bindings) : [];
-            bindings.Add(contract, binding);
-            Volatile.Write(ref _kept, new Kept(changes, bindings));
+            if (kept.Changes == changes && kept.Requests.ContainsKey(contract)) return;
+            var requests = kept.Changes == changes ? new Dictionary<Type, Request>(kept.Requests) : [];
+            requests.Add(contract, new Request(binding.Provider, new InjectContext(binding.Owner, contract, null)));
+            Volatile.Write(ref _kept, new Kept(changes, requests));
         }
     }
 
-    private sealed record Kept(int Changes, Dictionary<Type, Binding> Bindings);
+    /// <summary>The provider of the binding that serves a contract, and the context it is asked in.</summary>
+    public sealed record Request(Provider Provider, InjectContext Context);
+
+    private sealed record Kept(int Changes, Dictionary<Type, Request> Requests);
 }

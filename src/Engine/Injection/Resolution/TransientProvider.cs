@@ -8,15 +8,10 @@ internal sealed class TransientProvider(InstanceSource source) : Provider(source
     public override bool TryGetDirect(in InjectContext context, out object? instance)
     {
         if (!Source.TryCreateDirect(context, out instance)) return false;
-        RunHooks(context, instance!);
+        Hooked(context, instance!);
         return true;
     }
 
-    public override object Get(in InjectContext context, ResolutionChain chain)
-    {
-        if (TryGetDirect(context, out var direct)) return direct!;
-        var instance = Source.Create(context, chain);
-        RunHooks(context, instance);
-        return instance;
-    }
+    public override object Get(in InjectContext context, ResolutionChain chain) =>
+        TryGetDirect(context, out var instance) ? instance! : Hooked(context, Source.Create(context, chain));
 }

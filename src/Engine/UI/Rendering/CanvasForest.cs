@@ -14,7 +14,9 @@ internal sealed class CanvasForest
     private readonly List<CanvasBatch> _drawOrder = [];
     private readonly List<Component> _layout = [];
     private readonly List<Component> _scratch = [];
+    private readonly List<MaskScope> _maskScopes = [];
     private int _batchCount;
+    private int _maskScopeCount;
 
     /// <summary>Batches in draw order, bottom first.</summary>
     public IReadOnlyList<CanvasBatch> DrawOrder => _drawOrder;
@@ -23,9 +25,10 @@ internal sealed class CanvasForest
     public IReadOnlyList<Component> LayoutComponents => _layout;
 
     /// <summary>Rebuilds the draw lists of the given root canvases (already in draw order).</summary>
-    public void Rebuild(IReadOnlyList<Canvas> roots)
+    public void Rebuild(List<Canvas> roots)
     {
         _batchCount = 0;
+        _maskScopeCount = 0;
         _layout.Clear();
         _drawOrder.Clear();
         foreach (var root in roots)
@@ -34,7 +37,7 @@ internal sealed class CanvasForest
             Visit(root.transform, batch, true, null);
         }
         for (var i = 0; i < _batchCount; i++) _drawOrder.Add(_pool[i]);
-        _drawOrder.Sort(DrawOrderComparer.Instance);
+        _drawOrder.Sort(CompareDrawOrder);
     }
 
     /// <summary>Resolves every batch, parents before the nested canvases they contain.</summary>
@@ -110,7 +113,7 @@ internal sealed class CanvasForest
             batch.Nodes.Add(DrawNode.Graphic(graphic));
         if (imageMask is not null)
         {
-            masks = new MaskScope(imageMask, masks);
+            masks = NewMaskScope(imageMask, masks);
             batch.Nodes.Add(DrawNode.ImageMask(masks));
             scopes++;
         }
@@ -127,6 +130,14 @@ internal sealed class CanvasForest
                 _layout.Add(component);
     }
 
+    private MaskScope NewMaskScope(Mask mask, MaskScope? parent)
+    {
+        if (_maskScopeCount == _maskScopes.Count) _maskScopes.Add(new MaskScope());
+        var scope = _maskScopes[_maskScopeCount++];
+        scope.Set(mask, parent);
+        return scope;
+    }
+
     private CanvasBatch NewBatch(Canvas canvas, Canvas root)
     {
         if (_batchCount == _pool.Count) _pool.Add(new CanvasBatch());
@@ -137,18 +148,13 @@ internal sealed class CanvasForest
     }
 
     /// <summary>Camera canvases first, then overlays; within each by sorting order, then build order.</summary>
-    private sealed class DrawOrderComparer : IComparer<CanvasBatch>
+    private static int CompareDrawOrder(CanvasBatch a, CanvasBatch b)
     {
-        public static readonly DrawOrderComparer Instance = new();
-
-        public int Compare(CanvasBatch? a, CanvasBatch? b)
-        {
-            var byMode = Rank(a!.Root).CompareTo(Rank(b!.Root));
-            if (byMode != 0) return byMode;
-            var byOrder = a.Canvas.sortingOrder.CompareTo(b.Canvas.sortingOrder);
-            return byOrder != 0 ? byOrder : a.Sequence.CompareTo(b.Sequence);
-        }
-
-        private static int Rank(Canvas root) => root.renderMode == RenderMode.ScreenSpaceOverlay ? 1 : 0;
+        var byMode = Rank(a.Root).CompareTo(Rank(b.Root));
+        if (byMode != 0) return byMode;
+        var byOrder = a.Canvas.sortingOrder.CompareTo(b.Canvas.sortingOrder);
+        return byOrder != 0 ? byOrder : a.Sequence.CompareTo(b.Sequence);
     }
+
+    private static int Rank(Canvas root) => root.renderMode == RenderMode.ScreenSpaceOverlay ? 1 : 0;
 }

@@ -46,8 +46,9 @@ internal sealed class UIRenderer
         Rlgl.DisableBackfaceCulling();
         try
         {
-            foreach (var batch in batches)
+            for (var b = 0; b < batches.Count; b++)
             {
+                var batch = batches[b];
                 for (var i = 0; i < batch.ResolvedCount; i++)
                 {
                     ref readonly var resolved = ref batch.Resolved(i);

@@ -114,20 +114,14 @@ internal sealed class UISystem
         _roots.Clear();
         foreach (var canvas in _canvases)
             if (canvas.isRootCanvas) _roots.Add(canvas);
-        _roots.Sort(EnableOrder.Instance);
+        // A comparison rather than a comparer object: sorting with a comparer allocates at every call.
+        _roots.Sort(static (a, b) => a.EnableSequence.CompareTo(b.EnableSequence));
     }
 
     private void AdvanceFades(FrameClock clock)
     {
         for (var i = _fading.Count - 1; i >= 0; i--)
             if (!_fading[i].AdvanceFade(clock.DeltaTime, clock.UnscaledDeltaTime)) _fading.RemoveAt(i);
-    }
-
-    private sealed class EnableOrder : IComparer<Canvas>
-    {
-        public static readonly EnableOrder Instance = new();
-
-        public int Compare(Canvas? a, Canvas? b) => a!.EnableSequence.CompareTo(b!.EnableSequence);
     }
 
     private sealed class LateTicker(UISystem system) : IEngineTicker

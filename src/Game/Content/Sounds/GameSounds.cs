@@ -61,7 +61,7 @@ public static class GameSounds
     /// <summary>The playlist of level n (from 1): a light tune of its own that loops while the level is played.</summary>
     public static string Music(int level) => $"Level{level}/Music";
 
-    /// <summary>Registers every sound under its name.</summary>
+    /// <summary>Registers every sound under its name; the home playlist, long and first played as the game starts, is synthesised on a worker thread.</summary>
     public static void Register(AssetCatalog catalog)
     {
         catalog.Register(Hammer, () => HammerClip().ToClip(Hammer));
@@ -80,7 +80,7 @@ public static class GameSounds
         catalog.Register(Whirl, () => WhirlClip().ToClip(Whirl));
         catalog.Register(Dryer, () => DryerClip().ToClip(Dryer));
         catalog.Register(Squeeze, () => SqueezeClip().ToClip(Squeeze));
-        catalog.Register(HomeMusic, () => HomeTune().ToClip(HomeMusic));
+        catalog.RegisterMadeOnWorker(HomeMusic, () => HomeTune().ToClip(HomeMusic));
         for (var level = 1; level <= Tunes.Length; level++)
         {
             var (name, tune) = (Music(level), Tunes[level - 1]);

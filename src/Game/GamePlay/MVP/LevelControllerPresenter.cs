@@ -88,8 +88,8 @@ public sealed class LevelControllerPresenter(
         view.Loading.SetActive(false);
         var icon = view.ImgIcon.transform;
         icon.ScaleTo(1f, 0.3f).SetEase(Ease.OutBounce);
-        icon.ScaleTo(1.1f, 0.15f).SetDelay(0.4f).OnComplete(() =>
-            icon.ScaleTo(0f, 0.3f).OnComplete(() => Uncover(view)));
+        icon.ScaleTo(1.1f, 0.15f).SetDelay(0.4f).OnComplete(view, static view =>
+            view.ImgIcon.transform.ScaleTo(0f, 0.3f).OnComplete(view, static view => Uncover(view)));
     }
 
     /// <summary>
@@ -98,5 +98,5 @@ public sealed class LevelControllerPresenter(
     /// </summary>
     private static void Uncover(LevelControllerView view) =>
         view.ImgMaskIcon.rectTransform.SizeDeltaTo(LevelControllerViewTemplate.IconSize * UncoverGrowth, UncoverSeconds)
-            .OnComplete(() => view.PreGame.SetActive(false));
+            .OnComplete(view, static view => view.PreGame.SetActive(false));
 }

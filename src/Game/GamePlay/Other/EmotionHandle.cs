@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Engine.Core;
 using Engine.Drawing;
 using Engine.Loop;
@@ -147,7 +148,8 @@ public sealed class EmotionHandle : Behaviour
         if (!eyesHeldClosed && eyesClose.IsAlive()) eyesClose.gameObject.SetActive(false);
     }
 
-    private async Task CountedBlink(BlinkEyeEnum type, int count)
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask CountedBlink(BlinkEyeEnum type, int count)
     {
         var shut = type switch
         {

@@ -9,7 +9,7 @@ public class BlueprintRecordReader
 {
     private readonly RecordLayout layout;
     private readonly BlueprintRecordReader[] nestedReaders;
-    private List<IBlueprintCollection>? listBlueprintCollections;
+    private IBlueprintCollection[]? openCollections;
     private int[]? collectionSizes;
 
     /// <summary>A reader of <paramref name="recordType"/> records for the table class <paramref name="blueprintType"/>.</summary>
@@ -71,7 +71,7 @@ public class BlueprintRecordReader
             for (var i = 0; i < nestedReaders.Length; i++)
                 layout.Nested[i].Member.SetValue(record, nestedReaders[i].ReadRecord(row));
         }
-        if (listBlueprintCollections is { } collections)
+        if (openCollections is { } collections)
             foreach (var collection in collections)
                 collection.Add(row);
         return record;
@@ -87,7 +87,7 @@ public class BlueprintRecordReader
     /// <summary>Forgets the record read last, so continuation rows no longer reach its collections.</summary>
     public void Reset()
     {
-        listBlueprintCollections = null;
+        openCollections = null;
         foreach (var nested in nestedReaders) nested.Reset();
     }
 
@@ -125,25 +125,24 @@ public class BlueprintRecordReader
     /// <summary>The failure message for <paramref name="memberName"/> of this reader's table.</summary>
     internal string Describe(string memberName, string error) => BlueprintErrors.Describe(layout.BlueprintType, memberName, error);
 
+    /// <summary>Writes the plain members in order; the first member without its column or with an unreadable cell fails the read.</summary>
     private void ReadPlainMembers(object record, CsvRow row, RecordLayout.ColumnBinding binding)
     {
-        for (var i = 0; i < layout.Plain.Length; i++)
+        var columns = binding.MemberColumns;
+        var writers = binding.Writers;
+        var i = 0;
+        try
         {
-            var member = layout.Plain[i];
-            var column = binding.MemberColumns[i];
-            if (column == CsvHeader.Missing)
-                throw new FieldDontExistInBlueprint(Describe(member.MemberName, CsvHeader.Describe(member.MemberName, column)));
-            if (column < 0)
-                throw new InvalidDataException(Describe(member.MemberName, CsvHeader.Describe(member.MemberName, column)));
-            try
-            {
-                binding.Writers[i].Write(record, row, column);
-            }
-            catch (Exception e)
-            {
-                throw new InvalidDataException(Describe(member.MemberName, e.Message), e);
-            }
+            for (; i < binding.BoundMembers; i++) writers[i].Write(record, row, columns[i]);
         }
+        catch (Exception e)
+        {
+            throw new InvalidDataException(Describe(layout.Plain[i].MemberName, e.Message), e);
+        }
+        if (i == writers.Length) return;
+        var name = layout.Plain[i].MemberName;
+        var error = Describe(name, CsvHeader.Describe(name, columns[i]));
+        throw columns[i] == CsvHeader.Missing ? new FieldDontExistInBlueprint(error) : new InvalidDataException(error);
     }
 
     /// <summary>
@@ -153,12 +152,11 @@ public class BlueprintRecordReader
     private void StartCollections(object record)
     {
         if (layout.Collections.Length == 0) return;
-        var collections = listBlueprintCollections ??= [];
         var sizes = collectionSizes ??= new int[layout.Collections.Length];
-        for (var i = 0; i < collections.Count; i++)
+        var collections = openCollections ??= new IBlueprintCollection[layout.Collections.Length];
+        for (var i = 0; i < collections.Length; i++)
             if (collections[i] is ISizedCollection previous) sizes[i] = previous.Count;
-        collections.Clear();
-        for (var i = 0; i < layout.Collections.Length; i++)
+        for (var i = 0; i < collections.Length; i++)
         {
             var member = layout.Collections[i];
             if (member.GetValue(record) is IBlueprintCollection made)
@@ -171,7 +169,7 @@ public class BlueprintRecordReader
                 member.SetValue(record, made);
             }
             if (made is ISizedCollection sized) sized.Reserve(sizes[i]);
-            collections.Add(made);
+            collections[i] = made;
         }
     }
 

@@ -16,8 +16,8 @@ public static class CsvHelper
     public static readonly ConcurrentDictionary<Type, IReadOnlyList<MemberInfo>> MemberInfosCache = new();
 
     /// <summary>
-    /// Comma-separated cells with RFC 4180 quotes, left quoted so that the readers can check them, repeated short cells
-    /// shared per column; the readers take the first row as the header.
+    /// Comma-separated cells with RFC 4180 quotes, left quoted so that the readers can check them; the readers take the
+    /// first row as the header and make the cells' strings themselves.
     /// </summary>
     internal static readonly SepReaderOptions CsvDataReaderOptions = Sep.New(',').Reader(options => options with
     {
@@ -25,7 +25,6 @@ public static class CsvHelper
         Unescape = false,
         DisableColCountCheck = true,
         CultureInfo = CultureInfo.InvariantCulture,
-        CreateToString = SepToString.PoolPerCol(),
     });
 
     /// <summary>Registers <paramref name="typeConverter"/> for <paramref name="type"/> on the shared cache.</summary>
@@ -68,6 +67,7 @@ public static class CsvHelper
     {
         using var reader = CsvDataReaderOptions.FromText(rawCsv);
         CsvHeader? header = null;
+        CellStrings? strings = null;
         var nextLine = 1;
         foreach (var row in reader)
         {
@@ -78,12 +78,13 @@ public static class CsvHelper
             if (header is null)
             {
                 header = new CsvHeader(row, table, line);
+                strings = new CellStrings(header.Count);
                 continue;
             }
             if (quoted) CheckQuotes(row, table, line);
             if (row.ColCount != header.Count)
                 throw BlueprintErrors.AtLine(table, line, $"the row has {row.ColCount} cells, the header has {header.Count}");
-            onRow(state, new CsvRow(row, header, quoted));
+            onRow(state, new CsvRow(row, header, strings!, quoted));
         }
     }
 

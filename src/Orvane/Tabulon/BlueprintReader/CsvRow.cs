@@ -6,12 +6,17 @@ namespace Orvane.Tabulon.BlueprintReader;
 public readonly ref struct CsvRow
 {
     private readonly SepReader.Row row;
+    private readonly CellStrings strings;
     private readonly bool quoted;
 
-    /// <summary>The row under <paramref name="header"/>; <paramref name="quoted"/> tells whether any of its cells holds a quote.</summary>
-    internal CsvRow(SepReader.Row row, CsvHeader header, bool quoted)
+    /// <summary>
+    /// The row under <paramref name="header"/>, its texts made by <paramref name="strings"/>; <paramref name="quoted"/>
+    /// tells whether any of its cells holds a quote.
+    /// </summary>
+    internal CsvRow(SepReader.Row row, CsvHeader header, CellStrings strings, bool quoted)
     {
         this.row = row;
+        this.strings = strings;
         this.quoted = quoted;
         Header = header;
     }
@@ -25,8 +30,8 @@ public readonly ref struct CsvRow
         get
         {
             if (column >= row.ColCount) return "";
-            var cell = row[column];
-            return quoted && CsvCell.IsQuoted(cell.Span) ? CsvCell.Text(cell.Span).ToString() : cell.ToString();
+            var raw = row[column].Span;
+            return quoted && CsvCell.IsQuoted(raw) ? CsvCell.Text(raw).ToString() : strings.Of(column, raw);
         }
     }
 

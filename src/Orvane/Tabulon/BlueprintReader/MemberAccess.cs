@@ -1,6 +1,7 @@
 using System.Linq.Expressions;
 using System.Reflection;
 using Orvane.Tabulon.BlueprintReader.Converter;
+using Orvane.Tabulon.BlueprintReader.Converter.TypeConversion;
 
 namespace Orvane.Tabulon.BlueprintReader;
 
@@ -60,8 +61,12 @@ internal sealed class MemberAccess<T> : MemberAccess
 
     public override void SetBoxed(object target, object? value) => set(target, value is null ? default! : (T)value);
 
-    public override CellWriter CellWriter(ITypeConverter converter) =>
-        converter is ITypeConverter<T> typed ? new SpanCellWriter(set, typed, readsBack ? get : null) : new TextCellWriter(this, converter);
+    public override CellWriter CellWriter(ITypeConverter converter) => converter switch
+    {
+        ITypeConverter<T> typed => new SpanCellWriter(set, typed, readsBack ? get : null),
+        StringConverter when set is Action<object, string> setText => new PlainTextCellWriter(setText),
+        _ => new TextCellWriter(this, converter),
+    };
 
     /// <summary>
     /// Reads the cell's characters straight into a <typeparamref name="T"/>; a field of a class record (<paramref name="readBack"/>
@@ -82,6 +87,12 @@ internal sealed class MemberAccess<T> : MemberAccess
             value = readBack(target);
             return true;
         }
+    }
+
+    /// <summary>Writes the cell's text (shared per column) as it stands, as the built-in text converter reads it.</summary>
+    private sealed class PlainTextCellWriter(Action<object, string> set) : CellWriter
+    {
+        public override void Write(object target, CsvRow row, int column) => set(target, row[column]);
     }
 
     /// <summary>Reads the cell's text (shared per column) through the converter's general form.</summary>

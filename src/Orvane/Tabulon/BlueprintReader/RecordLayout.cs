@@ -100,7 +100,8 @@ internal sealed class RecordLayout
         var columns = Array.ConvertAll(Plain, member => header.IndexOf(member.MemberName));
         var writers = Array.ConvertAll(Plain, member => member.CellWriter(CsvHelper.TypeConverterCache.GetConverter(member.MemberType)));
         var keyMember = keyColumn >= 0 ? Array.IndexOf(columns, keyColumn) : -1;
-        return new ColumnBinding(header, keyColumn, columns, converterVersion, writers, keyMember >= 0 ? writers[keyMember] : null);
+        var bound = Array.FindIndex(columns, column => column < 0);
+        return new ColumnBinding(header, keyColumn, columns, bound < 0 ? columns.Length : bound, converterVersion, writers, keyMember >= 0 ? writers[keyMember] : null);
     }
 
     private static RecordLayout For(Type blueprintType, Type recordType, Type[] enclosing)
@@ -151,10 +152,12 @@ internal sealed class RecordLayout
     public sealed record NestedMember(MemberInfo Member, RecordLayout Layout);
 
     /// <summary>
-    /// Columns of the key and of each plain member in one header (negative when missing or repeated), each plain member's
-    /// cell writer, and the writer of the member read from the key column, if one is.
+    /// Columns of the key and of each plain member in one header (negative when missing or repeated), how many members
+    /// come before the first without a column, each plain member's cell writer, and the writer of the member read from
+    /// the key column, if one is.
     /// </summary>
-    public sealed record ColumnBinding(CsvHeader Header, int KeyColumn, int[] MemberColumns, int ConverterVersion, CellWriter[] Writers, CellWriter? KeyWriter);
+    public sealed record ColumnBinding(
+        CsvHeader Header, int KeyColumn, int[] MemberColumns, int BoundMembers, int ConverterVersion, CellWriter[] Writers, CellWriter? KeyWriter);
 
     private sealed record RawLayout(string[] Header, int[] NestedOffsets, int[] CollectionOffsets);
 }

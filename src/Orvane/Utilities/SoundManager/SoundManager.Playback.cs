@@ -116,11 +116,20 @@ public sealed partial class SoundManager
         var state = State;
         state.listSoundOneshot.Remove(source);
         state.musicOneShot.Remove(source);
-        state.sounds.RemoveAll(track => ReferenceEquals(track.AudioSource, source));
-        state.music.RemoveAll(track => ReferenceEquals(track.AudioSource, source));
-        state.persistedSounds.RemoveWhere(track => ReferenceEquals(track.AudioSource, source));
+        RemoveTracksOf(state.sounds, source);
+        RemoveTracksOf(state.music, source);
+        if (state.persistedSounds.Count > 0) RemovePersistedOf(state.persistedSounds, source);
         source.pitch = 1f;
     }
+
+    private static void RemoveTracksOf(List<LoopingAudioSource> tracks, AudioSource source)
+    {
+        for (var i = tracks.Count - 1; i >= 0; i--)
+            if (ReferenceEquals(tracks[i].AudioSource, source)) tracks.RemoveAt(i);
+    }
+
+    private static void RemovePersistedOf(HashSet<LoopingAudioSource> tracks, AudioSource source) =>
+        tracks.RemoveWhere(track => ReferenceEquals(track.AudioSource, source));
 
     private static void PlayLooping(AudioSource source, List<LoopingAudioSource> tracks, float volumeScale, float fadeSeconds, bool persist, bool stopAll)
     {

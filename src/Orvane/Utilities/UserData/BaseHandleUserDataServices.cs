@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Engine.Mathematics;
+using Engine.Storage;
 using Orvane.Utilities.LogService;
 
 namespace Orvane.Utilities.UserData;
@@ -34,6 +35,9 @@ public abstract class BaseHandleUserDataServices(ILogService logService) : IHand
     };
 
     private static readonly Color Green = Color.green;
+
+    /// <summary>Builds, on a worker thread, how records of <paramref name="recordTypes"/> are read and written, so that their first load or save does not.</summary>
+    public static Task PrepareRecordsAsync(IEnumerable<Type> recordTypes) => JsonMetadata.PrepareAsync(JsonSetting, recordTypes);
 
     private readonly Dictionary<string, ILocalData?> userDataCache = new(StringComparer.Ordinal);
 

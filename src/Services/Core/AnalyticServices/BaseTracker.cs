@@ -20,6 +20,7 @@ public abstract class BaseTracker
     private readonly HashSet<string> includeEvents = [];
     private readonly Dictionary<string, string> customEventKeys = [];
     private readonly Dictionary<Type, MemberInfo[]> membersByType = [];
+    private readonly NameTexts snakeCaseNames = new(static name => name.ToSnakeCase());
     private readonly Queue<(IEvent TrackedEvent, Dictionary<string, object>? ChangedProps)> waiting = new();
 
     protected BaseTracker(ISignalBus signalBus, AnalyticConfig analyticConfig)
@@ -78,7 +79,7 @@ public abstract class BaseTracker
 
     /// <summary>The service's name for a raw class, field or property name: renamed when listed, else its snake case.</summary>
     protected string GetCorrectName(string rawName) =>
-        CustomEventKeys.TryGetValue(rawName, out var renamed) ? renamed : rawName.ToSnakeCase();
+        CustomEventKeys.TryGetValue(rawName, out var renamed) ? renamed : snakeCaseNames.For(rawName);
 
     /// <summary>The record's public fields, then its public properties, under their service names.</summary>
     protected Dictionary<string, object?> ConvertObjectToDic(IEvent trackedEvent)

@@ -82,6 +82,19 @@ public sealed class GenericBlueprintReaderByRowTests
     }
 
     [Fact]
+    public async Task Repeated_cells_of_a_column_share_one_string_and_every_cell_keeps_its_own_text()
+    {
+        var csv = new System.Text.StringBuilder("Id,Name,StepId,Action\n");
+        for (var id = 1; id <= 300; id++) csv.Append(id).Append(",room ").Append(id % 150).Append(",1,tap\n");
+
+        var levels = await Read<LevelBlueprint>(csv.ToString());
+
+        Assert.All(levels.Values, level => Assert.Equal($"room {level.Id % 150}", level.Name));
+        Assert.Equal(150, levels.Values.Select(level => level.Name).Distinct(ReferenceEqualityComparer.Instance).Count());
+        Assert.Same(levels[1].Steps[1].Action, levels[300].Steps[1].Action);
+    }
+
+    [Fact]
     public async Task The_key_is_the_key_cell_read_even_where_the_key_member_keeps_another_value()
     {
         var bins = await Read<BinBlueprint>("Id\n12\n17");

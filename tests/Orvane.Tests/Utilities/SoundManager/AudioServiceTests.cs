@@ -31,6 +31,25 @@ public sealed class AudioServiceTests
         Assert.Equal(11, world.Pools.CountPooled(world.SourceTemplate));
     }
 
+    [Fact]
+    public void Letting_go_of_sources_that_played_a_one_shot_or_a_loop_allocates_nothing()
+    {
+        using var host = new HeadlessHost();
+        var world = new AudioWorld();
+        world.Audio.PlaySound("click");
+        world.Audio.PlaySound("hum", isLoop: true);
+        host.Step(3);
+        var sources = AudioWorld.ActiveSources();
+        Assert.Equal(2, sources.Length);
+        Mixer.Forget(sources[0]);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var source in sources) Mixer.Forget(source);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+    }
+
     [Theory]
     [InlineData(0.2f, 0.8f, 0.25f)]
     [InlineData(0.3f, 0.4f, 0.5f)]

@@ -121,6 +121,23 @@ public sealed class AppsflyerTrackerTests
     }
 
     [Fact]
+    public void Every_event_logs_its_line_each_time_it_is_sent_renamed_or_not()
+    {
+        using var stage = new Stage();
+        var earlier = stage.Analytics.Log.Lines.Count;
+
+        for (var i = 0; i < 2; i++)
+        {
+            stage.Analytics.Service.Track(new Heartbeat());
+            stage.Analytics.Service.Track(new GameLaunched());
+        }
+
+        Assert.Equal(
+            ["Appsflyer: On Event heartbeat", "Appsflyer: On Event af_launch", "Appsflyer: On Event heartbeat", "Appsflyer: On Event af_launch"],
+            stage.Analytics.Log.Lines.Skip(earlier).Where(line => line.Type == LogType.Log).Select(line => line.Text));
+    }
+
+    [Fact]
     public void The_user_id_reaches_the_SDK()
     {
         using var stage = new Stage();

@@ -155,6 +155,25 @@ public sealed class FirebaseAnalyticTrackerTests
     }
 
     [Fact]
+    public void Every_sent_event_logs_its_line_each_time_with_its_parameters_when_it_has_a_dictionary()
+    {
+        using var stage = new Stage();
+        stage.FetchAndSettle();
+        var earlier = stage.Logger.Lines.Count;
+
+        for (var i = 0; i < 2; i++)
+        {
+            stage.Service.Track(new Heartbeat());
+            stage.Service.Track(new CustomEvent { EventName = "Enter_Home" });
+            stage.Service.Track(new CustomEvent { EventName = "Enter_Home", EventProperties = new() { ["from"] = "map" } });
+        }
+        stage.Tracker.Tick();
+
+        string[] round = ["log: Firebase: OnEvent - heartbeat - {}", "log: Firebase: OnEvent - Enter_Home", "log: Firebase: OnEvent - Enter_Home - {\"from\":\"map\"}"];
+        Assert.Equal([.. round, .. round], stage.Logger.Lines.Skip(earlier));
+    }
+
+    [Fact]
     public void A_purchase_sends_its_receipt_to_the_SDK_and_never_to_the_log()
     {
         using var stage = new Stage();

@@ -181,8 +181,8 @@ public abstract class BaseBehaviour : Behaviour
         if (behaviourDoneEffect.IsAlive())
         {
             behaviourDoneEffect.SetActive(true);
-            var effect = behaviourDoneEffect;
-            TweenRunner.Instance.DelayedCall(3f, () => effect.SetActive(false), unscaled: true).SetTarget(effect);
+            TweenRunner.Instance.DelayedCall(3f, behaviourDoneEffect, static effect => effect.SetActive(false), unscaled: true)
+                .SetTarget(behaviourDoneEffect);
         }
         featureVibrationService.PlayPresetType(IFeatureVibrationPresetType.Success);
     }
@@ -190,7 +190,7 @@ public abstract class BaseBehaviour : Behaviour
     private void FlyAway()
     {
         var t = transform;
-        t.MoveYTo(t.position.Y - 5f, 0.2f).SetDelay(0.15f)
-            .OnComplete(() => t.MoveYTo(t.position.Y + 100f, 1f).OnComplete(() => gameObject.SetActive(false)));
+        t.MoveYTo(t.position.Y - 5f, 0.2f).SetDelay(0.15f).OnComplete(t, static tool =>
+            tool.MoveYTo(tool.position.Y + 100f, 1f).OnComplete(tool.gameObject, static go => go.SetActive(false)));
     }
 }

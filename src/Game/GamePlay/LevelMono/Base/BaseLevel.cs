@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.Core;
 using Engine.Effects;
 using Engine.Injection;
@@ -72,6 +73,10 @@ public class BaseLevel : Behaviour
     /// <summary>Developer switches; none means all off.</summary>
     [Inject(Optional = true)]
     private DeveloperSettings? developerSettings = null;
+
+    // What every step is started with, made at the first step.
+    private BaseStepRequire? stepRequire;
+    private Action? onStepDone;
 
     private LevelUIMono UI => levelUI
         ? levelUI!
@@ -160,12 +165,22 @@ public class BaseLevel : Behaviour
     private void BeginStep(int index)
     {
         currentStep = steps[index];
-        UI.stepName!.text = levelRecord!.Steps.Values.ElementAt(index).StepName;
-        var require = new BaseStepRequire { BaseLevel = this, LevelUI = levelUI, EmotionHandle = emotionHandle };
-        currentStep.StartStep(OnStepDone, require);
+        UI.stepName!.text = StepName(index);
+        stepRequire ??= new BaseStepRequire { BaseLevel = this, LevelUI = levelUI, EmotionHandle = emotionHandle };
+        currentStep.StartStep(onStepDone ??= OnStepDone, stepRequire);
     }
 
-    private async Task PlayWin()
+    /// <summary>The name of the step at the index in the level's table.</summary>
+    private string StepName(int index)
+    {
+        var at = 0;
+        foreach (var step in levelRecord!.Steps.Values)
+            if (at++ == index) return step.StepName;
+        throw new ArgumentOutOfRangeException(nameof(index), index, $"Level '{name}' has no step {index} in its table.");
+    }
+
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask PlayWin()
     {
         winParticleSystem?.gameObject.SetActive(true);
         await GameTask.Delay(2000, cancellationToken: destroyCancellationToken);

@@ -36,8 +36,17 @@ public sealed class BaseStep : Behaviour
     /// <summary>The level's collaborators, given when the step starts.</summary>
     public BaseStepRequire? Require { get; private set; }
 
-    // The panel listeners, made once so adding and removing them at each step allocates nothing.
-    private Action? _onActiveItem, _onActiveStep, _onActiveAdsStep, _onSkipItem;
+    // The panel listeners and the behaviours' ending callback, made with the step so playing it allocates nothing for them.
+    private readonly Action _onActiveItem, _onActiveStep, _onActiveAdsStep, _onSkipItem, _next;
+
+    public BaseStep()
+    {
+        _onActiveItem = OnClickActiveItem;
+        _onActiveStep = OnClickActiveStep;
+        _onActiveAdsStep = OnClickActiveAdsStep;
+        _onSkipItem = OnClickSkipItem;
+        _next = NextBehaviour;
+    }
 
     private LevelUIMono UI => Require?.LevelUI
         ?? throw new InvalidOperationException($"Step '{name}' was started without the level's button panel.");
@@ -95,20 +104,20 @@ public sealed class BaseStep : Behaviour
     public void AddAllOnClickListeners()
     {
         var ui = UI;
-        ui.btnNext!.onClick.AddListener(_onActiveItem ??= OnClickActiveItem);
-        ui.btnItem!.onClick.AddListener(_onActiveStep ??= OnClickActiveStep);
-        ui.btnAdsItem!.onClick.AddListener(_onActiveAdsStep ??= OnClickActiveAdsStep);
-        ui.btnSkip!.onClick.AddListener(_onSkipItem ??= OnClickSkipItem);
+        ui.btnNext!.onClick.AddListener(_onActiveItem);
+        ui.btnItem!.onClick.AddListener(_onActiveStep);
+        ui.btnAdsItem!.onClick.AddListener(_onActiveAdsStep);
+        ui.btnSkip!.onClick.AddListener(_onSkipItem);
     }
 
     /// <summary>Removes the step's listeners and clears the panel: item, buttons and progress bar hidden, the fill emptied.</summary>
     public void RemoveAllOnClickListeners()
     {
         var ui = UI;
-        ui.btnNext!.onClick.RemoveListener(_onActiveItem ??= OnClickActiveItem);
-        ui.btnItem!.onClick.RemoveListener(_onActiveStep ??= OnClickActiveStep);
-        ui.btnAdsItem!.onClick.RemoveListener(_onActiveAdsStep ??= OnClickActiveAdsStep);
-        ui.btnSkip!.onClick.RemoveListener(_onSkipItem ??= OnClickSkipItem);
+        ui.btnNext!.onClick.RemoveListener(_onActiveItem);
+        ui.btnItem!.onClick.RemoveListener(_onActiveStep);
+        ui.btnAdsItem!.onClick.RemoveListener(_onActiveAdsStep);
+        ui.btnSkip!.onClick.RemoveListener(_onSkipItem);
         ui.itemImage!.gameObject.SetActive(false);
         ui.btnItem.gameObject.SetActive(false);
         ui.btnAdsItem.gameObject.SetActive(false);
@@ -140,7 +149,7 @@ public sealed class BaseStep : Behaviour
     {
         RemoveAllOnClickListeners();
         var behaviour = Current;
-        behaviour.endBehaviourAction = NextBehaviour;
+        behaviour.endBehaviourAction = _next;
         behaviour.BehaviourStart();
     }
 
@@ -156,7 +165,7 @@ public sealed class BaseStep : Behaviour
     {
         RemoveAllOnClickListeners();
         var behaviour = Current;
-        behaviour.endBehaviourAction = NextBehaviour;
+        behaviour.endBehaviourAction = _next;
         behaviour.BehaviourSkip();
     }
 

@@ -29,6 +29,8 @@ public abstract class HammerTapBehaviour : StagedTapBehaviour
     /// <summary>The hammer's home, taken at start.</summary>
     public Vector3 hammerPosition;
 
+    private int _strikeIndex;
+
     protected override void Start()
     {
         base.Start();
@@ -39,21 +41,24 @@ public abstract class HammerTapBehaviour : StagedTapBehaviour
     protected void PlayHammerTween(Transform point, int index)
     {
         var hammer = tapArea!.transform;
+        _strikeIndex = index;
         TweenRunner.Instance.CreateSequence()
             .Append(hammer.MoveTo(point.position, 0.15f))
             .Append(hammer.LocalRotateTo(rotateValue1, 0.25f).SetDelay(0.15f))
             .Append(hammer.LocalRotateTo(rotateValue2, 0.15f))
-            .AppendCallback(() => Strike(index))
+            .AppendCallback(this, static hammer => hammer.Strike())
             .Append(hammer.LocalRotateTo(0f, 0.15f))
             .Join(hammer.MoveTo(hammerPosition, 0.15f).SetDelay(0.25f))
-            .AppendCallback(EndStage);
+            .AppendCallback(this, static hammer => hammer.EndStage());
     }
 
     /// <summary>What the landing hammer mends, after the feedback, the effect and the sound.</summary>
     protected abstract void OnStrike(int index);
 
-    private void Strike(int index)
+    /// <summary>The landing of the swing in play, which mends its stage.</summary>
+    private void Strike()
     {
+        var index = _strikeIndex;
         StrikeFeedback();
         if (hammerEffect.IsAlive())
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Engine.Core;
 using Engine.Loop;
 using Engine.Tasks;
@@ -139,7 +140,8 @@ public class MoveProgressBehaviour : BaseBehaviour
     /// <summary>One pulse of the held tool's haptic.</summary>
     private void UpdateVibration() => HapticStrength.Play(featureVibrationService, levelVibrationOnTap);
 
-    private async Task EndAfterEffect()
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask EndAfterEffect()
     {
         if (behaviourEffect.IsAlive()) behaviourEffect.SetActive(true);
         await GameTask.Delay(EffectSeconds, cancellationToken: destroyCancellationToken);

@@ -18,6 +18,9 @@ public abstract class StagedTapBehaviour : TapBehaviour
     /// <summary>A stage's animation is playing; taps are ignored.</summary>
     public bool isInTween;
 
+    /// <summary>The stage whose animation is playing, or played last.</summary>
+    protected int PlayingStage { get; private set; }
+
     /// <summary>Stages in the class's table; valid tapCounts run from 0 to StageCount − 1.</summary>
     protected abstract int StageCount { get; }
 
@@ -25,7 +28,8 @@ public abstract class StagedTapBehaviour : TapBehaviour
     {
         if (isInTween || tapCount < 0 || tapCount >= StageCount) return;
         isInTween = true;
-        PlayStage(StageCount - 1 - tapCount);
+        PlayingStage = StageCount - 1 - tapCount;
+        PlayStage(PlayingStage);
     }
 
     /// <summary>Plays the stage (0 first) and calls <see cref="EndStage"/> when its animation ends.</summary>

@@ -40,17 +40,17 @@ public abstract class TapeHealMoveBehaviour : MoveBehaviour
             .Append(tape.MoveTo(tweenPos1!.position, 0.3f))
             .Append(tape.RotateTo(-32f, 0.2f))
             .Join(tape.MoveTo(tweenPos2!.position, 0.3f).SetDelay(0.25f))
-            .AppendCallback(() =>
+            .AppendCallback(this, static step =>
             {
-                audioService.PlaySound(TapeSound);
-                tape.MoveTo(tweenOut!.position, OutSeconds);
-                head1!.SetActive(true);
-                TweenRunner.Instance.DelayedCall(1f, () =>
+                step.audioService.PlaySound(TapeSound);
+                step.moveObject!.transform.MoveTo(step.tweenOut!.position, step.OutSeconds);
+                step.head1!.SetActive(true);
+                TweenRunner.Instance.DelayedCall(1f, step, static step =>
                 {
-                    audioService.PlaySound(HealSound);
-                    head2!.SetActive(true);
-                    CommonEnding();
-                }, unscaled: true).SetTarget(this);
+                    step.audioService.PlaySound(HealSound);
+                    step.head2!.SetActive(true);
+                    step.CommonEnding();
+                }, unscaled: true).SetTarget(step);
             });
     }
 }

@@ -20,13 +20,12 @@ public sealed class Level1HearPhoneMoveBehaviour : MoveBehaviour
     public override void BehaviourDone()
     {
         if (behaviourEffect.IsAlive()) behaviourEffect.SetActive(true);
-        var tool = moveObject!;
-        tool.transform.LocalMoveTo(Vector3.Zero, 0.5f).OnComplete(() =>
+        moveObject!.transform.LocalMoveTo(Vector3.Zero, 0.5f).OnComplete(this, static step =>
         {
-            audioService.PlaySound(PlacedSound);
-            hearPhoneRenderer!.sprite = hearPhoneSprite;
-            tool.SetActive(false);
-            CommonEnding();
+            step.audioService.PlaySound(PlacedSound);
+            step.hearPhoneRenderer!.sprite = step.hearPhoneSprite;
+            step.moveObject!.SetActive(false);
+            step.CommonEnding();
         });
         Face.TransEmotion("cool");
         Face.LockingBlink = true;

@@ -41,30 +41,30 @@ public sealed class Level1MedicalTapeMoveBehaviour : MoveBehaviour
         var tape = moveObject!.transform;
         TweenRunner.Instance.CreateSequence()
             .Append(tape.MoveTo(tweenPos1!.position, 0.3f))
-            .AppendCallback(() => audioService.PlaySound(TapeSound))
+            .AppendCallback(this, static step => step.audioService.PlaySound(TapeSound))
             .Append(tape.RotateTo(-32f, 0.2f))
             .Join(tape.MoveTo(tweenPos2!.position, 0.3f).SetDelay(0.25f))
-            .AppendCallback(() =>
+            .AppendCallback(this, static step =>
             {
-                audioService.PlaySound(TapeSound);
-                hurtingEars[0].sprite = earsBandageSprite[0];
+                step.audioService.PlaySound(TapeSound);
+                step.hurtingEars[0].sprite = step.earsBandageSprite[0];
             })
             .Append(tape.RotateTo(-135f, 0.2f))
             .Join(tape.MoveTo(tweenPos3!.position, 0.75f).SetDelay(0.25f))
             .Append(tape.MoveTo(tweenPos4!.position, 0.3f))
-            .AppendCallback(() => hurtingEars[1].sprite = earsBandageSprite[1])
+            .AppendCallback(this, static step => step.hurtingEars[1].sprite = step.earsBandageSprite[1])
             .Append(tape.MoveTo(tweenPos5!.position, 0.5f).SetDelay(0.25f))
-            .AppendCallback(Heal);
+            .AppendCallback(this, static step => step.Heal());
     }
 
     private void Heal()
     {
         var runner = TweenRunner.Instance;
-        runner.DelayedCall(1f, () =>
+        runner.DelayedCall(1f, this, static step =>
         {
-            if (behaviourEffect.IsAlive()) behaviourEffect.SetActive(true);
-            for (var i = 0; i < hurtingEars.Length; i++) hurtingEars[i].sprite = earsSprite[i];
+            if (step.behaviourEffect.IsAlive()) step.behaviourEffect.SetActive(true);
+            for (var i = 0; i < step.hurtingEars.Length; i++) step.hurtingEars[i].sprite = step.earsSprite[i];
         }, unscaled: true).SetTarget(this);
-        runner.DelayedCall(2f, CommonEnding, unscaled: true).SetTarget(this);
+        runner.DelayedCall(2f, this, static step => step.CommonEnding(), unscaled: true).SetTarget(this);
     }
 }

@@ -46,25 +46,26 @@ public sealed class Level1SewingNeedleTapBehaviour : StagedTapBehaviour
         1 => targetPos2!,
         2 => targetPos3!,
         _ => targetPos4!,
-    }, stage);
+    });
 
-    private void PlayTweenAction(Transform point, int stitch)
+    private void PlayTweenAction(Transform point)
     {
         var needle = tapArea!.transform;
         Face.TransEmotion("scare");
         TweenRunner.Instance.CreateSequence()
             .Append(needle.MoveTo(point.position, 0.15f))
             .Append(needle.MoveXTo(-8f, 0.25f).SetRelative().SetEase(Ease.InOutCubic).SetDelay(0.15f))
-            .AppendCallback(() =>
+            .AppendCallback(this, static step =>
             {
-                audioService.PlaySound(NeedleSound);
-                stitchesRenderer[stitch].sprite = stitchesSprite[stitch];
+                step.audioService.PlaySound(NeedleSound);
+                var stitch = step.PlayingStage;
+                step.stitchesRenderer[stitch].sprite = step.stitchesSprite[stitch];
             })
             .Append(needle.MoveTo(needlePosition, 0.15f).SetDelay(0.25f))
-            .AppendCallback(() =>
+            .AppendCallback(this, static step =>
             {
-                Face.TransEmotion("default");
-                EndStage();
+                step.Face.TransEmotion("default");
+                step.EndStage();
             });
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Engine.Core;
 using Engine.Drawing;
 using Engine.Tasks;
@@ -28,21 +29,22 @@ public sealed class Level2FlowerBoxTapBehaviour : StagedTapBehaviour
 
     public override void BehaviourDone() => FinishAfterLanding().Forget();
 
-    protected override void PlayStage(int stage) => PlayFlowerTween(Drops[stage]);
+    protected override void PlayStage(int stage) => PlayFlowerTween();
 
-    private void PlayFlowerTween(int[] flowers)
+    /// <summary>The box tips out the flowers of the stage in play.</summary>
+    private void PlayFlowerTween()
     {
         var box = tapArea!.transform;
         TweenRunner.Instance.CreateSequence()
             .Append(box.LocalRotateTo(20f, 0.25f))
             .Append(box.LocalRotateTo(130f, 0.35f).SetEase(Ease.OutBounce))
-            .AppendCallback(() =>
+            .AppendCallback(this, static step =>
             {
-                audioService.PlaySound(RattleSound);
-                foreach (var flower in flowers) DoFlowerAnimation(flower);
+                step.audioService.PlaySound(RattleSound);
+                foreach (var flower in Drops[step.PlayingStage]) step.DoFlowerAnimation(flower);
             })
             .Append(box.LocalRotateTo(35f, 0.25f))
-            .AppendCallback(EndStage);
+            .AppendCallback(this, static step => step.EndStage());
     }
 
     private void DoFlowerAnimation(int i)
@@ -56,7 +58,8 @@ public sealed class Level2FlowerBoxTapBehaviour : StagedTapBehaviour
         flower.LocalMoveTo(Vector3.Zero, distance / dropSpeed);
     }
 
-    private async Task FinishAfterLanding()
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask FinishAfterLanding()
     {
         await GameTask.Delay(1000, cancellationToken: destroyCancellationToken);
         if (!gameObject.activeInHierarchy) return;

@@ -41,17 +41,18 @@ public sealed class Level2LollipopMoveBehaviour : MoveBehaviour
         var runner = TweenRunner.Instance;
         runner.CreateSequence()
             .Append(lollipop.MoveTo(holdingLollipop!.position, 0.25f))
-            .AppendCallback(() =>
+            .AppendCallback(this, static step =>
             {
-                lollipop.MoveTo(movingLollipop!.position, 0.1f).SetLoops(10, LoopType.Yoyo);
-                lollipop.MoveTo(throwPosition!.position, 0.75f).SetDelay(1.25f);
+                var lollipop = step.moveObject!.transform;
+                lollipop.MoveTo(step.movingLollipop!.position, 0.1f).SetLoops(10, LoopType.Yoyo);
+                lollipop.MoveTo(step.throwPosition!.position, 0.75f).SetDelay(1.25f);
                 lollipop.RotateTo(360f, 0.5f, RotateMode.FullTurn).SetDelay(1.25f).SetEase(Ease.Linear).SetLoops(-5);
             });
-        runner.DelayedCall(2f, () =>
+        runner.DelayedCall(2f, this, static step =>
         {
-            suckingMouth.SetActive(false);
-            newMouth!.SetActive(true);
-            CommonEnding();
+            step.suckingMouth!.SetActive(false);
+            step.newMouth!.SetActive(true);
+            step.CommonEnding();
         }, unscaled: true).SetTarget(this);
     }
 }

@@ -69,13 +69,13 @@ public sealed class Level3CrowbarTapBehaviour : StagedTapBehaviour
         var bar = tapArea!.transform;
         TweenRunner.Instance.CreateSequence()
             .Append(bar.MoveTo(targetPos1!.position, 0.3f))
-            .AppendCallback(() => audioService.PlaySound(LeverSound))
+            .AppendCallback(this, static crowbar => crowbar.audioService.PlaySound(LeverSound))
             .Append(bar.RotateTo(-100f, 0.75f).SetEase(Ease.OutCubic))
-            .AppendCallback(() => Lever(hammerEffectPos, tach1))
+            .AppendCallback(this, static crowbar => crowbar.Lever(crowbar.hammerEffectPos))
             .Append(bar.RotateTo(-360f, 0.5f, RotateMode.FullTurn).SetEase(Ease.OutBounce))
             .Append(bar.RotateTo(-190f, 0.3f).SetDelay(0.5f))
             .Join(bar.MoveTo(crowbarPosition, 0.3f).SetDelay(0.5f))
-            .AppendCallback(EndStage);
+            .AppendCallback(this, static crowbar => crowbar.EndStage());
     }
 
     private void PlayCrowbarLeftTween()
@@ -85,16 +85,19 @@ public sealed class Level3CrowbarTapBehaviour : StagedTapBehaviour
         TweenRunner.Instance.CreateSequence()
             .Append(bar.RotateTo(-170f, 0.15f))
             .Join(bar.MoveTo(targetPos2!.position, 0.3f))
-            .AppendCallback(() => audioService.PlaySound(LeverSound))
+            .AppendCallback(this, static crowbar => crowbar.audioService.PlaySound(LeverSound))
             .Append(bar.RotateTo(-260f, 0.75f).SetEase(Ease.OutCubic))
-            .AppendCallback(() => Lever(hammerEffectPos2, tach2))
+            .AppendCallback(this, static crowbar => crowbar.Lever(crowbar.hammerEffectPos2))
             .Append(bar.RotateTo(700f, 0.5f, RotateMode.FullTurn).SetEase(Ease.OutBounce))
             .Append(bar.MoveTo(crowbarPosition, 0.3f).SetDelay(0.5f))
-            .AppendCallback(EndStage);
+            .AppendCallback(this, static crowbar => crowbar.EndStage());
     }
 
-    /// <summary>The board gives: the strike feedback, the effect, and a tenth of a second later the board is off and the splinters fly.</summary>
-    private void Lever(Transform? effectAt, Transform? board)
+    /// <summary>
+    /// The board of the stage in play gives (the right one first): the strike feedback, the effect, and a tenth of a
+    /// second later the board is off and the splinters fly.
+    /// </summary>
+    private void Lever(Transform? effectAt)
     {
         StrikeFeedback();
         if (effectAt.IsAlive() && hammerEffect.IsAlive())
@@ -102,10 +105,10 @@ public sealed class Level3CrowbarTapBehaviour : StagedTapBehaviour
             hammerEffect.transform.position = effectAt.position;
             hammerEffect.Play();
         }
-        TweenRunner.Instance.DelayedCall(0.1f, () =>
+        TweenRunner.Instance.DelayedCall(0.1f, this, static crowbar =>
         {
-            board!.gameObject.SetActive(false);
-            rb!.AddForce(Impulse, ForceMode2D.Impulse);
+            (crowbar.PlayingStage == 0 ? crowbar.tach1 : crowbar.tach2)!.gameObject.SetActive(false);
+            crowbar.rb!.AddForce(Impulse, ForceMode2D.Impulse);
         }, unscaled: true).SetTarget(this);
     }
 }

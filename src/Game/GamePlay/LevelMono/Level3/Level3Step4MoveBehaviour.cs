@@ -41,21 +41,21 @@ public sealed class Level3Step4MoveBehaviour : MoveBehaviour
         var dish = tray!;
         TweenRunner.Instance.CreateSequence()
             .Append(pliers.MoveTo(tooth!.position + Grip, 0.3f).SetDelay(0.5f))
-            .AppendCallback(() =>
+            .AppendCallback(this, static step =>
             {
-                kim.OnClose();
-                tooth.SetParent(pliers, worldPositionStays: true);
+                step.kim!.OnClose();
+                step.tooth!.SetParent(step.kim.transform, worldPositionStays: true);
             })
             .Append(dish.MoveTo(trayInPos!.position, 0.5f))
-            .AppendCallback(() => audioService.PlaySound(PullSound))
+            .AppendCallback(this, static step => step.audioService.PlaySound(PullSound))
             .Append(pliers.MoveTo(trayInPos.position + OverTray, 0.35f).SetDelay(0.15f))
-            .AppendCallback(() =>
+            .AppendCallback(this, static step =>
             {
-                kim.OnOpen();
-                tooth.SetParent(dish, worldPositionStays: true);
+                step.kim!.OnOpen();
+                step.tooth!.SetParent(step.tray, worldPositionStays: true);
             })
             .Append(tooth.MoveTo(trayInPos.position, 0.35f).SetDelay(0.15f))
             .Append(dish.MoveXTo(TrayExitX, 2f).SetDelay(0.5f))
-            .AppendCallback(CommonEnding);
+            .AppendCallback(this, static step => step.CommonEnding());
     }
 }

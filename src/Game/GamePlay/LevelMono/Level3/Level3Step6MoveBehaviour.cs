@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.Core;
 using Engine.Tasks;
 using Game.GamePlay.LevelMono.Base;
@@ -14,7 +15,8 @@ public sealed class Level3Step6MoveBehaviour : MoveBehaviour
 
     public override void BehaviourDone() => ShowHealingEffect().Forget();
 
-    private async Task ShowHealingEffect()
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask ShowHealingEffect()
     {
         audioService.PlaySound(ChargeSound);
         moveObject!.SetActive(false);

@@ -39,16 +39,16 @@ public sealed class Level4Step1MoveBehaviour : MoveBehaviour
         var pliers = kim!.transform;
         TweenRunner.Instance.CreateSequence()
             .Append(pliers.MoveTo(holdPos!.position, 0.3f))
-            .AppendCallback(() =>
+            .AppendCallback(this, static step =>
             {
-                Face.TransEmotion("worry");
-                kim.OnClose();
-                dia!.SetParent(pliers, worldPositionStays: true);
-                audioService.PlaySound(PullSound);
+                step.Face.TransEmotion("worry");
+                step.kim!.OnClose();
+                step.dia!.SetParent(step.kim.transform, worldPositionStays: true);
+                step.audioService.PlaySound(PullSound);
             })
             .Append(pliers.MoveTo(outPoss!.position, 0.5f).SetDelay(0.5f))
-            .AppendCallback(() => Face.TransEmotion("default"))
+            .AppendCallback(this, static step => step.Face.TransEmotion("default"))
             .Append(pliers.MoveXTo(CarryX, 1f).SetRelative().SetDelay(0.35f))
-            .AppendCallback(CommonEnding);
+            .AppendCallback(this, static step => step.CommonEnding());
     }
 }

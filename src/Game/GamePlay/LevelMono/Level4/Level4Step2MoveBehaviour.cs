@@ -32,29 +32,31 @@ public sealed class Level4Step2MoveBehaviour : MoveBehaviour
     private void ShowKimAnim()
     {
         var pliers = kim!.transform;
-        var loose = head!;
         TweenRunner.Instance.CreateSequence()
             .Append(pliers.MoveTo(holdPos!.position, 0.3f))
-            .AppendCallback(() =>
+            .AppendCallback(this, static step =>
             {
-                kim.OnClose();
-                loose.SetParent(pliers, worldPositionStays: true);
+                step.kim!.OnClose();
+                step.head!.SetParent(step.kim.transform, worldPositionStays: true);
             })
             .Append(pliers.MoveTo(movePos!.position, 0.75f))
-            .AppendCallback(() =>
+            .AppendCallback(this, static step =>
             {
-                audioService.PlaySound(SettleSound);
-                TweenRunner.Instance.DelayedCall(0.25f, Settle, unscaled: true).SetTarget(this);
+                step.audioService.PlaySound(SettleSound);
+                TweenRunner.Instance.DelayedCall(0.25f, step, static step => step.Settle(), unscaled: true).SetTarget(step);
             });
+    }
 
-        void Settle()
-        {
-            kim.OnOpen();
-            loose.SetParent(character, worldPositionStays: true);
-            TweenRunner.Instance.CreateSequence()
-                .Append(loose.RotateTo(0f, 0.5f))
-                .Join(loose.LocalMoveTo(Vector3.Zero, 0.5f))
-                .AppendCallback(() => TweenRunner.Instance.DelayedCall(0.5f, CommonEnding, unscaled: true).SetTarget(this));
-        }
+    /// <summary>The pliers let the head go; it turns and slides back into place, and the behaviour ends half a second later.</summary>
+    private void Settle()
+    {
+        var loose = head!;
+        kim!.OnOpen();
+        loose.SetParent(character, worldPositionStays: true);
+        TweenRunner.Instance.CreateSequence()
+            .Append(loose.RotateTo(0f, 0.5f))
+            .Join(loose.LocalMoveTo(Vector3.Zero, 0.5f))
+            .AppendCallback(this, static step =>
+                TweenRunner.Instance.DelayedCall(0.5f, step, static step => step.CommonEnding(), unscaled: true).SetTarget(step));
     }
 }

@@ -45,18 +45,18 @@ public sealed class Level4Step3TapBehaviour : StagedTapBehaviour
         Face.TransEmotion("closed");
         TweenRunner.Instance.CreateSequence()
             .Append(gun.MoveTo(targetPos[spot].position, 0.25f))
-            .AppendCallback(() =>
+            .AppendCallback(this, static step =>
             {
-                audioService.PlaySound(WeldSound);
-                sungEffect!.SetActive(true);
-                headSprites[spot].SetActive(true);
+                step.audioService.PlaySound(WeldSound);
+                step.sungEffect!.SetActive(true);
+                step.headSprites[step.PlayingStage].SetActive(true);
             })
             .Append(gun.MoveTo(sunghanPosition, 0.25f).SetDelay(0.5f))
-            .AppendCallback(() =>
+            .AppendCallback(this, static step =>
             {
-                Face.TransEmotion("default");
-                sungEffect!.SetActive(false);
-                EndStage();
+                step.Face.TransEmotion("default");
+                step.sungEffect!.SetActive(false);
+                step.EndStage();
             });
     }
 }

@@ -28,10 +28,10 @@ public sealed class Level4Step5TapBehaviour : StagedTapBehaviour
     {
         audioService.PlaySound(PushSound);
         Face.TransEmotion("worry");
-        hatNew!.LocalMoveYTo(height, 0.3f).OnComplete(() =>
+        hatNew!.LocalMoveYTo(height, 0.3f).OnComplete(this, static step =>
         {
-            Face.TransEmotion("default");
-            EndStage();
+            step.Face.TransEmotion("default");
+            step.EndStage();
         });
     }
 }

@@ -50,20 +50,20 @@ public sealed class Level4Step6TapBehaviour : StagedTapBehaviour
         TweenRunner.Instance.CreateSequence()
             .Append(bottle.MoveTo(targetPosition!.position, 0.5f))
             .Append(bottle.RotateTo(135f, 0.3f))
-            .AppendCallback(() =>
+            .AppendCallback(this, static step =>
             {
-                drop.position = bottle.position;
-                drop.gameObject.SetActive(true);
+                step.waterDrops!.position = step.tapArea!.transform.position;
+                step.waterDrops.gameObject.SetActive(true);
             })
             .Append(drop.MoveTo(applyPosition!.position, 0.3f))
-            .AppendCallback(() =>
+            .AppendCallback(this, static step =>
             {
-                audioService.PlaySound(DropSound);
-                drop.gameObject.SetActive(false);
-                newEye!.gameObject.SetActive(true);
-                oldEye!.gameObject.SetActive(false);
-                Face.BlinkEye(blinkType, 5);
-                EndStage();
+                step.audioService.PlaySound(DropSound);
+                step.waterDrops!.gameObject.SetActive(false);
+                step.newEye!.gameObject.SetActive(true);
+                step.oldEye!.gameObject.SetActive(false);
+                step.Face.BlinkEye(step.blinkType, 5);
+                step.EndStage();
             });
     }
 }

@@ -39,12 +39,12 @@ public sealed class Level4Step7TapBehaviour : StagedTapBehaviour
         TweenRunner.Instance.CreateSequence()
             .Append(pen.MoveTo(targetPos!.position, 0.5f))
             .Append(pen.MoveTo(penPosition, 0.5f))
-            .AppendCallback(EndStage);
-        TweenRunner.Instance.DelayedCall(0.5f, () =>
+            .AppendCallback(this, static step => step.EndStage());
+        TweenRunner.Instance.DelayedCall(0.5f, this, static step =>
         {
-            audioService.PlaySound(DrawSound);
-            oldMouth!.SetActive(false);
-            mouths[mouth].SetActive(true);
+            step.audioService.PlaySound(DrawSound);
+            step.oldMouth!.SetActive(false);
+            step.mouths[step.PlayingStage].SetActive(true);
         }, unscaled: true).SetTarget(this);
     }
 }

@@ -43,36 +43,36 @@ public sealed class Level4Step8TapBehaviour : StagedTapBehaviour
         paintPosition = tapArea!.transform.position;
     }
 
-    protected override void PlayStage(int stage)
-    {
-        var (sprites, renderers) = stage switch
-        {
-            0 => (tap1Sprites, tap1SpritesRenderers),
-            1 => (tap2Sprites, tap2SpritesRenderers),
-            _ => (tap3Sprites, tap3SpritesRenderers),
-        };
-        PlayPaintTween(sprites, renderers);
-    }
+    protected override void PlayStage(int stage) => PlayPaintTween();
 
-    private void PlayPaintTween(Sprite[] sprites, SpriteRenderer[] renderers)
+    /// <summary>The pictures a stage paints and the renderers they go on.</summary>
+    private (Sprite[] Sprites, SpriteRenderer[] Renderers) PaintOf(int stage) => stage switch
+    {
+        0 => (tap1Sprites, tap1SpritesRenderers),
+        1 => (tap2Sprites, tap2SpritesRenderers),
+        _ => (tap3Sprites, tap3SpritesRenderers),
+    };
+
+    private void PlayPaintTween()
     {
         var can = tapArea!.transform;
         Face.LockingBlink = true;
         CloseEyes(true);
         TweenRunner.Instance.CreateSequence()
             .Append(can.MoveTo(targetPos!.position, 0.5f))
-            .AppendCallback(() => audioService.PlaySound(PourSound))
+            .AppendCallback(this, static step => step.audioService.PlaySound(PourSound))
             .Append(can.RotateTo(125f, 0.3f))
-            .AppendCallback(() =>
+            .AppendCallback(this, static step =>
             {
+                var (sprites, renderers) = step.PaintOf(step.PlayingStage);
                 for (var j = 0; j < renderers.Length; j++) renderers[j].sprite = sprites[j];
             })
             .Append(can.RotateTo(25f, 0.15f).SetDelay(0.25f))
             .Join(can.MoveTo(paintPosition, 0.35f).SetDelay(0.25f))
-            .AppendCallback(() =>
+            .AppendCallback(this, static step =>
             {
-                Face.LockingBlink = false;
-                EndStage();
+                step.Face.LockingBlink = false;
+                step.EndStage();
             });
     }
 }

@@ -53,21 +53,24 @@ public sealed class Level5Step1TapBehaviour : StagedTapBehaviour
     private void PlayKimTween(int i)
     {
         var pliers = kim!.transform;
-        var item = laos[i];
-        var runner = TweenRunner.Instance;
-        runner.CreateSequence()
+        TweenRunner.Instance.CreateSequence()
             .Append(pliers.RotateTo(targetPositions[i].eulerAngles.Z, 0.3f))
             .Join(pliers.MoveTo(targetPositions[i].position, 0.5f))
-            .AppendCallback(() =>
+            .AppendCallback(this, static step =>
             {
-                Face.TransEmotion("blink_left");
-                runner.DelayedCall(0.25f, () =>
-                {
-                    kim.OnClose();
-                    item.SetParent(pliers, worldPositionStays: true);
-                    pliers.MoveTo(targetOutPositions[i].position, 1f).SetDelay(0.5f).OnComplete(() => ToTray(i));
-                }, unscaled: true).SetTarget(this);
+                step.Face.TransEmotion("blink_left");
+                TweenRunner.Instance.DelayedCall(0.25f, step, static step => step.PullOut(), unscaled: true).SetTarget(step);
             });
+    }
+
+    /// <summary>The pliers close on the item of the stage in play and pull it out, then take it to the tray.</summary>
+    private void PullOut()
+    {
+        var pliers = kim!.transform;
+        var i = PlayingStage;
+        kim.OnClose();
+        laos[i].SetParent(pliers, worldPositionStays: true);
+        pliers.MoveTo(targetOutPositions[i].position, 1f).SetDelay(0.5f).OnComplete(this, static step => step.ToTray(step.PlayingStage));
     }
 
     private void ToTray(int i)
@@ -80,18 +83,18 @@ public sealed class Level5Step1TapBehaviour : StagedTapBehaviour
             .Append(dish.MoveTo(trayTargetPosition!.position, 0.3f).SetDelay(0.2f))
             .Append(pliers.RotateTo(trayTargetPosition.eulerAngles.Z, 0.5f))
             .Join(pliers.MoveTo(trayTargetPosition.position + OverTray, 0.5f))
-            .AppendCallback(() =>
+            .AppendCallback(this, static step =>
             {
-                kim.OnOpen();
-                item.SetParent(dish, worldPositionStays: true);
+                step.kim!.OnOpen();
+                step.laos[step.PlayingStage].SetParent(step.tray, worldPositionStays: true);
             })
             .Append(item.LocalMoveTo(Vector3.Zero, 0.3f))
             .Append(pliers.MoveTo(kimPosition, 0.5f))
-            .AppendCallback(() =>
+            .AppendCallback(this, static step =>
             {
-                Face.TransEmotion("default");
-                if (i == laos.Length - 1) dish.MoveXTo(TrayExitX, 1f).OnComplete(EndStage);
-                else EndStage();
+                step.Face.TransEmotion("default");
+                if (step.PlayingStage == step.laos.Length - 1) step.tray!.MoveXTo(TrayExitX, 1f).OnComplete(step, static step => step.EndStage());
+                else step.EndStage();
             });
     }
 }

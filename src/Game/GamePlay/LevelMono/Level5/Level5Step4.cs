@@ -61,10 +61,10 @@ public sealed class Level5Step4 : StagedTapBehaviour
         TweenRunner.Instance.CreateSequence()
             .Append(eyeRotate!.RotateTo(360f, 0.75f, RotateMode.FullTurn).SetEase(Ease.Linear))
             .Join(eyeTrans!.LocalMoveTo(new Vector3(offset, offset, 0f), 0.75f))
-            .AppendCallback(() =>
+            .AppendCallback(this, static step =>
             {
-                Face.TransEmotion("default");
-                EndStage();
+                step.Face.TransEmotion("default");
+                step.EndStage();
             });
     }
 }

@@ -43,13 +43,13 @@ public sealed class Level5Step5 : MoveBehaviour
         var tweezers = kep!.transform;
         TweenRunner.Instance.CreateSequence()
             .Append(tweezers.MoveTo(targetPos!.position, 0.5f))
-            .AppendCallback(kep.OnClose)
+            .AppendCallback(kep, static tweezers => tweezers.OnClose())
             .Append(tweezers.MoveTo(movePos!.position, 0.2f).SetDelay(0.5f))
-            .AppendCallback(() =>
+            .AppendCallback(this, static step =>
             {
-                audioService.PlaySound(SetSound);
-                eyelid!.gameObject.SetActive(true);
-                CommonEnding();
+                step.audioService.PlaySound(SetSound);
+                step.eyelid!.gameObject.SetActive(true);
+                step.CommonEnding();
             });
     }
 }

@@ -58,14 +58,7 @@ public partial class AdMobWrapper
     {
         logService.Log("Failed to load the ad. (reason: " + error.GetMessage() + ")");
         signalBus.Fire(new AppOpenLoadFailedSignal(""));
-        try
-        {
-            await scheduler.Delay(currentAOASleepLoadingTime, ignoreTimeScale: false, disposal.Token);
-        }
-        catch (OperationCanceledException)
-        {
-            return;
-        }
+        if (!await scheduler.Waited(currentAOASleepLoadingTime, ignoreTimeScale: false, disposal.Token)) return;
         currentAOASleepLoadingTime = Math.Min(currentAOASleepLoadingTime * 2, MaxAOASleepLoadingTime);
         LoadAppOpenAd();
     }

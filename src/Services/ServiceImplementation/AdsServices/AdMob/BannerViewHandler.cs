@@ -93,14 +93,6 @@ public sealed class BannerViewHandler
         loadFailedTime++;
         DestroyBanner();
         LoadFailed?.Invoke(error);
-        try
-        {
-            await scheduler.Delay(Math.Pow(2, loadFailedTime), ignoreTimeScale: true, disposal);
-        }
-        catch (OperationCanceledException)
-        {
-            return;
-        }
-        CreateBannerView();
+        if (await scheduler.Waited(Math.Pow(2, loadFailedTime), ignoreTimeScale: true, disposal)) CreateBannerView();
     }
 }

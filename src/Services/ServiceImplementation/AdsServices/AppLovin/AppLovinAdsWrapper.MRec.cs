@@ -79,15 +79,7 @@ public partial class AppLovinAdsWrapper
 
     private async Task ReloadMRecLater(string unit, int seconds)
     {
-        try
-        {
-            await scheduler.Delay(seconds, ignoreTimeScale: true, disposal.Token);
-        }
-        catch (OperationCanceledException)
-        {
-            return;
-        }
-        sdk.LoadMRec(unit);
+        if (await scheduler.Waited(seconds, ignoreTimeScale: true, disposal.Token)) sdk.LoadMRec(unit);
     }
 
     private void OnMRecAdClickedEvent(string unit, MediationAdInfo info) =>

@@ -33,6 +33,8 @@ public sealed class PreloadAdService : IInitializable, ITickable, IDisposable
     private readonly Dictionary<(IAdLoadService Adapter, string Placement), UnScaleInGameStopWatch> rewardAdStopwatch = [];
     private readonly Dictionary<IAOAAdService, UnScaleInGameStopWatch> aoaAdStartTime = [];
     private readonly List<KeyValuePair<(IAdLoadService Adapter, string Placement), UnScaleInGameStopWatch>> pending = [];
+    private readonly Action<IAdLoadService, string> loadInterstitial;
+    private readonly Action<IAdLoadService, string> loadRewarded;
 
     public PreloadAdService(
         List<IAdLoadService> adLoadServices,
@@ -50,6 +52,8 @@ public sealed class PreloadAdService : IInitializable, ITickable, IDisposable
         this.aoaAdServices = aoaAdServices;
         this.stopWatchManager = stopWatchManager;
         this.scheduler = scheduler;
+        loadInterstitial = LoadInterstitial;
+        loadRewarded = LoadRewarded;
     }
 
     public void Initialize()
@@ -90,17 +94,10 @@ public sealed class PreloadAdService : IInitializable, ITickable, IDisposable
             foreach (var adapter in adLoadServices)
             {
                 if (adapter.IsRemoveAds()) continue;
-                LoadAll(adapter, adapter.AdNetworkSettings.CustomInterstitialAdIds, LoadInterstitial);
-                LoadAll(adapter, adapter.AdNetworkSettings.CustomRewardedAdIds, LoadRewarded);
+                LoadAll(adapter, adapter.AdNetworkSettings.CustomInterstitialAdIds, loadInterstitial);
+                LoadAll(adapter, adapter.AdNetworkSettings.CustomRewardedAdIds, loadRewarded);
             }
-            try
-            {
-                await scheduler.Delay(adServicesConfig.IntervalLoadAds, ignoreTimeScale: false, disposal.Token);
-            }
-            catch (OperationCanceledException)
-            {
-                return;
-            }
+            if (!await scheduler.Waited(adServicesConfig.IntervalLoadAds, ignoreTimeScale: false, disposal.Token)) return;
         }
     }
 
@@ -112,7 +109,10 @@ public sealed class PreloadAdService : IInitializable, ITickable, IDisposable
             load(adapter, "");
             return;
         }
-        foreach (var placement in customIds.Keys) load(adapter, placement.Name ?? "");
+        if (customIds is Dictionary<AdPlacement, AdId> map)
+            foreach (var placement in map.Keys) load(adapter, placement.Name ?? "");
+        else
+            foreach (var placement in customIds.Keys) load(adapter, placement.Name ?? "");
     }
 
     private void LoadInterstitial(IAdLoadService adapter, string placement)

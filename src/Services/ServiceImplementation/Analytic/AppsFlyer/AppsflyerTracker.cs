@@ -25,6 +25,7 @@ public sealed class AppsflyerTracker(
     private readonly ILogService logger = logger;
     private readonly AnalyticsEventCustomizationConfig customizationConfig = customizationConfig;
     private readonly AppsFlyerSdk sdk = sdk;
+    private readonly NameTexts eventLines = new(static name => "Appsflyer: On Event " + name);
     private Dictionary<Type, EventDelegate>? customEventDelegates;
 
     protected override TaskCompletionSource<bool> TrackerReady => trackerReady;
@@ -70,7 +71,7 @@ public sealed class AppsflyerTracker(
 
     protected override void OnEvent(string eventName, Dictionary<string, object?>? data)
     {
-        Debug.Log("Appsflyer: On Event " + eventName);
+        Debug.Log(eventLines.For(eventName));
         sdk.SendEvent(eventName, data is null ? [] : Texts(data));
     }
 

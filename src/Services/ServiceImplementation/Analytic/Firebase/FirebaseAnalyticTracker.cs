@@ -23,6 +23,8 @@ public sealed class FirebaseAnalyticTracker(
     : BaseTracker(signalBus, config), ITickable
 {
     private const string ReceiptHidden = "(receipt hidden)";
+    private const string EventLine = "Firebase: OnEvent - ";
+    private static readonly string NoParameters = FirebaseAnalytics.JsonText(new Dictionary<string, object?>());
 
     // Assigned before the base constructor subscribes the tracker.
     private readonly TaskCompletionSource<bool> trackerReady = new();
@@ -30,6 +32,8 @@ public sealed class FirebaseAnalyticTracker(
     private readonly AnalyticsEventCustomizationConfig customizationConfig = customizationConfig;
     private readonly RemoteConfigFetchWait fetchWait = new(remoteConfig, logger, config.firebaseFetchWaitSeconds);
     private readonly FirebaseAnalytics analytics = new(sdk);
+    private readonly NameTexts bareEventLines = new(static name => EventLine + name);
+    private readonly NameTexts emptyEventLines = new(static name => EventLine + name + " - " + NoParameters);
 
     protected override TaskCompletionSource<bool> TrackerReady => trackerReady;
 
@@ -70,11 +74,11 @@ public sealed class FirebaseAnalyticTracker(
         if (data is null)
         {
             analytics.LogEvent(eventName);
-            logger.Log("Firebase: OnEvent - " + eventName);
+            logger.Log(bareEventLines.For(eventName));
             return;
         }
         if (!CheckConventions(data)) return;
-        logger.Log("Firebase: OnEvent - " + eventName + " - " + FirebaseAnalytics.JsonText(Loggable(data)));
+        logger.Log(data.Count == 0 ? emptyEventLines.For(eventName) : EventLine + eventName + " - " + FirebaseAnalytics.JsonText(Loggable(data)));
         switch (data.Count)
         {
             case >= 2: analytics.LogEvent(eventName, data); break;

@@ -18,7 +18,8 @@ public static partial class FirebaseExtension
         if (name.Length > MaxNameLength) return "Name is too long";
         if (name.Length == 0 || !char.IsLetter(name[0])) return "Name does not start with letter";
         if (!NameCharacters().IsMatch(name)) return "Name contains special characters";
-        if (ReservedPrefixes.Any(prefix => name.StartsWith(prefix, StringComparison.Ordinal))) return "Name is reserved from google";
+        foreach (var prefix in ReservedPrefixes)
+            if (name.StartsWith(prefix, StringComparison.Ordinal)) return "Name is reserved from google";
         return Valid;
     }
 

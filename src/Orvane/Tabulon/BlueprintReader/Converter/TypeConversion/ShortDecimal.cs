@@ -27,38 +27,26 @@ internal static class ShortDecimal
         where T : IFloatingPointIeee754<T>
     {
         value = T.Zero;
-        if (!TrySplit(text, maxDigits, out var negative, out var mantissa, out var scale)) return false;
-        value = T.CreateTruncating(mantissa) / powers[scale];
-        if (negative) value = -value;
-        return true;
-    }
-
-    /// <summary>An optional sign, then digits with at most one decimal point: the digits as an integer and how many follow the point.</summary>
-    private static bool TrySplit(ReadOnlySpan<char> text, int maxDigits, out bool negative, out long mantissa, out int scale)
-    {
-        negative = false;
-        mantissa = 0;
-        scale = 0;
-        var i = 0;
-        if (text.Length > 0 && text[0] is '-' or '+')
-        {
-            negative = text[0] == '-';
-            i = 1;
-        }
-        var digits = 0;
-        var point = false;
+        var negative = text.Length > 0 && text[0] == '-';
+        var i = negative || (text.Length > 0 && text[0] == '+') ? 1 : 0;
+        var digits = text.Length - i;
+        var point = -1;
+        long mantissa = 0;
         for (; i < text.Length; i++)
         {
-            var c = text[i];
-            if (c == '.' && !point)
+            var digit = (uint)(text[i] - '0');
+            if (digit <= 9)
             {
-                point = true;
+                mantissa = mantissa * 10 + digit;
                 continue;
             }
-            if ((uint)(c - '0') > 9 || ++digits > maxDigits) return false;
-            mantissa = mantissa * 10 + (c - '0');
-            if (point) scale++;
+            if (text[i] != '.' || point >= 0) return false;
+            point = i;
+            digits--;
         }
-        return digits > 0;
+        if (digits == 0 || digits > maxDigits) return false;
+        value = T.CreateTruncating(mantissa) / powers[point < 0 ? 0 : text.Length - 1 - point];
+        if (negative) value = -value;
+        return true;
     }
 }
