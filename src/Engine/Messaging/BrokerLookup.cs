@@ -24,6 +24,8 @@ public sealed class BrokerLookup(DiContainer container)
         return FindThroughContainer<TMessage>(slot);
     }
 
+    /// <summary>Kept out of line so the kept-broker path stays small enough to inline into its callers.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private MessageBroker<TMessage>? FindThroughContainer<TMessage>(int slot)
     {
         lock (_gate)

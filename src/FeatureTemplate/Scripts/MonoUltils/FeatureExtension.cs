@@ -17,7 +17,7 @@ public static partial class FeatureExtension
 {
     /// <summary>Logs the message in the colour through the current scene container's log service.</summary>
     public static void LogMessage(this object self, string message, Color color) =>
-        ContainerUtils.GetCurrentContainer().Resolve<ILogService>().LogWithColor(string.Format("{0}", message), color);
+        ContainerUtils.GetCurrentContainer().Resolve<ILogService>().LogWithColor(message, color);
 
     /// <summary>Logs the message at the ordinary level through the current scene container's log service.</summary>
     public static void LogMessage(this object self, string message) =>

@@ -297,7 +297,10 @@ public class FeatureLoadingScreenPresenter : FeatureBaseScreenPresenterTemplate<
         SignalBus.Subscribe<TSignal>(Arrived);
     }
 
-    /// <summary>Counts a load as one piece of work that advances with its reported fraction and completes at 1.</summary>
+    /// <summary>
+    /// Counts a load as one piece of work that advances with its reported fraction, read every frame while it runs, and
+    /// completes at 1 as soon as the load does (the frame's watch of the fraction then ends on its own).
+    /// </summary>
     private async Task<T> TrackHandle<T>(AssetHandle<T> handle)
     {
         loadingSteps++;
@@ -307,19 +310,18 @@ public class FeatureLoadingScreenPresenter : FeatureBaseScreenPresenterTemplate<
             LoadingProgress += fraction - lastFraction;
             lastFraction = fraction;
         }
-        var watching = GameTask.WaitUntil(() =>
+        GameTask.WaitUntil(() =>
         {
             if (!handle.IsValid || handle.IsDone) return true;
             Advance(handle.PercentComplete);
             return false;
-        });
+        }).Forget();
         try
         {
             return await handle;
         }
         finally
         {
-            await watching;
             Advance(1f);
         }
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Assets;
 using Engine.Core;
 
 namespace Orvane.Utilities.ObjectPool;
@@ -36,10 +37,25 @@ public sealed partial class ObjectPoolManager
     public async Task<T?> Spawn<T>(string key) where T : Component =>
         (await Spawn(key, null, Vector3.Zero, Quaternion.Identity))?.GetComponent<T>();
 
-    /// <summary>Loads a template by key, kept out of the scene records; the first load of a key is remembered for its release.</summary>
-    private async Task<GameObject> LoadTemplate(string key)
+    /// <summary>
+    /// A copy of the key's template at the origin, under the pool, when the library already holds the template loaded, as
+    /// <see cref="Spawn(string)"/> would hand it out; otherwise null, and the template's load is under way.
+    /// </summary>
+    public GameObject? SpawnLoaded(string key)
     {
-        var template = await gameAssets.LoadAssetAsync<GameObject>(key, isAutoUnload: false);
+        var load = TemplateLoad(key);
+        return load is { IsValid: true, IsDone: true, Status: AssetStatus.Succeeded }
+            ? Spawn(Remember(key, load.Result), null, Vector3.Zero, Quaternion.Identity)
+            : null;
+    }
+
+    /// <summary>Loads a template by key, kept out of the scene records; the first load of a key is remembered for its release.</summary>
+    private async Task<GameObject> LoadTemplate(string key) => Remember(key, await TemplateLoad(key));
+
+    private AssetHandle<GameObject> TemplateLoad(string key) => gameAssets.LoadAssetAsync<GameObject>(key, isAutoUnload: false);
+
+    private GameObject Remember(string key, GameObject template)
+    {
         if (cachedLoadedTemplate.TryAdd(key, template)) mapTemplateToKey[template] = key;
         return template;
     }

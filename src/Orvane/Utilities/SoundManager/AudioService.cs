@@ -1,5 +1,6 @@
 using Engine.Assets;
 using Engine.Audio;
+using Engine.Core;
 using Engine.Injection;
 using Engine.Loop;
 using Engine.Tasks;
@@ -254,10 +255,14 @@ public class AudioService : IAudioService, IInitializable, IDisposable
     /// <summary>The clip's load; awaiting a clip already held costs nothing.</summary>
     private AssetHandle<AudioClip> LoadClip(string name) => gameAssets.LoadAssetAsync<AudioClip>(name, true, "");
 
-    /// <summary>A pooled source, its clip cleared and its volume at 1.</summary>
-    private async Task<AudioSource> GetAudioSource()
+    /// <summary>A pooled source, its clip cleared and its volume at 1; at once, with nothing allocated, when its template is loaded.</summary>
+    private ValueTask<AudioSource> GetAudioSource() =>
+        objectPoolManager.SpawnLoaded(AudioSourceKey) is { } copy ? new(Prepared(copy)) : SpawnSource();
+
+    private async ValueTask<AudioSource> SpawnSource() => Prepared(await objectPoolManager.Spawn(AudioSourceKey));
+
+    private AudioSource Prepared(GameObject? copy)
     {
-        var copy = await objectPoolManager.Spawn(AudioSourceKey);
         var source = copy?.GetComponent<AudioSource>();
         if (source is null)
         {

@@ -183,6 +183,32 @@ public sealed class ObjectPoolTests
     }
 
     [Fact]
+    public void A_copy_by_key_is_handed_out_at_once_only_once_its_template_has_loaded_and_then_allocates_nothing()
+    {
+        using var host = new HeadlessHost();
+        AssetStore.Catalog.RegisterTemplate("crate", Crate);
+        AssetStore.Catalog.RegisterTemplate("broken", () => throw new InvalidDataException("no crate here"));
+        var pools = new ObjectPoolManager(new GameAssets(host.Runtime.Assets));
+
+        Assert.Null(pools.SpawnLoaded("crate"));
+        Assert.Null(pools.SpawnLoaded("broken"));
+        host.Step(2);
+        Assert.Null(pools.SpawnLoaded("broken"));
+        var first = pools.SpawnLoaded("crate")!;
+        var byTask = host.Finish(pools.Spawn("crate"))!;
+        pools.Recycle(byTask);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = pools.SpawnLoaded("crate")!;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Same(byTask, again);
+        Assert.Same(first.transform.parent, again.transform.parent);
+        Assert.True(pools.IsSpawned(first) && pools.IsSpawned(again));
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void A_failed_load_by_key_ends_the_spawn_with_the_library_error_and_makes_no_pool()
     {
         using var host = new HeadlessHost();

@@ -24,4 +24,22 @@ public sealed class SchedulerWaitsTests
         Assert.True(wait.IsCompletedSuccessfully);
         Assert.Equal(expected, await wait);
     }
+
+    [Fact]
+    public async Task Loops_side_by_side_that_wait_again_as_soon_as_a_wait_ends_each_get_every_wait()
+    {
+        using var host = new HeadlessHost();
+        var rounds = new int[3];
+        async Task Loop(int index, double seconds)
+        {
+            while (rounds[index] < 20 && await host.Runtime.Scheduler.Waited(seconds, ignoreTimeScale: true, CancellationToken.None)) rounds[index]++;
+        }
+        Task[] loops = [Loop(0, 0.05), Loop(1, 0.05), Loop(2, 0.1)];
+
+        host.StepSeconds(2.5f);
+
+        Assert.Equal([20, 20, 20], rounds);
+        Assert.All(loops, loop => Assert.True(loop.IsCompletedSuccessfully));
+        await Task.WhenAll(loops);
+    }
 }
