@@ -23,9 +23,13 @@ internal sealed class PreferenceFile(string filePath)
     /// <summary>Builds, on a worker thread, how the file's lines are read and written.</summary>
     public static Task PrepareAsync() => JsonMetadata.PrepareAsync(Json, [typeof(PreferenceLine)]);
 
-    /// <summary>The stored values that could be read; empty when there is no file.</summary>
-    public Dictionary<string, PreferenceValue> Load()
+    /// <summary>
+    /// The stored values that could be read; empty when there is no file. <paramref name="current"/> tells whether the
+    /// file holds exactly these values in the line layout, so that saving them unchanged would write it again as it is.
+    /// </summary>
+    public Dictionary<string, PreferenceValue> Load(out bool current)
     {
+        current = false;
         RemoveUnfinishedSave();
         if (!File.Exists(FilePath)) return [];
         byte[] content;
@@ -39,8 +43,12 @@ internal sealed class PreferenceFile(string filePath)
             return [];
         }
         var values = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
-        var problems = Read(content, values);
-        if (problems.Count == 0) return values;
+        var problems = Read(content, values, out var earlierLayout);
+        if (problems.Count == 0)
+        {
+            current = !earlierLayout;
+            return values;
+        }
         MoveAside(string.Join("; ", problems), values.Count);
         if (values.Count > 0) TryWriteRecovered(values);
         return values;
@@ -60,10 +68,11 @@ internal sealed class PreferenceFile(string filePath)
         });
     }
 
-    /// <summary>Adds every readable value of the file's lines; gives what was wrong, line by line.</summary>
-    private static List<string> Read(ReadOnlySpan<byte> content, Dictionary<string, PreferenceValue> values)
+    /// <summary>Adds every readable value of the file's lines; gives what was wrong, line by line, and whether a line had the earlier layout.</summary>
+    private static List<string> Read(ReadOnlySpan<byte> content, Dictionary<string, PreferenceValue> values, out bool earlierLayout)
     {
         var problems = new List<string>();
+        earlierLayout = false;
         var number = 0;
         while (!content.IsEmpty)
         {
@@ -73,6 +82,7 @@ internal sealed class PreferenceFile(string filePath)
             content = end < 0 ? default : content[(end + 1)..];
             line = line.Trim(" \t\r"u8);
             if (line.IsEmpty) continue;
+            earlierLayout |= LegacyPreferenceDocument.Starts(WithoutByteOrderMark(line));
             if (ReadLine(line, values) is { } problem) problems.Add($"line {number}: {problem}");
         }
         return problems;
@@ -80,7 +90,7 @@ internal sealed class PreferenceFile(string filePath)
 
     private static string? ReadLine(ReadOnlySpan<byte> line, Dictionary<string, PreferenceValue> values)
     {
-        if (line.StartsWith("\uFEFF"u8)) line = line[3..];
+        line = WithoutByteOrderMark(line);
         if (LegacyPreferenceDocument.Starts(line)) return LegacyPreferenceDocument.Read(line, values);
         PreferenceLine? entry;
         try
@@ -96,6 +106,8 @@ internal sealed class PreferenceFile(string filePath)
         values[entry.Key!] = entry.Value();
         return null;
     }
+
+    private static ReadOnlySpan<byte> WithoutByteOrderMark(ReadOnlySpan<byte> line) => line.StartsWith("\uFEFF"u8) ? line[3..] : line;
 
     private void TryWriteRecovered(Dictionary<string, PreferenceValue> values)
     {

@@ -2,7 +2,8 @@ namespace Engine.Storage;
 
 /// <summary>
 /// The key-value preference store: string, int and float values kept as one file in a folder, one JSON line per key.
-/// Changes live in memory until <see cref="Save"/>; every member may be called from any thread.
+/// Changes live in memory until <see cref="Save"/>, which skips the write when the file already holds every value;
+/// every member may be called from any thread.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -13,6 +14,8 @@ public sealed class PreferenceStore
     private readonly Lock _saveGate = new();
     private readonly PreferenceFile _file;
     private readonly Dictionary<string, PreferenceValue> _values;
+    private long _changes;
+    private long _changesOnDisk;
 
     /// <summary>Builds, on a worker thread, how the preference file is read and written, so that the first load or save does not.</summary>
     public static Task PrepareFileAccessAsync() => PreferenceFile.PrepareAsync();
@@ -23,7 +26,8 @@ public sealed class PreferenceStore
         ArgumentException.ThrowIfNullOrEmpty(folder);
         ArgumentException.ThrowIfNullOrEmpty(fileName);
         _file = new PreferenceFile(Path.Combine(folder, fileName));
-        _values = _file.Load();
+        _values = _file.Load(out var current);
+        _changesOnDisk = current ? 0 : -1;
     }
 
     /// <summary>Full path of the preference file.</summary>
@@ -65,17 +69,24 @@ public sealed class PreferenceStore
     public void DeleteKey(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
-        lock (_gate) _values.Remove(key);
+        lock (_gate)
+            if (_values.Remove(key)) _changes++;
     }
 
     /// <summary>Removes every value.</summary>
     public void DeleteAll()
     {
-        lock (_gate) _values.Clear();
+        lock (_gate)
+        {
+            if (_values.Count == 0) return;
+            _values.Clear();
+            _changes++;
+        }
     }
 
     /// <summary>
-    /// Writes every value to disk atomically; when it returns, the values survive a crash.
+    /// Writes every value to disk atomically, unless the file already holds them all (nothing changed since it was read
+    /// or last saved); when it returns, the values survive a crash.
     /// Throws <see cref="IOException"/> when the file cannot be written; the previous file then stays intact.
     /// </summary>
     public void Save()
@@ -83,15 +94,27 @@ public sealed class PreferenceStore
         lock (_saveGate)
         {
             Dictionary<string, PreferenceValue> snapshot;
-            lock (_gate) snapshot = new Dictionary<string, PreferenceValue>(_values, StringComparer.Ordinal);
+            long changes;
+            lock (_gate)
+            {
+                changes = _changes;
+                if (changes == _changesOnDisk) return;
+                snapshot = new Dictionary<string, PreferenceValue>(_values, StringComparer.Ordinal);
+            }
             _file.Save(snapshot);
+            lock (_gate) _changesOnDisk = changes;
         }
     }
 
     private void Set(string key, PreferenceValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        lock (_gate) _values[key] = value;
+        lock (_gate)
+        {
+            if (_values.TryGetValue(key, out var old) && old.Equals(value)) return;
+            _values[key] = value;
+            _changes++;
+        }
     }
 
     private bool TryGet(string key, PreferenceKind kind, out PreferenceValue value)

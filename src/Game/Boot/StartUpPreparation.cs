@@ -28,11 +28,11 @@ internal static class StartUpPreparation
         typeof(RemoteConfigSdkSettings), typeof(GameFeaturesSetting), typeof(LocalizationTable),
     ];
 
-    /// <summary>Starts the preparation and returns at once.</summary>
+    /// <summary>Starts the preparation and returns at once; even the readers' and writers' settings are made on a worker.</summary>
     public static void Begin()
     {
-        Resources.PrepareDefaultReadersAsync(SettingsRecords).Forget();
-        PreferenceStore.PrepareFileAccessAsync().Forget();
+        Task.Run(() => Resources.PrepareDefaultReadersAsync(SettingsRecords)).Forget();
+        Task.Run(PreferenceStore.PrepareFileAccessAsync).Forget();
         Task.Run(PrepareGameClasses).Forget();
         Task.Run(PrepareCultureData).Forget();
     }

@@ -184,6 +184,64 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Contains(log.Lines, line => line.Type == LogType.Error && line.Text.Contains(aside) && line.Text.Contains("kept the"));
     }
 
+    [Theory]
+    [InlineData("nothing", false)]
+    [InlineData("the same text", false)]
+    [InlineData("the same NaN", false)]
+    [InlineData("a missing key deleted", false)]
+    [InlineData("another text", true)]
+    [InlineData("-0 over 0", true)]
+    [InlineData("a key deleted", true)]
+    [InlineData("everything deleted", true)]
+    [InlineData("a text changed and changed back", true)]
+    public void A_save_writes_the_file_only_when_a_value_changed_since_it_was_read_or_saved(string change, bool written)
+    {
+        var saved = new PreferenceStore(_folder.Path);
+        saved.SetString("text", "a");
+        saved.SetFloat("zero", 0f);
+        saved.SetFloat("nan", float.NaN);
+        saved.Save();
+        var reopened = new PreferenceStore(_folder.Path);
+        foreach (var store in new[] { saved, reopened })
+        {
+            const string untouched = "not written since";
+            File.WriteAllText(PreferenceFile, untouched);
+            switch (change)
+            {
+                case "the same text": store.SetString("text", "a"); break;
+                case "the same NaN": store.SetFloat("nan", float.NaN); break;
+                case "a missing key deleted": store.DeleteKey("missing"); break;
+                case "another text": store.SetString("text", "b"); break;
+                case "-0 over 0": store.SetFloat("zero", -0f); break;
+                case "a key deleted": store.DeleteKey("text"); break;
+                case "everything deleted": store.DeleteAll(); break;
+                case "a text changed and changed back": store.SetString("text", "b"); store.SetString("text", "a"); break;
+            }
+            store.Save();
+
+            Assert.Equal(written, File.ReadAllText(PreferenceFile) != untouched);
+            if (written) Assert.Equal(store.GetString("text", "none"), new PreferenceStore(_folder.Path).GetString("text", "none"));
+        }
+    }
+
+    [Theory]
+    [InlineData("no file")]
+    [InlineData("the earlier layout")]
+    [InlineData("a damaged line")]
+    public void A_first_save_writes_the_file_unless_it_held_the_values_in_the_line_layout(string start)
+    {
+        if (start == "the earlier layout") File.WriteAllText(PreferenceFile, """{"ints":{"level":7}}""");
+        if (start == "a damaged line") File.WriteAllText(PreferenceFile, "{\"key\":\"level\",\"int\":7}\nbroken\n");
+        using var log = new LogCapture(PreferenceFile);
+        var store = new PreferenceStore(_folder.Path);
+        File.Delete(PreferenceFile);
+
+        store.Save();
+
+        Assert.True(File.Exists(PreferenceFile));
+        Assert.Equal(start == "no file" ? 0 : 7, new PreferenceStore(_folder.Path).GetInt("level"));
+    }
+
     [Fact]
     public void An_empty_file_is_an_empty_store()
     {

@@ -61,10 +61,12 @@ public static class CsvHelper
     /// <summary>
     /// Reads <paramref name="rawCsv"/>, the text of table <paramref name="table"/>, takes its first row as the header and
     /// hands each later row to <paramref name="onRow"/>; blank lines are skipped. A row whose cell count differs from the
-    /// header's, or a cell that breaks the quoting rules, fails the read with its line.
+    /// header's, or a cell that breaks the quoting rules, fails the read with its line. A large text is read without
+    /// collections when it can be.
     /// </summary>
     internal static void ReadRows<TState>(string rawCsv, Type table, TState state, CsvRowAction<TState> onRow)
     {
+        using var region = NoCollectionRegion.Enter(rawCsv.Length);
         using var reader = CsvDataReaderOptions.FromText(rawCsv);
         CsvHeader? header = null;
         CellStrings? strings = null;

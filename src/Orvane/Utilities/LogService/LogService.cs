@@ -1,12 +1,19 @@
 using System.Globalization;
 using Engine.Mathematics;
+using Orvane.Utilities.Utils;
 using Debug = Engine.Diagnostics.Debug;
 
 namespace Orvane.Utilities.LogService;
 
-/// <summary>Log service that writes to the engine log; stateless, so any thread may call it.</summary>
+/// <summary>Log service that writes to the engine log; any thread may call it.</summary>
 public sealed class LogService : ILogService
 {
+    private readonly TextCache<(string Text, int Rgb)> colouredLines = new(static line => string.Format(
+        CultureInfo.InvariantCulture,
+        "<color=#{0:X6}>{1}</color>",
+        line.Rgb,
+        line.Text));
+
     /// <summary>Set-up hook the container calls once after making the instance.</summary>
     public void Init() => Log("--Init Log service!--", LogLevel.LOG);
 
@@ -33,13 +40,7 @@ public sealed class LogService : ILogService
     public void LogWithColor(string logContent, Color? c = null)
     {
         var colour = c ?? Color.white;
-        Debug.Log(string.Format(
-            CultureInfo.InvariantCulture,
-            "<color=#{0:X2}{1:X2}{2:X2}>{3}</color>",
-            ToByte(colour.r),
-            ToByte(colour.g),
-            ToByte(colour.b),
-            logContent));
+        Debug.Log(colouredLines.For((logContent, ToByte(colour.r) << 16 | ToByte(colour.g) << 8 | ToByte(colour.b))));
     }
 
     public void Warning(string logContent) => Log(logContent, LogLevel.WARNING);

@@ -3,6 +3,7 @@ using System.Text.Json;
 using Engine.Diagnostics;
 using Orvane.Plugins.Signals;
 using Orvane.Utilities.Extension;
+using Orvane.Utilities.Utils;
 using Services.Core.AnalyticServices.CommonEvents;
 using Services.Core.AnalyticServices.Signals;
 
@@ -20,7 +21,7 @@ public abstract class BaseTracker
     private readonly HashSet<string> includeEvents = [];
     private readonly Dictionary<string, string> customEventKeys = [];
     private readonly Dictionary<Type, MemberInfo[]> membersByType = [];
-    private readonly NameTexts snakeCaseNames = new(static name => name.ToSnakeCase());
+    private readonly TextCache<string> snakeCaseNames = new(static name => name.ToSnakeCase());
     private readonly Queue<(IEvent TrackedEvent, Dictionary<string, object>? ChangedProps)> waiting = new();
 
     protected BaseTracker(ISignalBus signalBus, AnalyticConfig analyticConfig)

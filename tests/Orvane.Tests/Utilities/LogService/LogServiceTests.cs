@@ -68,6 +68,25 @@ public sealed class LogServiceTests
     }
 
     [Fact]
+    public void A_coloured_line_logged_again_or_in_another_colour_keeps_its_own_markup()
+    {
+        using var log = new LogCapture();
+        Color red = new(1f, 0f, 0f), blue = new(0f, 0f, 1f);
+
+        service.LogWithColor("text", red);
+        service.LogWithColor("text", blue);
+        service.LogWithColor("text", red);
+        service.LogWithColor("other", red);
+
+        Assert.Equal(
+            [
+                (LogType.Log, "<color=#FF0000>text</color>"), (LogType.Log, "<color=#0000FF>text</color>"),
+                (LogType.Log, "<color=#FF0000>text</color>"), (LogType.Log, "<color=#FF0000>other</color>"),
+            ],
+            log.Lines);
+    }
+
+    [Fact]
     public void Exception_with_a_message_writes_the_message_as_an_error_before_the_exception_line()
     {
         using var log = new LogCapture();

@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Diagnostics;
 using Orvane.Plugins.Signals;
 using Orvane.Utilities.LogService;
+using Orvane.Utilities.Utils;
 using Services.Core.AnalyticServices;
 using Services.Core.AnalyticServices.CommonEvents;
 using Services.Sdk.AppsFlyer;
@@ -25,7 +26,7 @@ public sealed class AppsflyerTracker(
     private readonly ILogService logger = logger;
     private readonly AnalyticsEventCustomizationConfig customizationConfig = customizationConfig;
     private readonly AppsFlyerSdk sdk = sdk;
-    private readonly NameTexts eventLines = new(static name => "Appsflyer: On Event " + name);
+    private readonly TextCache<string> eventLines = new(static name => "Appsflyer: On Event " + name);
     private Dictionary<Type, EventDelegate>? customEventDelegates;
 
     protected override TaskCompletionSource<bool> TrackerReady => trackerReady;

@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Orvane.Plugins.Signals;
 using Orvane.Utilities.LogService;
+using Orvane.Utilities.Utils;
 using Services.Core.AnalyticServices;
 using Services.Core.AnalyticServices.CommonEvents;
 using Services.Sdk.FirebaseAnalytics;
@@ -32,8 +33,8 @@ public sealed class FirebaseAnalyticTracker(
     private readonly AnalyticsEventCustomizationConfig customizationConfig = customizationConfig;
     private readonly RemoteConfigFetchWait fetchWait = new(remoteConfig, logger, config.firebaseFetchWaitSeconds);
     private readonly FirebaseAnalytics analytics = new(sdk);
-    private readonly NameTexts bareEventLines = new(static name => EventLine + name);
-    private readonly NameTexts emptyEventLines = new(static name => EventLine + name + " - " + NoParameters);
+    private readonly TextCache<string> bareEventLines = new(static name => EventLine + name);
+    private readonly TextCache<string> emptyEventLines = new(static name => EventLine + name + " - " + NoParameters);
 
     protected override TaskCompletionSource<bool> TrackerReady => trackerReady;
 
