@@ -6,20 +6,23 @@ namespace Engine.Messaging;
 /// <summary>
 /// The brokers one container reaches, found through the container once per message type and kept, so a publication
 /// walks no parent chain. A new declaration anywhere makes every lookup find its brokers afresh; a disposed container
-/// fails as a lookup through it does. Safe from any thread.
+/// fails as a lookup through it does. Safe from any thread. Its owner keeps it in a field and reaches it by reference,
+/// so a publication loads the kept brokers straight from the owner.
 /// </summary>
-public sealed class BrokerLookup(DiContainer container)
+public struct BrokerLookup(DiContainer container)
 {
+    private readonly DiContainer _container = container;
     private readonly Lock _gate = new();
     private object?[] _brokers = [];
     private int _declarations = -1;
 
     /// <summary>The nearest broker of the message type in the container or its parents, or null when none is declared.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public MessageBroker<TMessage>? Find<TMessage>()
     {
         var slot = Slot<TMessage>.Index;
         var brokers = Volatile.Read(ref _brokers);
-        if (Volatile.Read(ref _declarations) == MessageDeclarations.Count && slot < brokers.Length && brokers[slot] is { } found && !container.IsDisposed)
+        if (Volatile.Read(ref _declarations) == MessageDeclarations.Count && slot < brokers.Length && brokers[slot] is { } found && !_container.IsDisposed)
             return Unsafe.As<MessageBroker<TMessage>>(found);
         return FindThroughContainer<TMessage>(slot);
     }
@@ -31,7 +34,7 @@ public sealed class BrokerLookup(DiContainer container)
         lock (_gate)
         {
             var declarations = MessageDeclarations.Count;
-            container.TryGetBroker<TMessage>(out var broker);
+            _container.TryGetBroker<TMessage>(out var broker);
             if (broker is null) return null;
             var brokers = declarations == _declarations ? _brokers : [];
             var kept = new object?[Math.Max(brokers.Length, slot + 1)];

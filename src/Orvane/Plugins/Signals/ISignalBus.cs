@@ -9,7 +9,7 @@ namespace Orvane.Plugins.Signals;
 public interface ISignalBus
 {
     /// <summary>The brokers this bus publishes to.</summary>
-    internal BrokerLookup Brokers { get; }
+    internal ref BrokerLookup Brokers { get; }
 
     /// <summary>Publishes an empty value of <typeparamref name="TSignal"/>; handlers run before this returns.</summary>
     sealed void Fire<TSignal>() => Fire<TSignal>(default!);

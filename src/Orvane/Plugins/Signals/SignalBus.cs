@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 using Engine.Injection;
 using Engine.Messaging;
 
@@ -11,9 +13,9 @@ namespace Orvane.Plugins.Signals;
 public sealed class SignalBus(DiContainer container) : ISignalBus, ILateDisposable
 {
     private readonly Dictionary<(Type Signal, Delegate Callback), IDisposable> subscriptions = [];
-    private readonly BrokerLookup brokers = new(container);
+    private BrokerLookup brokers = new(container);
 
-    BrokerLookup ISignalBus.Brokers => brokers;
+    ref BrokerLookup ISignalBus.Brokers => ref brokers;
 
     /// <inheritdoc />
     public void Subscribe<TSignal>(Action callback) => SubscribedOrFail<TSignal>(TrySubscribe<TSignal>(callback));
@@ -81,6 +83,11 @@ public sealed class SignalBus(DiContainer container) : ISignalBus, ILateDisposab
     }
 
     /// <summary>The broker found for <typeparamref name="TSignal"/>; fails when the signal is not declared.</summary>
-    internal static MessageBroker<TSignal> Declared<TSignal>(MessageBroker<TSignal>? broker) =>
-        broker ?? throw new InvalidOperationException($"Signal {typeof(TSignal).FullName} not declared");
+    internal static MessageBroker<TSignal> Declared<TSignal>(MessageBroker<TSignal>? broker) => broker ?? NotDeclared<TSignal>();
+
+    /// <summary>Kept out of line so the check above inlines into every fire.</summary>
+    [DoesNotReturn]
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static MessageBroker<TSignal> NotDeclared<TSignal>() =>
+        throw new InvalidOperationException($"Signal {typeof(TSignal).FullName} not declared");
 }

@@ -136,12 +136,14 @@ public sealed class SignalBusTests
         Assert.Equal([1, 2, -2], heard);
     }
 
-    [Fact]
-    public void Firing_to_ten_subscribers_from_the_project_and_from_a_scene_allocates_nothing_once_warm()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10)]
+    public void Firing_from_the_project_and_from_a_scene_allocates_nothing_once_warm(int subscribers)
     {
         var project = ProjectWith<Scored>();
         var buses = new[] { project.Resolve<ISignalBus>(), project.CreateSubContainer().Resolve<ISignalBus>() };
-        var heard = new int[10];
+        var heard = new int[subscribers];
         for (var i = 0; i < heard.Length; i++)
         {
             var subscriber = i;
