@@ -37,6 +37,18 @@ public class RepeatedResolutionTests
         public Fragile(IStep step) => throw new InvalidOperationException("refused " + step.GetType().Name);
     }
 
+    /// <summary>A single through which a constructor can reach the container.</summary>
+    public sealed class Relay
+    {
+        public DiContainer? Container { get; set; }
+    }
+
+    /// <summary>Asks the container for another of itself once the relay is connected.</summary>
+    public sealed class Echo
+    {
+        public Echo(Relay relay) => relay.Container?.Resolve<Echo>();
+    }
+
     private static string Outcome(Func<object> resolve)
     {
         try
@@ -163,6 +175,21 @@ public class RepeatedResolutionTests
         Assert.Equal(drivers.Count, drivers.Distinct().Count());
         Assert.Single(drivers.Select(d => d.Step).Distinct());
         Assert.Equal(drivers.Select((d, i) => (d, i % 3 == 0 ? null : typeof(Convoy), container)), hooked);
+    }
+
+    [Fact]
+    public void A_constructor_that_asks_for_its_own_class_after_earlier_makings_is_reported_as_a_cycle()
+    {
+        var container = new DiContainer();
+        var relay = new Relay();
+        container.Bind<Relay>().FromInstance(relay);
+        container.Bind<Echo>().AsTransient();
+        container.Resolve<Echo>();
+        container.Resolve<Echo>();
+
+        relay.Container = container;
+
+        Assert.StartsWith("Circular dependency: Echo", Outcome(container.Resolve<Echo>));
     }
 
     [Fact]

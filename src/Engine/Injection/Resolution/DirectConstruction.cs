@@ -44,12 +44,30 @@ internal sealed class DirectConstruction
         return new DirectConstruction(container, changes, info, singles, made);
     }
 
-    /// <summary>Makes an instance unless a single it needs is not made yet; nothing is made then.</summary>
+    /// <summary>Direct constructions running on this thread.</summary>
+    [ThreadStatic]
+    private static int t_running;
+
+    /// <summary>
+    /// Makes an instance unless a single it needs is not made yet, or a constructor being run directly asked the
+    /// container itself; nothing is made then. Such a request takes the checked way, so a class that asks for itself
+    /// is reported as a cycle instead of recursing without end.
+    /// </summary>
     public bool TryConstruct(out object? instance)
     {
+        instance = null;
         var arguments = new ArgumentBuffer();
-        instance = TakeSingles(ref arguments) ? Construct(ref arguments) : null;
-        return instance is not null;
+        if (t_running > 0 || !TakeSingles(ref arguments)) return false;
+        t_running++;
+        try
+        {
+            instance = Construct(ref arguments);
+        }
+        finally
+        {
+            t_running--;
+        }
+        return true;
     }
 
     private static DirectConstruction? MadeDirectly(Binding? binding) =>
