@@ -209,9 +209,10 @@ public class RepeatedResolutionTests
     private static long AllocatedBy(Func<object> make)
     {
         for (var i = 0; i < 100; i++) make();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++) make();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        return Allocations.TypicalRound(() =>
+        {
+            for (var i = 0; i < 100; i++) make();
+        });
     }
 
     [Fact]
