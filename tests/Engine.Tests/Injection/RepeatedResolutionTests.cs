@@ -3,6 +3,7 @@ using Engine.Injection;
 namespace Engine.Tests.Injection;
 
 /// <summary>Resolving again, after the container has kept what served the first requests.</summary>
+[Collection(AllocationCollection.Name)]
 public class RepeatedResolutionTests
 {
     public interface IStep;

@@ -4,6 +4,7 @@ using Engine.UI;
 
 namespace Engine.Tests.UI;
 
+[Collection(AllocationCollection.Name)]
 public sealed class UiFrameAllocationTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Orvane.Plugins.Signals;
 
 namespace Orvane.Tests.Plugins.Signals;
 
+[Collection(AllocationCollection.Name)]
 public sealed class SignalBusTests
 {
     public sealed record Scored(int Points);
