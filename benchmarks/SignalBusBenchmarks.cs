@@ -1,10 +1,14 @@
 using BenchmarkDotNet.Attributes;
 using Engine.Injection;
+using Engine.Messaging;
 using Orvane.Plugins.Signals;
 
 namespace Benchmarks;
 
-/// <summary>Firing a signal declared in the project container, from the project's bus and a scene's, against invoking the same delegates.</summary>
+/// <summary>
+/// Firing a signal declared in the project container, from the project's bus and a scene's, against invoking the same
+/// delegates; publishing on the broker itself shows what the bus's own lookup adds.
+/// </summary>
 [MemoryDiagnoser]
 public class SignalBusBenchmarks
 {
@@ -13,6 +17,7 @@ public class SignalBusBenchmarks
     private DiContainer _project = null!;
     private ISignalBus _projectBus = null!;
     private ISignalBus _sceneBus = null!;
+    private MessageBroker<Ping> _broker = null!;
 
     [Params(1, 10)]
     public int Subscribers { get; set; }
@@ -26,6 +31,7 @@ public class SignalBusBenchmarks
         var scene = _project.CreateSubContainer();
         _projectBus = _project.Resolve<ISignalBus>();
         _sceneBus = scene.Resolve<ISignalBus>();
+        _broker = _project.GetBroker<Ping>();
         _handlers = new Action<Ping>[Subscribers];
         for (var i = 0; i < Subscribers; i++)
         {
@@ -55,6 +61,13 @@ public class SignalBusBenchmarks
     public int FireFromScene()
     {
         _sceneBus.Fire(_signal);
+        return Listener.Heard;
+    }
+
+    [Benchmark]
+    public int PublishOnBroker()
+    {
+        _broker.Publish(_signal);
         return Listener.Heard;
     }
 

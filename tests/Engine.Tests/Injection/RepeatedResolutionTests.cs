@@ -3,6 +3,7 @@ using Engine.Injection;
 namespace Engine.Tests.Injection;
 
 /// <summary>Resolving again, after the container has kept what served the first requests.</summary>
+[Collection(AllocationCollection.Name)]
 public class RepeatedResolutionTests
 {
     public interface IStep;
@@ -34,6 +35,18 @@ public class RepeatedResolutionTests
     public sealed class Fragile
     {
         public Fragile(IStep step) => throw new InvalidOperationException("refused " + step.GetType().Name);
+    }
+
+    /// <summary>A single through which a constructor can reach the container.</summary>
+    public sealed class Relay
+    {
+        public DiContainer? Container { get; set; }
+    }
+
+    /// <summary>Asks the container for another of itself once the relay is connected.</summary>
+    public sealed class Echo
+    {
+        public Echo(Relay relay) => relay.Container?.Resolve<Echo>();
     }
 
     private static string Outcome(Func<object> resolve)
@@ -165,6 +178,21 @@ public class RepeatedResolutionTests
     }
 
     [Fact]
+    public void A_constructor_that_asks_for_its_own_class_after_earlier_makings_is_reported_as_a_cycle()
+    {
+        var container = new DiContainer();
+        var relay = new Relay();
+        container.Bind<Relay>().FromInstance(relay);
+        container.Bind<Echo>().AsTransient();
+        container.Resolve<Echo>();
+        container.Resolve<Echo>();
+
+        relay.Container = container;
+
+        Assert.StartsWith("Circular dependency: Echo", Outcome(container.Resolve<Echo>));
+    }
+
+    [Fact]
     public void Resolving_made_transients_again_allocates_what_new_does()
     {
         var container = new DiContainer();
@@ -181,9 +209,10 @@ public class RepeatedResolutionTests
     private static long AllocatedBy(Func<object> make)
     {
         for (var i = 0; i < 100; i++) make();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++) make();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        return Allocations.TypicalRound(() =>
+        {
+            for (var i = 0; i < 100; i++) make();
+        });
     }
 
     [Fact]

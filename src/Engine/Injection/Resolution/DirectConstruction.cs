@@ -27,33 +27,51 @@ internal sealed class DirectConstruction
     public static DirectConstruction? After(DiContainer container, int changes, InjectableType info, Binding?[] bindings)
     {
         if (info.Members.Length > 0 || info.Methods.Length > 0 || bindings.Length > ArgumentBuffer.Length) return null;
+        if (!Array.TrueForAll(bindings, static b => b?.Provider is CachedProvider || MadeDirectly(b) is not null)) return null;
         var singles = new CachedProvider?[bindings.Length];
         Made?[]? made = null;
         for (var i = 0; i < bindings.Length; i++)
         {
-            switch (bindings[i]?.Provider)
+            var binding = bindings[i]!;
+            if (binding.Provider is CachedProvider single)
             {
-                case CachedProvider single:
-                    singles[i] = single;
-                    break;
-                case TransientProvider { Source: NewSource source } transient when source.DirectFor(bindings[i]!.Owner) is { } direct:
-                    made ??= new Made?[bindings.Length];
-                    made[i] = new Made(transient, direct, new InjectContext(bindings[i]!.Owner, info.ConstructorParameters[i].Type, info.Type));
-                    break;
-                default:
-                    return null;
+                singles[i] = single;
+                continue;
             }
+            var context = new InjectContext(binding.Owner, info.ConstructorParameters[i].Type, info.Type);
+            (made ??= new Made?[bindings.Length])[i] = new Made((TransientProvider)binding.Provider, MadeDirectly(binding)!, context);
         }
         return new DirectConstruction(container, changes, info, singles, made);
     }
 
-    /// <summary>Makes an instance unless a single it needs is not made yet; nothing is made then.</summary>
+    /// <summary>Direct constructions running on this thread.</summary>
+    [ThreadStatic]
+    private static int t_running;
+
+    /// <summary>
+    /// Makes an instance unless a single it needs is not made yet, or a constructor being run directly asked the
+    /// container itself; nothing is made then. Such a request takes the checked way, so a class that asks for itself
+    /// is reported as a cycle instead of recursing without end.
+    /// </summary>
     public bool TryConstruct(out object? instance)
     {
+        instance = null;
         var arguments = new ArgumentBuffer();
-        instance = TakeSingles(ref arguments) ? Construct(ref arguments) : null;
-        return instance is not null;
+        if (t_running > 0 || !TakeSingles(ref arguments)) return false;
+        t_running++;
+        try
+        {
+            instance = Construct(ref arguments);
+        }
+        finally
+        {
+            t_running--;
+        }
+        return true;
     }
+
+    private static DirectConstruction? MadeDirectly(Binding? binding) =>
+        binding?.Provider is TransientProvider { Source: NewSource source } ? source.DirectFor(binding.Owner) : null;
 
     /// <summary>Puts the singles' instances in their places; false when one is not made yet, here or in a transient part.</summary>
     private bool TakeSingles(ref ArgumentBuffer arguments)
