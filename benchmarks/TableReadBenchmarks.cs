@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Text;
 using BenchmarkDotNet.Attributes;
 using nietras.SeparatedValues;
@@ -8,8 +9,9 @@ using Orvane.Tabulon.BlueprintReader;
 namespace Benchmarks;
 
 /// <summary>
-/// Reading a table with nested records and continuation rows into records, against two floors: tokenizing the same text
-/// with Sep alone, and a hand-written loop over Sep that builds the same records. The collector runs as the game's does,
+/// Reading a table with nested records and continuation rows into records, against three floors: tokenizing the same text
+/// with Sep alone, the reader's own row loop handing each row to nothing, and a hand-written loop over Sep that builds the
+/// same records. The collector runs as the game's does,
 /// without a background thread.
 /// </summary>
 [MemoryDiagnoser]
@@ -98,6 +100,14 @@ public class TableReadBenchmarks
             for (var column = 0; column < row.ColCount; column++)
                 length += row[column].ToString().Length;
         return length;
+    }
+
+    [Benchmark(Description = "Table reader: rows alone, no records (floor)")]
+    public int ReadRowsAlone()
+    {
+        var cells = new StrongBox<int>();
+        CsvHelper.ReadRows(csv, typeof(LevelBlueprint), cells, static (total, row) => total.Value += row.ColumnCount);
+        return cells.Value;
     }
 
     [Benchmark(Description = "Hand-written loop over Sep: same records (floor)")]

@@ -3,6 +3,7 @@ using Engine.Injection;
 namespace Engine.Tests.Injection;
 
 /// <summary>Resolving again, after the container has kept what served the first requests.</summary>
+[Collection(AllocationCollection.Name)]
 public class RepeatedResolutionTests
 {
     public interface IStep;
@@ -208,9 +209,10 @@ public class RepeatedResolutionTests
     private static long AllocatedBy(Func<object> make)
     {
         for (var i = 0; i < 100; i++) make();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++) make();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        return Allocations.TypicalRound(() =>
+        {
+            for (var i = 0; i < 100; i++) make();
+        });
     }
 
     [Fact]

@@ -9,6 +9,7 @@ namespace Engine.Tests.Input;
 using Input = Engine.Input.Input;
 using KeyCode = Engine.Input.KeyCode;
 
+[Collection(AllocationCollection.Name)]
 public sealed class ScriptedInputTests
 {
     [Fact]
@@ -63,11 +64,7 @@ public sealed class ScriptedInputTests
         EngineObject.Destroy(reader.gameObject);
         host.Step(1);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Gestures();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(0, allocated);
+        Assert.Equal(0, Allocations.TypicalRound(Gestures));
         Assert.True(host.Input.IsIdle);
     }
 

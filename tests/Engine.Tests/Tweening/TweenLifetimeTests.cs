@@ -90,15 +90,14 @@ public class TweenLifetimeTests
             }, 1f, 1f).SetEase(Ease.Linear).OnKill(() => killed = true);
         if (signal == "target") tween.SetTarget(target);
         else tween.SetAliveCheck(() => target.IsAlive);
-        var log = new List<string>();
-        using IDisposable listening = Engine.Diagnostics.Debug.Listen((_, line) => log.Add(line));
+        using var log = new LogCapture();
         _runner.Tick(0.25f, 0.25f);
 
         target.IsAlive = false;
         _runner.Tick(0.25f, 0.25f);
 
         Assert.Equal((0.25f, false, true), (_cell.Value, tween.IsActive, killed));
-        Assert.DoesNotContain(log, line => line.Contains("written after its target died"));
+        Assert.Empty(log.Lines);
     }
 
     [Fact]

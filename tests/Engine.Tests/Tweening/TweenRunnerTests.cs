@@ -87,12 +87,11 @@ public class TweenRunnerTests
         var healthy = new Cell<float>(0f);
         Tween broken = _runner.To(() => 0f, _ => throw new InvalidOperationException("setter broke on purpose"), 1f, 1f);
         Tween fine = _runner.To(healthy.Get, healthy.Set, 1f, 1f);
-        var log = new List<string>();
-        using IDisposable listening = Engine.Diagnostics.Debug.Listen((_, line) => log.Add(line));
+        using var log = new LogCapture("setter broke on purpose");
 
         _runner.Tick(0.5f, 0.5f);
 
-        Assert.Contains(log, line => line.Contains("setter broke on purpose"));
+        Assert.NotEmpty(log.Lines);
         Assert.Equal((false, true), (broken.IsActive, fine.IsActive));
         Assert.True(healthy.Value > 0f);
     }
@@ -102,12 +101,11 @@ public class TweenRunnerTests
     {
         var cell = new Cell<float>(0f);
         Tween tween = _runner.To(cell.Get, cell.Set, 1f, 1f).OnStart(() => throw new InvalidOperationException("callback broke on purpose"));
-        var log = new List<string>();
-        using IDisposable listening = Engine.Diagnostics.Debug.Listen((_, line) => log.Add(line));
+        using var log = new LogCapture("callback broke on purpose");
 
         _runner.Tick(0.5f, 0.5f);
 
-        Assert.Contains(log, line => line.Contains("callback broke on purpose"));
+        Assert.NotEmpty(log.Lines);
         Assert.True(tween.IsActive);
         Assert.True(cell.Value > 0f);
     }

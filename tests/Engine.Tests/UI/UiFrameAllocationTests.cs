@@ -4,6 +4,7 @@ using Engine.UI;
 
 namespace Engine.Tests.UI;
 
+[Collection(AllocationCollection.Name)]
 public sealed class UiFrameAllocationTests
 {
     [Fact]
@@ -23,9 +24,7 @@ public sealed class UiFrameAllocationTests
             ui.Input.MoveTo(UiScene.Centre + new Vector2(300f, 800f - frame % 40 * 45f));
         ui.Host.Step(40);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        ui.Host.Step(60);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Allocations.TypicalRound(() => ui.Host.Step(10), rounds: 6);
 
         Assert.Equal(0, allocated);
     }

@@ -6,6 +6,7 @@ namespace Orvane.Tabulon.BlueprintReader;
 /// Holds off collections while a large table is read: the read keeps everything it makes, so a collection midway would
 /// only copy the records being built. The region is process-wide, so one read owns it at a time; other reads, small
 /// ones, and reads that find a region already started run as usual. A read that outgrows its budget is collected as usual.
+/// Starting a region collects the whole heap once, which is why short texts read without one.
 /// </summary>
 internal readonly struct NoCollectionRegion : IDisposable
 {

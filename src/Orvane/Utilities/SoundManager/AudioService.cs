@@ -11,6 +11,7 @@ using Orvane.Utilities.LogService;
 using Orvane.Utilities.ObjectPool;
 using Orvane.Utilities.UserData;
 using R3;
+using Debug = Engine.Diagnostics.Debug;
 
 namespace Orvane.Utilities.SoundManager;
 
@@ -33,6 +34,7 @@ public class AudioService : IAudioService, IInitializable, IDisposable
     private readonly ILogService logService;
     private readonly AudioSystem audioSystem;
     private readonly Dictionary<string, AudioSource> loopingSoundNameToSources = [];
+    private readonly DelayedCalls<AudioSource> sourcesPlayed;
     private CompositeDisposable? compositeDisposable;
     private int soundStops;
     private int musicChanges;
@@ -46,6 +48,7 @@ public class AudioService : IAudioService, IInitializable, IDisposable
         this.gameAssets = gameAssets;
         this.objectPoolManager = objectPoolManager;
         this.logService = logService;
+        sourcesPlayed = new DelayedCalls<AudioSource>(ReturnSource);
         s_instance.Value = this;
     }
 
@@ -75,11 +78,20 @@ public class AudioService : IAudioService, IInitializable, IDisposable
     public virtual void SetMusicValue(float value) => SoundManager.MusicVolume = value;
 
     /// <inheritdoc />
-    public virtual void PlaySound(string name, AudioSource sender) => PlayOnSender(name, sender).Forget();
+    public virtual void PlaySound(string name, AudioSource sender)
+    {
+        var clip = LoadClip(name);
+        if (IsLoaded(clip)) sender.PlayOneShotSoundManaged(clip.Result);
+        else PlayOnSender(clip, sender).Forget();
+    }
 
     /// <inheritdoc />
-    public virtual void PlaySound(string name, bool isLoop = false, float volumeScale = 1f, float fadeSeconds = 1f, bool isAverage = false) =>
-        PlayPooled(name, isLoop, volumeScale, fadeSeconds, isAverage).Forget();
+    public virtual void PlaySound(string name, bool isLoop = false, float volumeScale = 1f, float fadeSeconds = 1f, bool isAverage = false)
+    {
+        var clip = LoadClip(name);
+        if (IsLoaded(clip) && objectPoolManager.SpawnLoaded(AudioSourceKey) is { } copy) PlayLoaded(name, clip.Result, copy, isLoop, volumeScale, fadeSeconds, isAverage);
+        else PlayPooled(name, clip, isLoop, volumeScale, fadeSeconds, isAverage).Forget();
+    }
 
     /// <inheritdoc />
     public virtual void StopAllSound()
@@ -189,31 +201,45 @@ public class AudioService : IAudioService, IInitializable, IDisposable
         SoundManager.SoundVolume = soundSetting.SoundValue.Value;
     }
 
-    private async Task PlayOnSender(string name, AudioSource sender)
+    private async Task PlayOnSender(AssetHandle<AudioClip> load, AudioSource sender)
     {
         var stops = soundStops;
-        var clip = await LoadClip(name);
+        var clip = await load;
         if (stops == soundStops) sender.PlayOneShotSoundManaged(clip);
     }
 
-    private async Task PlayPooled(string name, bool isLoop, float volumeScale, float fadeSeconds, bool isAverage)
+    private async Task PlayPooled(string name, AssetHandle<AudioClip> load, bool isLoop, float volumeScale, float fadeSeconds, bool isAverage)
     {
         var stops = soundStops;
-        var clip = await LoadClip(name);
+        var clip = await load;
         var source = await GetAudioSource();
-        if (stops != soundStops)
+        if (stops != soundStops) ReturnSource(source);
+        else Play(name, clip, source, isLoop, volumeScale, fadeSeconds, isAverage);
+    }
+
+    /// <summary>A play whose clip and source template are both loaded: it starts at once, with no task; a failure is logged as a forgotten play's would be.</summary>
+    private void PlayLoaded(string name, AudioClip clip, GameObject copy, bool isLoop, float volumeScale, float fadeSeconds, bool isAverage)
+    {
+        try
         {
-            ReturnSource(source);
-            return;
+            Play(name, clip, Prepared(copy), isLoop, volumeScale, fadeSeconds, isAverage);
         }
+        catch (Exception e)
+        {
+            Debug.LogException(e);
+        }
+    }
+
+    /// <summary>Loops the clip by name, or plays it once and returns the source after the clip's length.</summary>
+    private void Play(string name, AudioClip clip, AudioSource source, bool isLoop, float volumeScale, float fadeSeconds, bool isAverage)
+    {
         if (isLoop)
         {
             PlayLoopingByName(name, clip, source, volumeScale, fadeSeconds);
             return;
         }
         source.PlayOneShotSoundManaged(clip, volumeScale, isAverage);
-        await GameTask.Delay(clip.Length);
-        ReturnSource(source);
+        sourcesPlayed.After(clip.Length, source);
     }
 
     private void PlayLoopingByName(string name, AudioClip clip, AudioSource source, float volumeScale, float fadeSeconds)
@@ -254,6 +280,8 @@ public class AudioService : IAudioService, IInitializable, IDisposable
 
     /// <summary>The clip's load; awaiting a clip already held costs nothing.</summary>
     private AssetHandle<AudioClip> LoadClip(string name) => gameAssets.LoadAssetAsync<AudioClip>(name, true, "");
+
+    private static bool IsLoaded(AssetHandle<AudioClip> load) => load is { IsDone: true, Status: AssetStatus.Succeeded };
 
     /// <summary>A pooled source, its clip cleared and its volume at 1; at once, with nothing allocated, when its template is loaded.</summary>
     private ValueTask<AudioSource> GetAudioSource() =>

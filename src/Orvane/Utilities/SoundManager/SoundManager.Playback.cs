@@ -1,6 +1,4 @@
-using System.Collections;
 using Engine.Audio;
-using Engine.Tasks;
 
 namespace Orvane.Utilities.SoundManager;
 
@@ -33,7 +31,7 @@ public sealed partial class SoundManager
         }
         volumes.Add(volume);
         source.PlayOneShot(clip, volume);
-        state.instance!.StartCoroutine(ForgetOneShot(clip, volume));
+        state.oneShotsEnding.After(clip.Length, (clip, volume));
         if (!state.listSoundOneshot.Contains(source)) state.listSoundOneshot.Add(source);
     }
 
@@ -164,10 +162,9 @@ public sealed partial class SoundManager
         }
     }
 
-    /// <summary>After the clip's length of game time, one copy of it no longer counts as playing.</summary>
-    private static IEnumerator ForgetOneShot(AudioClip clip, float volume)
+    /// <summary>One copy of a clip, played the clip's length of game time ago, no longer counts as playing.</summary>
+    private static void ForgetOneShot((AudioClip Clip, float Volume) ended)
     {
-        yield return new WaitForSeconds(clip.Length);
-        if (State.soundsOneShot.TryGetValue(clip, out var volumes)) volumes.Remove(volume);
+        if (State.soundsOneShot.TryGetValue(ended.Clip, out var volumes)) volumes.Remove(ended.Volume);
     }
 }

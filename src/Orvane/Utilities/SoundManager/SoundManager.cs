@@ -9,7 +9,7 @@ namespace Orvane.Utilities.SoundManager;
 /// <summary>
 /// The sound mixer: applies the master volumes, fades looping sounds and music frame by frame, caps the copies of one clip
 /// playing as one-shots, and pauses, resumes and stops groups of sounds. Its state belongs to the running engine; the
-/// component on its own persistent object, made by the first play, runs the frame update and the timed waits.
+/// component on its own persistent object, made by the first play, runs the frame update.
 /// </summary>
 public sealed partial class SoundManager : Behaviour
 {
@@ -156,6 +156,7 @@ public sealed partial class SoundManager : Behaviour
         public readonly HashSet<LoopingAudioSource> persistedSounds = [];
         public readonly Dictionary<AudioClip, List<float>> soundsOneShot = [];
         public readonly List<AudioSource> listSoundOneshot = [];
+        public readonly DelayedCalls<(AudioClip Clip, float Volume)> oneShotsEnding = new(ForgetOneShot);
         public int persistTag;
         public bool needsInitialize = true;
         public GameObject? root;

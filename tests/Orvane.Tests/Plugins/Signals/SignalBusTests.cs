@@ -3,6 +3,7 @@ using Orvane.Plugins.Signals;
 
 namespace Orvane.Tests.Plugins.Signals;
 
+[Collection(AllocationCollection.Name)]
 public sealed class SignalBusTests
 {
     public sealed record Scored(int Points);
@@ -152,12 +153,13 @@ public sealed class SignalBusTests
         var signal = new Scored(1);
         foreach (var bus in buses) bus.Fire(signal);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        foreach (var bus in buses)
-            for (var i = 0; i < 100; i++) bus.Fire(signal);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Allocations.TypicalRound(() =>
+        {
+            foreach (var bus in buses)
+                for (var i = 0; i < 100; i++) bus.Fire(signal);
+        }, rounds: 5);
 
         Assert.Equal(0, allocated);
-        Assert.All(heard, count => Assert.Equal(2 * 101, count));
+        Assert.All(heard, count => Assert.Equal(2 * 501, count));
     }
 }

@@ -32,6 +32,45 @@ public sealed class AudioServiceTests
     }
 
     [Fact]
+    public void Loaded_plays_in_one_frame_each_sound_on_their_own_source_until_the_clip_ends_and_allocate_nothing_once_warm()
+    {
+        using var host = new HeadlessHost();
+        var world = new AudioWorld();
+        var sender = new GameObject("sender").AddComponent<AudioSource>();
+        var click = world.Assets.ForceLoadAsset<AudioClip>("click");
+        var chime = world.Assets.ForceLoadAsset<AudioClip>("chime");
+        void PlayBurst()
+        {
+            for (var i = 0; i < 3; i++) world.Audio.PlaySound("click");
+            world.Audio.PlaySound("chime", sender);
+        }
+        PlayBurst();
+        host.StepSeconds(AudioWorld.Clips["click"] + 0.05f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        PlayBurst();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        host.Step();
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(4, AudioWorld.ActiveSources().Count(source => source.isPlaying));
+        Assert.Equal(3, Mixer.OneShotVolumes(click).Count);
+        Assert.Single(Mixer.OneShotVolumes(chime));
+        host.StepSeconds(AudioWorld.Clips["click"] - 0.04f);
+        Assert.Equal(4, AudioWorld.ActiveSources().Length);
+        Assert.Equal(3, Mixer.OneShotVolumes(click).Count);
+        before = GC.GetAllocatedBytesForCurrentThread();
+        host.StepSeconds(0.05f);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal([sender], AudioWorld.ActiveSources());
+        Assert.Empty(Mixer.OneShotVolumes(click));
+        Assert.Empty(Mixer.OneShotVolumes(chime));
+        Assert.Equal(3, world.Pools.CountPooled(world.SourceTemplate));
+    }
+
+    [Fact]
     public void Letting_go_of_sources_that_played_a_one_shot_or_a_loop_allocates_nothing()
     {
         using var host = new HeadlessHost();

@@ -97,7 +97,8 @@ public sealed class PreloadAdService : IInitializable, ITickable, IDisposable
                 LoadAll(adapter, adapter.AdNetworkSettings.CustomInterstitialAdIds, loadInterstitial);
                 LoadAll(adapter, adapter.AdNetworkSettings.CustomRewardedAdIds, loadRewarded);
             }
-            if (!await scheduler.Waited(adServicesConfig.IntervalLoadAds, ignoreTimeScale: false, disposal.Token)) return;
+            // The wait ends on the main thread, so the loop goes on there at once instead of through a posted continuation.
+            if (!await scheduler.Waited(adServicesConfig.IntervalLoadAds, ignoreTimeScale: false, disposal.Token).ConfigureAwait(false)) return;
         }
     }
 
