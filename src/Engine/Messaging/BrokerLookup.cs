@@ -17,14 +17,17 @@ public struct BrokerLookup(DiContainer container)
     private int _declarations = -1;
 
     /// <summary>The nearest broker of the message type in the container or its parents, or null when none is declared.</summary>
+    public MessageBroker<TMessage>? Find<TMessage>() => Kept<TMessage>() ?? FindThroughContainer<TMessage>(Slot<TMessage>.Index);
+
+    /// <summary>The broker kept for the message type while no declaration has been made since and the container lives; else null.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public MessageBroker<TMessage>? Find<TMessage>()
+    public MessageBroker<TMessage>? Kept<TMessage>()
     {
         var slot = Slot<TMessage>.Index;
         var brokers = Volatile.Read(ref _brokers);
-        if (Volatile.Read(ref _declarations) == MessageDeclarations.Count && slot < brokers.Length && brokers[slot] is { } found && !_container.IsDisposed)
-            return Unsafe.As<MessageBroker<TMessage>>(found);
-        return FindThroughContainer<TMessage>(slot);
+        return Volatile.Read(ref _declarations) == MessageDeclarations.Count && slot < brokers.Length && !_container.IsDisposed
+            ? Unsafe.As<MessageBroker<TMessage>>(brokers[slot])
+            : null;
     }
 
     /// <summary>Kept out of line so the kept-broker path stays small enough to inline into its callers.</summary>

@@ -25,10 +25,14 @@ public sealed class MessageBroker<TMessage> : IPublisher<TMessage>, ISubscriber<
         // later changes it, so only then does the walk ask each remaining subscription whether it still holds.
         var removals = Volatile.Read(ref _removals);
         var entries = Volatile.Read(ref _entries);
-        if (entries.Length == 0) return;
-        // No handler of this publication has run before the first, so none can have ended it.
-        entries[0].Handler(message);
-        for (var i = 1; i < entries.Length; i++)
+        // A lone handler runs first, so nothing in this publication can have ended it.
+        if (entries.Length == 1) entries[0].Handler(message);
+        else PublishEach(entries, removals, message);
+    }
+
+    private void PublishEach(Entry[] entries, int removals, TMessage message)
+    {
+        for (var i = 0; i < entries.Length; i++)
         {
             ref readonly var entry = ref entries[i];
             if (Volatile.Read(ref _removals) == removals || entry.Subscription.IsActive) entry.Handler(message);

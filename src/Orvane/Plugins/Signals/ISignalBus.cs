@@ -15,7 +15,12 @@ public interface ISignalBus
     sealed void Fire<TSignal>() => Fire<TSignal>(default!);
 
     /// <summary>Publishes <paramref name="signal"/>; handlers run on this thread before this returns.</summary>
-    sealed void Fire<TSignal>(TSignal signal) => SignalBus.Declared(Brokers.Find<TSignal>()).Publish(signal);
+    sealed void Fire<TSignal>(TSignal signal)
+    {
+        ref var brokers = ref Brokers;
+        if (brokers.Kept<TSignal>() is { } broker) broker.Publish(signal);
+        else SignalBus.FireThroughContainer(ref brokers, signal);
+    }
 
     /// <summary>As <see cref="TrySubscribe{TSignal}(Action)"/>, failing when the callback is already subscribed.</summary>
     void Subscribe<TSignal>(Action callback);

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using Engine.Injection;
 using Engine.Messaging;
@@ -82,12 +81,12 @@ public sealed class SignalBus(DiContainer container) : ISignalBus, ILateDisposab
         return true;
     }
 
-    /// <summary>The broker found for <typeparamref name="TSignal"/>; fails when the signal is not declared.</summary>
-    internal static MessageBroker<TSignal> Declared<TSignal>(MessageBroker<TSignal>? broker) => broker ?? NotDeclared<TSignal>();
-
-    /// <summary>Kept out of line so the check above inlines into every fire.</summary>
-    [DoesNotReturn]
+    /// <summary>Fires when no broker is kept yet; out of line so the kept path inlines into every fire.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static MessageBroker<TSignal> NotDeclared<TSignal>() =>
-        throw new InvalidOperationException($"Signal {typeof(TSignal).FullName} not declared");
+    internal static void FireThroughContainer<TSignal>(ref BrokerLookup brokers, TSignal signal) =>
+        Declared(brokers.Find<TSignal>()).Publish(signal);
+
+    /// <summary>The broker found for <typeparamref name="TSignal"/>; fails when the signal is not declared.</summary>
+    private static MessageBroker<TSignal> Declared<TSignal>(MessageBroker<TSignal>? broker) =>
+        broker ?? throw new InvalidOperationException($"Signal {typeof(TSignal).FullName} not declared");
 }
