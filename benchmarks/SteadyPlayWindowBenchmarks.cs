@@ -1,12 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using Engine.Assets;
-using Engine.Core;
 using Engine.Hosts;
-using Engine.Scenes;
-using Engine.Storage;
-using Game.Boot;
-using Game.Developer;
-using Game.Services;
 using Debug = Engine.Diagnostics.Debug;
 
 namespace Benchmarks;
@@ -21,13 +14,10 @@ namespace Benchmarks;
 public class SteadyPlayWindowBenchmarks
 {
     private const int Frames = 240;
-    private const int FirstPlayFrames = 2600;
-    private const int RevealFrames = 120;
-    private const string EmptyScene = "Empty";
 
     private WindowHost _host = null!;
     private string _data = "";
-    private string _scene = EmptyScene;
+    private string _scene = "";
 
     [Params("1", "2", "3", "4", "5")]
     public string Level { get; set; } = "1";
@@ -36,28 +26,18 @@ public class SteadyPlayWindowBenchmarks
     public void SetUpLevel()
     {
         Start();
-        var project = GameStart.BuildProject(context => context.AddComponent<CreativeModeInstaller>());
-        var level = LevelPreviewLoader.ReadLevel(project.Resolve<Resources>(), Level);
-        LevelPreviewScene.Register(level, autoplay: true, new DeveloperSettings(), project.Resolve<AssetSystem>());
-        _scene = LevelPreviewScene.Key;
-        SceneManager.LoadScene(_scene);
-        _host.Step(FirstPlayFrames);
+        _scene = SteadyPlayScenes.LevelAfterFirstPlay(_host, Level);
     }
 
     [GlobalSetup(Target = nameof(EmptySceneFrames))]
     public void SetUpEmptyScene()
     {
         Start();
-        SceneManager.Register(EmptyScene, _ => new GameObject("Nothing"));
-        _scene = EmptyScene;
+        _scene = SteadyPlayScenes.Empty();
     }
 
     [IterationSetup]
-    public void Reload()
-    {
-        SceneManager.LoadScene(_scene);
-        _host.Step(RevealFrames);
-    }
+    public void Reload() => SteadyPlayScenes.Reload(_host, _scene);
 
     [GlobalCleanup]
     public void Cleanup()
