@@ -1,5 +1,7 @@
 using Engine.Assets;
+using Engine.Core;
 using Engine.Hosts;
+using Engine.Injection;
 using Engine.Scenes;
 using Engine.Storage;
 using Game.Blueprints;
@@ -9,7 +11,10 @@ using Game.Services;
 
 namespace Game;
 
-/// <summary>The game's entry point: reads the options, opens the host, loads the first scene and runs it.</summary>
+/// <summary>
+/// The game's entry point: reads the options, opens the host (a window's builds the project context while it opens), then
+/// loads the first scene and runs it.
+/// </summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -31,21 +36,24 @@ public static class Program
         JitProfile.Start();
         StartUpWarmUp.Begin();
         StartUpPreparation.Begin();
+        var extras = ProjectExtras(game);
+        DiContainer BuildProject() => game.Level is null ? GameStart.CreateProject(extras) : GameStart.BuildProject(extras);
+        DiContainer? builtWhileOpening = null;
         Host host;
         try
         {
-            host = options.Headless ? new HeadlessHost() : new WindowHost();
+            host = options.Headless ? new HeadlessHost() : new WindowHost(whileOpening: () => builtWhileOpening = BuildProject());
         }
-        catch (InvalidOperationException e)
+        catch (WindowUnavailableException e)
         {
             Console.Error.WriteLine(e.Message);
             return 1;
         }
         using (host)
         {
+            var project = builtWhileOpening ?? BuildProject();
             if (game.Level is { } id)
             {
-                var project = GameStart.BuildProject(game.Autoplay ? context => context.AddComponent<CreativeModeInstaller>() : null);
                 LevelRecord level;
                 try
                 {
@@ -64,27 +72,30 @@ public static class Program
                 LevelPreviewScene.Register(level, game.Autoplay, settings, project.Resolve<AssetSystem>());
                 SceneManager.LoadScene(LevelPreviewScene.Key);
             }
-            else if (game.Autoplay || game.OpenSettings || game.DebugKeys)
-            {
-                var settings = new DeveloperSettings { DebugKeys = game.DebugKeys, OpenSettings = game.OpenSettings };
-                GameStart.Boot(context =>
-                {
-                    context.AddComponent<DeveloperSettingsInstaller>().Settings = settings;
-                    if (game.Autoplay) context.AddComponent<CreativeModeInstaller>();
-                    if (game.Autoplay || game.OpenSettings) context.AddComponent<LevelAutoplay>();
-                });
-            }
-            else if (game.ExitWhenInteractive)
-            {
-                GameStart.Boot(context => context.AddComponent<ExitWhenInteractive>());
-            }
             else
             {
-                GameStart.Boot();
+                GameStart.LoadFirstScene(project);
             }
             host.Run(options.Frames);
             if (options.ScreenshotPath is { } path) ((WindowHost)host).SaveScreenshot(path);
         }
         return 0;
+    }
+
+    /// <summary>The installer components the options put on the project context's object after the game's own.</summary>
+    private static Action<GameObject>? ProjectExtras(GameCommandLine game)
+    {
+        if (game.Level is not null) return game.Autoplay ? context => context.AddComponent<CreativeModeInstaller>() : null;
+        if (game.Autoplay || game.OpenSettings || game.DebugKeys)
+        {
+            var settings = new DeveloperSettings { DebugKeys = game.DebugKeys, OpenSettings = game.OpenSettings };
+            return context =>
+            {
+                context.AddComponent<DeveloperSettingsInstaller>().Settings = settings;
+                if (game.Autoplay) context.AddComponent<CreativeModeInstaller>();
+                if (game.Autoplay || game.OpenSettings) context.AddComponent<LevelAutoplay>();
+            };
+        }
+        return game.ExitWhenInteractive ? context => context.AddComponent<ExitWhenInteractive>() : null;
     }
 }

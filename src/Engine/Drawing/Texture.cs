@@ -5,12 +5,14 @@ using Color32 = Engine.Mathematics.Color32;
 namespace Engine.Drawing;
 
 /// <summary>
-/// A picture for drawing: a GPU texture when a window is open, otherwise a stand-in of the same size, so headless runs keep
-/// every size and hit area. Pixel rows run from the top. Made on the main thread; <see cref="Dispose"/> frees the GPU memory.
+/// A picture for drawing: a GPU texture when a window is open (one made while the window opens uploads once it is open),
+/// otherwise a stand-in of the same size, so headless runs keep every size and hit area. Pixel rows run from the top. Made
+/// on the main thread; <see cref="Dispose"/> frees the GPU memory.
 /// </summary>
 public sealed class Texture : IDisposable
 {
     private readonly byte[]? _pixels;
+    private byte[]? _awaitingUpload;
     private Texture2D _native;
     private FilterMode _filterMode = FilterMode.Bilinear;
 
@@ -22,6 +24,7 @@ public sealed class Texture : IDisposable
         this.format = format;
         if (keepReadable) _pixels = pixels.ToArray();
         if (GraphicsDevice.IsAvailable) Upload(pixels);
+        else if (GraphicsDevice.AwaitingDevice is { } awaiting) AwaitDevice(awaiting, pixels);
     }
 
     /// <summary>Width in pixels.</summary>
@@ -122,6 +125,20 @@ public sealed class Texture : IDisposable
     private byte[] ReadablePixels(string caller) =>
         _pixels ?? throw new InvalidOperationException(
             $"Texture.{caller}: texture '{name}' keeps no pixels; create it with keepReadable to read or encode it.");
+
+    /// <summary>Uploads the pixels kept while the window's graphics device opened, unless the texture was disposed meanwhile.</summary>
+    internal void UploadAwaited()
+    {
+        var pixels = _awaitingUpload;
+        _awaitingUpload = null;
+        if (pixels is not null && !isDisposed) Upload(pixels);
+    }
+
+    private void AwaitDevice(List<Texture> awaiting, ReadOnlySpan<byte> pixels)
+    {
+        _awaitingUpload = _pixels ?? pixels.ToArray();
+        awaiting.Add(this);
+    }
 
     private unsafe void Upload(ReadOnlySpan<byte> pixels)
     {

@@ -18,6 +18,9 @@ public sealed class ParticleSystem : Renderer
     private const float EmitTolerance = 1e-4f;
 
     private Particle[] _particles = new Particle[64];
+    private ParticleBurst[] _bursts = [];
+
+    // The bursts in time order, sized when the bursts are set so that playing allocates nothing.
     private ParticleBurst[] _sortedBursts = [];
     private ParticleRandom _random;
     private float _cycleTime;
@@ -64,7 +67,16 @@ public sealed class ParticleSystem : Renderer
     public float rateOverTime { get; set; } = 10f;
 
     /// <summary>Bursts within each cycle.</summary>
-    public ParticleBurst[] bursts { get; set; } = [];
+    public ParticleBurst[] bursts
+    {
+        get => _bursts;
+        set
+        {
+            ArgumentNullException.ThrowIfNull(value);
+            _bursts = value;
+            if (_sortedBursts.Length != value.Length) _sortedBursts = new ParticleBurst[value.Length];
+        }
+    }
 
     /// <summary>Emission direction in degrees, counter-clockwise from +x, added to the transform's turn (90, up, by default).</summary>
     public float direction { get; set; } = 90f;
@@ -116,8 +128,7 @@ public sealed class ParticleSystem : Renderer
     {
         if (isPlaying && _emitting) return;
         _random = new ParticleRandom(useAutoRandomSeed ? (uint)Random.Range(1, int.MaxValue) : randomSeed);
-        if (_sortedBursts.Length != bursts.Length) _sortedBursts = new ParticleBurst[bursts.Length];
-        bursts.CopyTo(_sortedBursts, 0);
+        _bursts.CopyTo(_sortedBursts, 0);
         Array.Sort(_sortedBursts, static (a, b) => a.time.CompareTo(b.time));
         _cycleTime = 0f;
         _emitDebt = 0f;

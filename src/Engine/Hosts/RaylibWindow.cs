@@ -15,15 +15,26 @@ internal static class RaylibWindow
     private static int? _thread;
     private static bool _inUse;
 
-    /// <summary>Opens the window, or shows the kept one with the given options; returns its size in pixels.</summary>
-    public static (int Width, int Height) Acquire(WindowOptions options)
+    /// <summary>
+    /// Throws when <see cref="Acquire"/> would refuse the options on this thread: a size that is not positive, a window
+    /// already in use or owned by another thread, no display to open one on. Keeps raylib's log to warnings from here on.
+    /// </summary>
+    public static void CheckCanAcquire(WindowOptions options)
     {
         if (options.Width <= 0 || options.Height <= 0)
             throw new ArgumentOutOfRangeException(nameof(options), $"Window size must be positive; got {options.Width} × {options.Height}.");
         if (_inUse) throw new InvalidOperationException("A window host is already running; raylib has a single window per process.");
         if (_thread is { } owner && owner != Environment.CurrentManagedThreadId)
             throw new InvalidOperationException($"The window belongs to thread {owner}; window hosts must run on the thread that opened it.");
+        if (_thread is null && OperatingSystem.IsLinux() && !HasDisplay())
+            throw new WindowUnavailableException("No display to open a window on (DISPLAY is not set); run with --headless or under a display.");
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+    }
 
+    /// <summary>Opens the window, or shows the kept one with the given options; returns its size in pixels.</summary>
+    public static (int Width, int Height) Acquire(WindowOptions options)
+    {
+        CheckCanAcquire(options);
         if (_thread is null) Open(options);
         else Reuse(options);
         _inUse = true;
@@ -40,13 +51,10 @@ internal static class RaylibWindow
 
     private static void Open(WindowOptions options)
     {
-        if (OperatingSystem.IsLinux() && !HasDisplay())
-            throw new InvalidOperationException("No display to open a window on (DISPLAY is not set); run with --headless or under a display.");
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(options.Resizable ? ConfigFlags.ResizableWindow : 0);
         Raylib.InitWindow(options.Width, options.Height, options.Title);
         if (!Raylib.IsWindowReady())
-            throw new InvalidOperationException("The window could not be opened (no display?); run with --headless or under a display.");
+            throw new WindowUnavailableException("The window could not be opened (no display?); run with --headless or under a display.");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(0); // hosts pace their frames themselves, polling events while they wait
         Raylib.SetWindowMinSize(108, 192);

@@ -23,15 +23,22 @@ public sealed class WindowHost : Host
     private bool? _wasFocused;
     private bool _closed;
 
-    public WindowHost(WindowOptions? options = null) : this(options ?? new WindowOptions(), new RaylibInput())
+    /// <summary>
+    /// Opens the window and starts its engine. <paramref name="whileOpening"/>, when given, is start-up work that needs
+    /// the engine but not the window (building the game's containers, say): it runs on a worker thread standing in for
+    /// this one while this thread opens the window; textures it makes upload once the window is open, and its exception
+    /// is rethrown here once the window has been released.
+    /// </summary>
+    public WindowHost(WindowOptions? options = null, Action? whileOpening = null)
+        : this(options ?? new WindowOptions(), new RaylibInput(), whileOpening)
     {
     }
 
-    private WindowHost(WindowOptions options, RaylibInput input) : base(Start(options, input))
+    private WindowHost(WindowOptions options, RaylibInput input, Action? whileOpening) : base(Start(options, input, whileOpening))
     {
         _input = input;
         Runtime.SetDpi(96f * Raylib.GetWindowScaleDPI().X);
-        Runtime.HasGraphicsDevice = true;
+        Runtime.OpenGraphicsDevice();
         Runtime.Screen.Provider = new DisplayMetrics(Runtime.Display);
         _surface = new WindowSurface(new DrawContext(false, Runtime.Display, Runtime.Clock), input);
     }
@@ -102,17 +109,42 @@ public sealed class WindowHost : Host
         RaylibWindow.Release();
     }
 
-    private static EngineRuntime Start(WindowOptions options, RaylibInput input)
+    /// <summary>
+    /// Makes the engine at the asked size, opens the window while <paramref name="whileOpening"/> runs, then gives the
+    /// engine the window's size. On any failure the engine is disposed and the window released before the error goes on.
+    /// </summary>
+    private static EngineRuntime Start(WindowOptions options, RaylibInput input, Action? whileOpening)
     {
-        var (width, height) = RaylibWindow.Acquire(options);
+        RaylibWindow.CheckCanAcquire(options);
+        var runtime = new EngineRuntime(options.Width, options.Height, input, options.PersistentDataPath, preferAudioDevice: true);
+        var startUp = Task.CompletedTask;
         try
         {
-            return new EngineRuntime(width, height, input, options.PersistentDataPath, preferAudioDevice: true);
+            runtime.BeginOpeningGraphicsDevice();
+            if (whileOpening is not null) startUp = runtime.MainThread.RunOnStandIn(whileOpening);
+            var (width, height) = OpenWindow(options, startUp);
+            startUp.GetAwaiter().GetResult();
+            runtime.Resize(width, height);
+            return runtime;
         }
         catch
         {
+            runtime.Dispose();
             RaylibWindow.Release();
             throw;
+        }
+    }
+
+    /// <summary>Acquires the window, and waits for the start-up work even when the window fails, as it uses the engine.</summary>
+    private static (int Width, int Height) OpenWindow(WindowOptions options, Task startUp)
+    {
+        try
+        {
+            return RaylibWindow.Acquire(options);
+        }
+        finally
+        {
+            startUp.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
         }
     }
 

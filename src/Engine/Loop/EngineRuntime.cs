@@ -104,7 +104,10 @@ public sealed class EngineRuntime : IDisposable
     public ApplicationState Application { get; }
 
     /// <summary>True when a window with a graphics device is open: textures upload and draw passes draw.</summary>
-    public bool HasGraphicsDevice { get; internal set; }
+    public bool HasGraphicsDevice { get; private set; }
+
+    /// <summary>While a window opens its graphics device, the textures made meanwhile, which upload once it is open; otherwise null.</summary>
+    internal List<Texture>? TexturesAwaitingDevice { get; private set; }
 
     /// <summary>The asset store: the content catalog and every load, scene load and instance made through it.</summary>
     public AssetSystem Assets { get; }
@@ -283,6 +286,18 @@ public sealed class EngineRuntime : IDisposable
     }
 
     internal void Resize(int width, int height) => Display.Resize(width, height);
+
+    /// <summary>Starts collecting the textures made before the window's graphics device is open.</summary>
+    internal void BeginOpeningGraphicsDevice() => TexturesAwaitingDevice = [];
+
+    /// <summary>Marks the graphics device open and uploads the textures made while it opened.</summary>
+    internal void OpenGraphicsDevice()
+    {
+        HasGraphicsDevice = true;
+        var waiting = TexturesAwaitingDevice;
+        TexturesAwaitingDevice = null;
+        waiting?.ForEach(static texture => texture.UploadAwaited());
+    }
 
     internal void SetDpi(float dpi) => Display.Dpi = dpi;
 

@@ -8,12 +8,12 @@ namespace Engine.Tasks;
 /// </summary>
 public sealed class MainThreadContext : SynchronizationContext
 {
-    private readonly int _mainThreadId = Environment.CurrentManagedThreadId;
+    private volatile int _mainThreadId = Environment.CurrentManagedThreadId;
     private readonly object _gate = new();
     private List<(SendOrPostCallback callback, object? state)> _queue = new();
     private List<(SendOrPostCallback callback, object? state)> _draining = new();
 
-    /// <summary>True on the thread that created the engine.</summary>
+    /// <summary>True on the thread that created the engine, or on the worker standing in for it.</summary>
     public bool IsMainThread => Environment.CurrentManagedThreadId == _mainThreadId;
 
     /// <summary>Work items waiting for the next tick phase.</summary>
@@ -63,6 +63,27 @@ public sealed class MainThreadContext : SynchronizationContext
     }
 
     public override SynchronizationContext CreateCopy() => this;
+
+    /// <summary>
+    /// Runs <paramref name="work"/> on a worker thread that stands in for the main thread until the work ends: the engine
+    /// serves it as the main thread, and its awaits resume on the main thread's queue. The main thread must leave the
+    /// engine alone until the returned task has completed, which carries the work's exception.
+    /// </summary>
+    internal Task RunOnStandIn(Action work) => Task.Run(() =>
+    {
+        var mainThread = _mainThreadId;
+        _mainThreadId = Environment.CurrentManagedThreadId;
+        SetSynchronizationContext(this);
+        try
+        {
+            work();
+        }
+        finally
+        {
+            SetSynchronizationContext(null);
+            _mainThreadId = mainThread;
+        }
+    });
 
     /// <summary>Runs the work posted before this call; work posted meanwhile waits for the next drain.</summary>
     internal void Drain()

@@ -64,8 +64,8 @@ public sealed class UIEvent<T> : ListenerList<Action<T>>
 
 /// <summary>
 /// An ordered list of listeners that can be changed while it is being invoked. An invoke walks a copy of the listeners,
-/// refreshed after a change; outside nested invokes the copy's array is reused, so changing listeners allocates nothing
-/// once the array has room.
+/// refreshed after a change; outside nested invokes the copy's array is reused, and it grows when a listener is added
+/// rather than at the first invoke after, so invoking and changing listeners allocate nothing once the array has room.
 /// </summary>
 public abstract class ListenerList<TListener> where TListener : Delegate
 {
@@ -88,6 +88,7 @@ public abstract class ListenerList<TListener> where TListener : Delegate
         ArgumentNullException.ThrowIfNull(listener);
         _listeners.Add(listener);
         _changed = true;
+        if (_invoking == 0 && _snapshot.Length < _listeners.Count) _snapshot = new TListener[_listeners.Capacity];
     }
 
     /// <summary>Removes the most recently added occurrence of a listener; nothing when it is absent.</summary>

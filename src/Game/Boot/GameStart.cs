@@ -39,17 +39,24 @@ internal static class GameStart
     public static DiContainer Boot(Action<GameObject>? addExtras = null)
     {
         var container = CreateProject(addExtras);
-        SceneDirector.CurrentSceneName = FirstScene;
-        container.Resolve<IGameAssets>().LoadSceneAsync(FirstScene).Task.Forget();
+        LoadFirstScene(container);
         return container;
     }
 
-    private static DiContainer CreateProject(Action<GameObject>? addExtras)
+    /// <summary>Builds the project context from <see cref="GameProjectInstaller"/> and the extras, as <see cref="Boot"/> does, without loading a scene.</summary>
+    public static DiContainer CreateProject(Action<GameObject>? addExtras = null)
     {
         var project = ProjectContext.Create();
         project.gameObject.AddComponent<GameProjectInstaller>();
         addExtras?.Invoke(project.gameObject);
         project.Build();
         return project.container;
+    }
+
+    /// <summary>Starts loading <see cref="FirstScene"/> through the project's asset store; the host's frames finish it.</summary>
+    public static void LoadFirstScene(DiContainer project)
+    {
+        SceneDirector.CurrentSceneName = FirstScene;
+        project.Resolve<IGameAssets>().LoadSceneAsync(FirstScene).Task.Forget();
     }
 }

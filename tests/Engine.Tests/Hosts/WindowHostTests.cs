@@ -1,6 +1,8 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Drawing;
 using Engine.Hosts;
+using Engine.Injection;
 using Engine.Loop;
 using Engine.Mathematics;
 using Raylib_cs;
@@ -52,6 +54,54 @@ public sealed class WindowHostTests
 
         Assert.Contains("must run on the thread that opened it", refused.Message);
     }
+
+    [WindowFact]
+    public void Start_up_work_runs_on_a_worker_standing_in_for_the_main_thread_and_its_textures_upload_once_the_window_is_open() =>
+        WindowThread.Run(() =>
+        {
+            var windowThread = Environment.CurrentManagedThreadId;
+            var workThread = windowThread;
+            var servedAsMainThread = false;
+            var resumesOnEngineQueue = false;
+            var drawsPictures = false;
+            Texture? texture = null;
+            var uploadedWhileOpening = true;
+
+            using var host = new WindowHost(new WindowOptions { Width = 200, Height = 400 }, whileOpening: () =>
+            {
+                workThread = Environment.CurrentManagedThreadId;
+                servedAsMainThread = EngineRuntime.Current.MainThread.IsMainThread;
+                resumesOnEngineQueue = SynchronizationContext.Current == EngineRuntime.Current.MainThread;
+                var services = new DiContainer();
+                services.Install<EngineServicesInstaller>();
+                drawsPictures = services.Resolve<GraphicsDeviceStatus>().IsAvailable;
+                texture = Texture.Solid(2, 2, new Color32(255, 0, 0));
+                uploadedWhileOpening = texture.isUploaded;
+            });
+
+            Assert.NotEqual(windowThread, workThread);
+            Assert.True(servedAsMainThread);
+            Assert.True(resumesOnEngineQueue);
+            Assert.True(drawsPictures);
+            Assert.False(uploadedWhileOpening);
+            Assert.True(texture!.isUploaded);
+            Assert.True(host.Runtime.MainThread.IsMainThread);
+        });
+
+    [WindowFact]
+    public void A_failed_start_up_work_is_rethrown_as_thrown_with_the_engine_ended_and_the_window_free_for_the_next_host() =>
+        WindowThread.Run(() =>
+        {
+            var options = new WindowOptions { Width = 200, Height = 400 };
+            var failure = new InvalidDataException("the start-up failed");
+
+            var thrown = Assert.Throws<InvalidDataException>(() => new WindowHost(options, whileOpening: () => throw failure));
+
+            Assert.Same(failure, thrown);
+            Assert.False(EngineRuntime.IsRunning);
+            using var next = new WindowHost(options);
+            next.Step();
+        });
 
     /// <summary>Red over the reference frame, with a blue band along its top edge (reference y near 1920).</summary>
     private sealed class FillReferenceFrame : IDrawPass

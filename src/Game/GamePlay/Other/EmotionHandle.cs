@@ -148,6 +148,8 @@ public sealed class EmotionHandle : Behaviour
         if (!eyesHeldClosed && eyesClose.IsAlive()) eyesClose.gameObject.SetActive(false);
     }
 
+    // The waits take no destroy token, whose source and registration would be allocated at the face's first blink: a face
+    // destroyed meanwhile ends the blink when it wakes.
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
     private async ValueTask CountedBlink(BlinkEyeEnum type, int count)
     {
@@ -160,10 +162,12 @@ public sealed class EmotionHandle : Behaviour
         for (var left = count; ; left--)
         {
             TransEmotion(shut);
-            await GameTask.Delay(200, cancellationToken: destroyCancellationToken);
+            await GameTask.Delay(200);
+            if (!this) return;
             TransEmotion(DefaultEmotion);
             if (left <= 0) return;
-            await GameTask.Delay(100, cancellationToken: destroyCancellationToken);
+            await GameTask.Delay(100);
+            if (!this) return;
         }
     }
 }

@@ -6,10 +6,19 @@ namespace Orvane.Utilities.ObjectPool;
 
 /// <summary>
 /// Pools of templates loaded by asset key through the asset library, kept out of the scene records: a key template is released
-/// when its pool is cleaned up. A failed load ends the awaitable with the library's error.
+/// when its pool is cleaned up. A failed load ends the awaitable with the library's error. A key can be kept across scenes:
+/// its pool then lives under a root that scene loads leave alone, with its template loaded and its copies ready.
 /// </summary>
 public sealed partial class ObjectPoolManager
 {
+    private readonly HashSet<string> keysKeptAcrossScenes = [];
+
+    /// <summary>
+    /// Makes the pool of the key's template, when made without a root of its own, live under a root that survives scene loads,
+    /// as do the copies it hands out under itself. A pool already made stays where it is.
+    /// </summary>
+    public void KeepAcrossScenes(string key) => keysKeptAcrossScenes.Add(key);
+
     /// <summary>Loads the key's template, then gives its pool (see <see cref="CreatePool(GameObject, int, Transform)"/>).</summary>
     public async Task<ObjectPool?> CreatePool(string key, int initialPoolSize, Transform? root) =>
         CreatePool(await LoadTemplate(key), initialPoolSize, root);
@@ -53,6 +62,9 @@ public sealed partial class ObjectPoolManager
     private async Task<GameObject> LoadTemplate(string key) => Remember(key, await TemplateLoad(key));
 
     private AssetHandle<GameObject> TemplateLoad(string key) => gameAssets.LoadAssetAsync<GameObject>(key, isAutoUnload: false);
+
+    private bool IsKeptAcrossScenes(GameObject template) =>
+        mapTemplateToKey.TryGetValue(template, out var key) && keysKeptAcrossScenes.Contains(key);
 
     private GameObject Remember(string key, GameObject template)
     {

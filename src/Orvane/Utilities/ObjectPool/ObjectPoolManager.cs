@@ -24,6 +24,7 @@ public sealed partial class ObjectPoolManager
     private readonly Dictionary<string, GameObject> cachedLoadedTemplate = [];
     private readonly Dictionary<GameObject, string> mapTemplateToKey = [];
     private GameObject? defaultRoot;
+    private GameObject? keptRoot;
 
     /// <summary>A manager that loads and releases key templates through <paramref name="gameAssets"/>; it becomes <see cref="Instance"/>.</summary>
     public ObjectPoolManager(IGameAssets gameAssets)
@@ -47,7 +48,7 @@ public sealed partial class ObjectPoolManager
         if (templateToObjectPool.TryGetValue(template, out var existing)) return existing;
         var poolObject = new GameObject("[Pool] " + template.name);
         var pool = poolObject.AddComponent<ObjectPool>();
-        poolObject.transform.SetParent(ChooseRoot(root), false);
+        poolObject.transform.SetParent(ChooseRoot(root, template), false);
         templateToObjectPool.Add(template, pool);
         var pooled = new List<GameObject>(Math.Max(0, initialPoolSize));
         while (pooled.Count < initialPoolSize)
@@ -173,11 +174,20 @@ public sealed partial class ObjectPoolManager
     private ObjectPool? PoolOf(GameObject? template) =>
         template is not null && templateToObjectPool.TryGetValue(template, out var pool) ? pool : null;
 
-    private Transform ChooseRoot(Transform? root)
+    /// <summary>The given root; else the persistent root for a template kept across scenes, or the root in the active scene.</summary>
+    private Transform ChooseRoot(Transform? root, GameObject template)
     {
         if (root is not null) return root;
-        if (!defaultRoot.IsAlive()) defaultRoot = new GameObject("ObjectPoolManager");
-        return defaultRoot.transform;
+        if (!IsKeptAcrossScenes(template)) return LiveRoot(ref defaultRoot, "ObjectPoolManager", persistent: false);
+        return LiveRoot(ref keptRoot, "ObjectPoolManager (kept across scenes)", persistent: true);
+    }
+
+    private static Transform LiveRoot(ref GameObject? root, string name, bool persistent)
+    {
+        if (root.IsAlive()) return root.transform;
+        root = new GameObject(name);
+        if (persistent) EngineObject.DontDestroyOnLoad(root);
+        return root.transform;
     }
 
     private void RecycleEach(IEnumerable<GameObject> copies)

@@ -1,8 +1,8 @@
 using Engine.Assets;
 using Engine.Audio;
-using Engine.Core;
 using Engine.Injection;
 using Engine.Loop;
+using Engine.Scenes;
 using Engine.Tasks;
 using Orvane.AssetLibrary;
 using Orvane.Models;
@@ -18,7 +18,8 @@ namespace Orvane.Utilities.SoundManager;
 /// <summary>
 /// The audio service: clips by asset key through the asset library, one pooled source per sound (template "AudioSource"),
 /// and the player's volumes from <see cref="SoundSetting"/> once the user data has loaded. A stop stops every play asked
-/// before it, even one whose clip is still loading. The last instance made in the running engine is also <see cref="Instance"/>.
+/// before it, even one whose clip is still loading. The pool outlives scene loads; a scene unload ends every sound played
+/// on it so far, music played to persist aside. The last instance made in the running engine is also <see cref="Instance"/>.
 /// </summary>
 public class AudioService : IAudioService, IInitializable, IDisposable
 {
@@ -30,14 +31,15 @@ public class AudioService : IAudioService, IInitializable, IDisposable
     private readonly ISignalBus signalBus;
     private readonly SoundSetting soundSetting;
     private readonly IGameAssets gameAssets;
-    private readonly ObjectPoolManager objectPoolManager;
     private readonly ILogService logService;
     private readonly AudioSystem audioSystem;
+    private readonly PooledSources sources;
     private readonly Dictionary<string, AudioSource> loopingSoundNameToSources = [];
-    private readonly DelayedCalls<AudioSource> sourcesPlayed;
+    private readonly DelayedCalls<SourceUse> sourcesPlayed;
     private CompositeDisposable? compositeDisposable;
     private int soundStops;
     private int musicChanges;
+    private bool musicPersists;
 
     /// <summary>A service over the given collaborators; it becomes <see cref="Instance"/>.</summary>
     public AudioService(ISignalBus signalBus, SoundSetting soundSetting, IGameAssets gameAssets, ObjectPoolManager objectPoolManager, ILogService logService, AudioSystem audioSystem)
@@ -46,9 +48,9 @@ public class AudioService : IAudioService, IInitializable, IDisposable
         this.signalBus = signalBus;
         this.soundSetting = soundSetting;
         this.gameAssets = gameAssets;
-        this.objectPoolManager = objectPoolManager;
         this.logService = logService;
-        sourcesPlayed = new DelayedCalls<AudioSource>(ReturnSource);
+        sources = new PooledSources(objectPoolManager);
+        sourcesPlayed = new DelayedCalls<SourceUse>(sources.Return);
         s_instance.Value = this;
     }
 
@@ -61,13 +63,19 @@ public class AudioService : IAudioService, IInitializable, IDisposable
 
     private bool HasMusic => MusicAudioSource is not null && MusicAudioSource;
 
-    /// <summary>Waits for the user data, then follows the player's music and sound volumes.</summary>
-    public virtual void Initialize() => signalBus.Subscribe<UserDataLoadedSignal>(FollowVolumeSettings);
+    /// <summary>Waits for the user data, then follows the player's music and sound volumes; keeps the sources' pool across scenes.</summary>
+    public virtual void Initialize()
+    {
+        signalBus.Subscribe<UserDataLoadedSignal>(FollowVolumeSettings);
+        sources.KeepAcrossScenes();
+        SceneManager.sceneUnloading += EndSceneSounds;
+    }
 
-    /// <summary>Ends the volume subscriptions.</summary>
+    /// <summary>Ends the volume and scene subscriptions.</summary>
     public virtual void Dispose()
     {
         compositeDisposable?.Dispose();
+        if (EngineRuntime.IsRunning) SceneManager.sceneUnloading -= EndSceneSounds;
         GC.SuppressFinalize(this);
     }
 
@@ -89,7 +97,7 @@ public class AudioService : IAudioService, IInitializable, IDisposable
     public virtual void PlaySound(string name, bool isLoop = false, float volumeScale = 1f, float fadeSeconds = 1f, bool isAverage = false)
     {
         var clip = LoadClip(name);
-        if (IsLoaded(clip) && objectPoolManager.SpawnLoaded(AudioSourceKey) is { } copy) PlayLoaded(name, clip.Result, copy, isLoop, volumeScale, fadeSeconds, isAverage);
+        if (IsLoaded(clip) && sources.LendLoaded() is { } use) PlayLoaded(name, clip.Result, use, isLoop, volumeScale, fadeSeconds, isAverage);
         else PlayPooled(name, clip, isLoop, volumeScale, fadeSeconds, isAverage).Forget();
     }
 
@@ -100,7 +108,7 @@ public class AudioService : IAudioService, IInitializable, IDisposable
         SoundManager.StopAllLoopingSounds();
         SoundManager.StopAllNonLoopingSounds();
         SoundManager.StopAllOneShotSound();
-        foreach (var source in loopingSoundNameToSources.Values) ReturnSource(source);
+        foreach (var source in loopingSoundNameToSources.Values) sources.Return(source);
         loopingSoundNameToSources.Clear();
     }
 
@@ -136,7 +144,7 @@ public class AudioService : IAudioService, IInitializable, IDisposable
         var source = MusicAudioSource!;
         source.StopLoopingMusicManaged();
         source.clip = null;
-        ReturnSource(source);
+        sources.Return(source);
         MusicAudioSource = null;
     }
 
@@ -212,17 +220,17 @@ public class AudioService : IAudioService, IInitializable, IDisposable
     {
         var stops = soundStops;
         var clip = await load;
-        var source = await GetAudioSource();
-        if (stops != soundStops) ReturnSource(source);
-        else Play(name, clip, source, isLoop, volumeScale, fadeSeconds, isAverage);
+        var use = await GetAudioSource();
+        if (stops != soundStops) sources.Return(use);
+        else Play(name, clip, use, isLoop, volumeScale, fadeSeconds, isAverage);
     }
 
     /// <summary>A play whose clip and source template are both loaded: it starts at once, with no task; a failure is logged as a forgotten play's would be.</summary>
-    private void PlayLoaded(string name, AudioClip clip, GameObject copy, bool isLoop, float volumeScale, float fadeSeconds, bool isAverage)
+    private void PlayLoaded(string name, AudioClip clip, SourceUse use, bool isLoop, float volumeScale, float fadeSeconds, bool isAverage)
     {
         try
         {
-            Play(name, clip, Prepared(copy), isLoop, volumeScale, fadeSeconds, isAverage);
+            Play(name, clip, use, isLoop, volumeScale, fadeSeconds, isAverage);
         }
         catch (Exception e)
         {
@@ -231,15 +239,15 @@ public class AudioService : IAudioService, IInitializable, IDisposable
     }
 
     /// <summary>Loops the clip by name, or plays it once and returns the source after the clip's length.</summary>
-    private void Play(string name, AudioClip clip, AudioSource source, bool isLoop, float volumeScale, float fadeSeconds, bool isAverage)
+    private void Play(string name, AudioClip clip, SourceUse use, bool isLoop, float volumeScale, float fadeSeconds, bool isAverage)
     {
         if (isLoop)
         {
-            PlayLoopingByName(name, clip, source, volumeScale, fadeSeconds);
+            PlayLoopingByName(name, clip, use.Source, volumeScale, fadeSeconds);
             return;
         }
-        source.PlayOneShotSoundManaged(clip, volumeScale, isAverage);
-        sourcesPlayed.After(clip.Length, source);
+        use.Source.PlayOneShotSoundManaged(clip, volumeScale, isAverage);
+        sourcesPlayed.After(clip.Length, use);
     }
 
     private void PlayLoopingByName(string name, AudioClip clip, AudioSource source, float volumeScale, float fadeSeconds)
@@ -249,10 +257,10 @@ public class AudioService : IAudioService, IInitializable, IDisposable
             if (looping && looping.clip is { IsDisposed: false })
             {
                 logService.Warning("You already played  looping - " + name + "!!!!, do you want to play it again?");
-                ReturnSource(source);
+                sources.Return(source);
                 return;
             }
-            ReturnSource(looping);
+            sources.Return(looping);
         }
         source.clip = clip;
         source.PlayLoopingSoundManaged(volumeScale, fadeSeconds);
@@ -267,13 +275,14 @@ public class AudioService : IAudioService, IInitializable, IDisposable
 
     private async Task PlayMusic(AudioClip clip, float volumeScale, float fadeSeconds, bool persist, int change)
     {
-        var source = await GetAudioSource();
+        var source = (await GetAudioSource()).Source;
         if (change != musicChanges)
         {
-            ReturnSource(source);
+            sources.Return(source);
             return;
         }
         MusicAudioSource = source;
+        musicPersists = persist;
         source.clip = clip;
         source.PlayLoopingMusicManaged(volumeScale, fadeSeconds, persist);
     }
@@ -284,28 +293,13 @@ public class AudioService : IAudioService, IInitializable, IDisposable
     private static bool IsLoaded(AssetHandle<AudioClip> load) => load is { IsDone: true, Status: AssetStatus.Succeeded };
 
     /// <summary>A pooled source, its clip cleared and its volume at 1; at once, with nothing allocated, when its template is loaded.</summary>
-    private ValueTask<AudioSource> GetAudioSource() =>
-        objectPoolManager.SpawnLoaded(AudioSourceKey) is { } copy ? new(Prepared(copy)) : SpawnSource();
+    private ValueTask<SourceUse> GetAudioSource() => sources.LendLoaded() is { } use ? new(use) : sources.LendAsync();
 
-    private async ValueTask<AudioSource> SpawnSource() => Prepared(await objectPoolManager.Spawn(AudioSourceKey));
-
-    private AudioSource Prepared(GameObject? copy)
+    /// <summary>The sounds of the unloading scene end, as they did when their sources lived in it; music played to persist plays on.</summary>
+    private void EndSceneSounds(Scene scene)
     {
-        var source = copy?.GetComponent<AudioSource>();
-        if (source is null)
-        {
-            if (copy is not null) objectPoolManager.Recycle(copy);
-            throw new InvalidOperationException($"The pooled template '{AudioSourceKey}' has no AudioSource component; the audio service cannot play on it.");
-        }
-        source.clip = null;
-        source.volume = 1f;
-        return source;
-    }
-
-    /// <summary>Returns a source to the pool, out of every list of the mixer; one its pool no longer counts as spawned is left alone.</summary>
-    private void ReturnSource(AudioSource source)
-    {
-        SoundManager.Forget(source);
-        if (source && objectPoolManager.IsSpawned(source.gameObject)) objectPoolManager.Recycle(source.gameObject);
+        loopingSoundNameToSources.Clear();
+        if (!musicPersists) MusicAudioSource = null;
+        sources.ReturnAllBut(MusicAudioSource);
     }
 }

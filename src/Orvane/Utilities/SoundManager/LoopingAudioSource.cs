@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Engine.Audio;
 
 namespace Orvane.Utilities.SoundManager;
@@ -5,27 +6,19 @@ namespace Orvane.Utilities.SoundManager;
 /// <summary>One looping sound or music track under the mixer: a source whose volume fades toward a target, in and out.</summary>
 public sealed class LoopingAudioSource
 {
-    private readonly float startMultiplier;
-    private readonly float stopMultiplier;
+    private float startMultiplier;
+    private float stopMultiplier;
     private float startVolume;
     private float currentMultiplier;
     private float timestamp;
     private bool paused;
 
     /// <summary>Takes over <paramref name="audioSource"/>: set to loop, silent and stopped; fades in over <paramref name="startMultiplier"/> seconds and out over <paramref name="stopMultiplier"/>.</summary>
-    public LoopingAudioSource(AudioSource audioSource, float startMultiplier, float stopMultiplier, bool persist)
-    {
-        AudioSource = audioSource;
-        this.startMultiplier = startMultiplier;
-        this.stopMultiplier = stopMultiplier;
-        Persist = persist;
-        audioSource.loop = true;
-        audioSource.volume = 0f;
-        audioSource.Stop();
-    }
+    public LoopingAudioSource(AudioSource audioSource, float startMultiplier, float stopMultiplier, bool persist) =>
+        TakeOver(audioSource, startMultiplier, stopMultiplier, persist);
 
     /// <summary>The engine source that plays the track.</summary>
-    public AudioSource AudioSource { get; }
+    public AudioSource AudioSource { get; private set; }
 
     /// <summary>The volume the current fade moves to.</summary>
     public float TargetVolume { get; internal set; }
@@ -37,7 +30,7 @@ public sealed class LoopingAudioSource
     public bool Stopping { get; private set; }
 
     /// <summary>True for music kept across scene loads.</summary>
-    public bool Persist { get; }
+    public bool Persist { get; private set; }
 
     /// <summary>The mixer's persist generation when the track started.</summary>
     public int Tag { get; internal set; }
@@ -98,6 +91,21 @@ public sealed class LoopingAudioSource
         AudioSource.Stop();
         Stopping = false;
         return true;
+    }
+
+    /// <summary>Starts the track over on <paramref name="audioSource"/>, as a new one made on it would be.</summary>
+    [MemberNotNull(nameof(AudioSource))]
+    internal void TakeOver(AudioSource audioSource, float startMultiplier, float stopMultiplier, bool persist)
+    {
+        AudioSource = audioSource;
+        this.startMultiplier = startMultiplier;
+        this.stopMultiplier = stopMultiplier;
+        Persist = persist;
+        (startVolume, currentMultiplier, timestamp, paused) = (0f, 0f, 0f, false);
+        (TargetVolume, OriginalTargetVolume, Stopping, Tag) = (0f, 0f, false, 0);
+        audioSource.loop = true;
+        audioSource.volume = 0f;
+        audioSource.Stop();
     }
 
     /// <summary>Sets the target to the caller's scale times <paramref name="masterVolume"/>.</summary>

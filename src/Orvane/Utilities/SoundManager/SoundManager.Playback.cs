@@ -114,16 +114,33 @@ public sealed partial class SoundManager
         var state = State;
         state.listSoundOneshot.Remove(source);
         state.musicOneShot.Remove(source);
-        RemoveTracksOf(state.sounds, source);
-        RemoveTracksOf(state.music, source);
+        RemoveTracksOf(state, state.sounds, source);
+        RemoveTracksOf(state, state.music, source);
         if (state.persistedSounds.Count > 0) RemovePersistedOf(state.persistedSounds, source);
         source.pitch = 1f;
     }
 
-    private static void RemoveTracksOf(List<LoopingAudioSource> tracks, AudioSource source)
+    private static void RemoveTracksOf(Mixer state, List<LoopingAudioSource> tracks, AudioSource source)
     {
         for (var i = tracks.Count - 1; i >= 0; i--)
-            if (ReferenceEquals(tracks[i].AudioSource, source)) tracks.RemoveAt(i);
+            if (ReferenceEquals(tracks[i].AudioSource, source)) RemoveTrackAt(state, tracks, i);
+    }
+
+    /// <summary>Takes a track off its list; a looping sound's track, held nowhere else, is kept for the next loop.</summary>
+    private static void RemoveTrackAt(Mixer state, List<LoopingAudioSource> tracks, int index)
+    {
+        var track = tracks[index];
+        tracks.RemoveAt(index);
+        if (ReferenceEquals(tracks, state.sounds)) state.freeSoundTracks.Push(track);
+    }
+
+    /// <summary>A track over <paramref name="source"/> for <paramref name="tracks"/>: a looping sound reuses a kept one.</summary>
+    private static LoopingAudioSource NewTrack(Mixer state, List<LoopingAudioSource> tracks, AudioSource source, float fadeSeconds, bool persist)
+    {
+        if (!ReferenceEquals(tracks, state.sounds) || !state.freeSoundTracks.TryPop(out var track))
+            return new LoopingAudioSource(source, fadeSeconds, fadeSeconds, persist);
+        track.TakeOver(source, fadeSeconds, fadeSeconds, persist);
+        return track;
     }
 
     private static void RemovePersistedOf(HashSet<LoopingAudioSource> tracks, AudioSource source) =>
@@ -135,12 +152,12 @@ public sealed partial class SoundManager
         for (var i = tracks.Count - 1; i >= 0; i--)
         {
             var track = tracks[i];
-            if (ReferenceEquals(track.AudioSource, source)) tracks.RemoveAt(i);
+            if (ReferenceEquals(track.AudioSource, source)) RemoveTrackAt(state, tracks, i);
             if (stopAll) track.Stop();
         }
         var gameObject = source.gameObject;
         gameObject.SetActive(true);
-        var looping = new LoopingAudioSource(source, fadeSeconds, fadeSeconds, persist);
+        var looping = NewTrack(state, tracks, source, fadeSeconds, persist);
         looping.Play(volumeScale);
         looping.Tag = state.persistTag;
         tracks.Add(looping);

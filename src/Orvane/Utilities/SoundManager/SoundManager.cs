@@ -79,7 +79,7 @@ public sealed partial class SoundManager : Behaviour
         state.updated = true;
         var deltaTime = Time.unscaledDeltaTime;
         for (var i = state.sounds.Count - 1; i >= 0; i--)
-            if (state.sounds[i].Update(deltaTime, isMusic: false)) state.sounds.RemoveAt(i);
+            if (state.sounds[i].Update(deltaTime, isMusic: false)) RemoveTrackAt(state, state.sounds, i);
         for (var i = state.music.Count - 1; i >= 0; i--)
         {
             var track = state.music[i];
@@ -110,9 +110,9 @@ public sealed partial class SoundManager : Behaviour
         Debug.LogWarning($"Reloaded level, new sound manager persist tag: {state.persistTag}");
         StopAllNonLoopingSounds();
         StopAllOneShotSound();
-        DropUnlessPersisting(state.sounds);
-        DropUnlessPersisting(state.music);
-        state.soundsOneShot.Clear();
+        DropUnlessPersisting(state, state.sounds);
+        DropUnlessPersisting(state, state.music);
+        ForgetOneShotsPlaying(state.soundsOneShot);
         state.persistedSounds.RemoveWhere(static track =>
         {
             if (track.AudioSource && track.AudioSource.isPlaying) return false;
@@ -121,10 +121,20 @@ public sealed partial class SoundManager : Behaviour
         });
     }
 
-    private static void DropUnlessPersisting(List<LoopingAudioSource> tracks)
+    /// <summary>No one-shot counts as playing any more; the lists of clips still loaded stay for their next plays.</summary>
+    private static void ForgetOneShotsPlaying(Dictionary<AudioClip, List<float>> oneShots)
+    {
+        foreach (var (clip, volumes) in oneShots)
+        {
+            if (clip.IsDisposed) oneShots.Remove(clip);
+            else volumes.Clear();
+        }
+    }
+
+    private static void DropUnlessPersisting(Mixer state, List<LoopingAudioSource> tracks)
     {
         for (var i = tracks.Count - 1; i >= 0; i--)
-            if (!tracks[i].Persist || !tracks[i].AudioSource || !tracks[i].AudioSource.isPlaying) tracks.RemoveAt(i);
+            if (!tracks[i].Persist || !tracks[i].AudioSource || !tracks[i].AudioSource.isPlaying) RemoveTrackAt(state, tracks, i);
     }
 
     private static void ApplyMusicVolume(Mixer state)
@@ -153,6 +163,7 @@ public sealed partial class SoundManager : Behaviour
         public readonly List<LoopingAudioSource> music = [];
         public readonly List<AudioSource> musicOneShot = [];
         public readonly List<LoopingAudioSource> sounds = [];
+        public readonly Stack<LoopingAudioSource> freeSoundTracks = new(4);
         public readonly HashSet<LoopingAudioSource> persistedSounds = [];
         public readonly Dictionary<AudioClip, List<float>> soundsOneShot = [];
         public readonly List<AudioSource> listSoundOneshot = [];

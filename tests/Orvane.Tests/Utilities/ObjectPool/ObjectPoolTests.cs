@@ -243,6 +243,38 @@ public sealed class ObjectPoolTests
     }
 
     [Fact]
+    public void A_key_kept_across_scenes_keeps_its_pool_template_and_copies_through_a_scene_change_while_other_keys_start_over()
+    {
+        using var host = new HeadlessHost();
+        SceneManager.Register("Next", _ => { });
+        var builds = new List<string>();
+        foreach (var key in new[] { "crate", "barrel" })
+            AssetStore.Catalog.RegisterTemplate(key, () =>
+            {
+                builds.Add(key);
+                return GameObject.CreateTemplate(key);
+            });
+        var pools = new ObjectPoolManager(new GameAssets(host.Runtime.Assets));
+        pools.KeepAcrossScenes("crate");
+        var crates = new[] { host.Finish(pools.Spawn("crate"))!, host.Finish(pools.Spawn("crate"))! };
+        var shelved = host.Finish(pools.Spawn("crate", new GameObject("shelf").transform))!;
+        var barrel = host.Finish(pools.Spawn("barrel"))!;
+        pools.Recycle(crates[1]);
+
+        SceneManager.LoadScene("Next");
+        host.Step();
+
+        Assert.All(crates, copy => Assert.Equal(SceneSystem.PersistentSceneName, copy.scene!.name));
+        Assert.False(shelved);
+        Assert.False(barrel);
+        Assert.Same(crates[1], pools.SpawnLoaded("crate"));
+        Assert.True(pools.IsSpawned(crates[0]));
+        Assert.Equal("ObjectPoolManager (kept across scenes)", crates[0].transform.parent!.parent!.name);
+        Assert.Equal("Next", host.Finish(pools.Spawn("barrel"))!.scene!.name);
+        Assert.Equal(["crate", "barrel", "barrel"], builds);
+    }
+
+    [Fact]
     public void A_delayed_recycle_waits_its_seconds_of_game_time_on_the_routine_runner()
     {
         using var host = new HeadlessHost();

@@ -224,7 +224,7 @@ public sealed class AudioServiceTests
     }
 
     [Fact]
-    public void Music_played_to_persist_keeps_playing_across_a_single_mode_scene_change_that_ends_its_pool()
+    public void Music_played_to_persist_keeps_playing_across_a_single_mode_scene_change()
     {
         using var host = new HeadlessHost();
         var world = new AudioWorld();
@@ -240,6 +240,57 @@ public sealed class AudioServiceTests
 
         Assert.True(music);
         Assert.True(music.isPlaying);
+    }
+
+    [Fact]
+    public void A_scene_change_ends_the_loops_one_shots_and_music_on_pooled_sources_and_keeps_the_sources_for_the_next_scene()
+    {
+        using var host = new HeadlessHost();
+        var world = new AudioWorld();
+        SceneManager.Register("Next", _ => { });
+        world.Audio.PlaySound("hum", isLoop: true);
+        world.Audio.PlaySound("theme");
+        world.Audio.PlayPlayList("finale", fadeSeconds: 0f);
+        host.Step(3);
+        var sources = AudioWorld.ActiveSources();
+        Assert.Equal(3, sources.Count(source => source.isPlaying));
+
+        SceneManager.LoadScene("Next");
+        host.Step();
+
+        Assert.All(sources, source => Assert.True(source && !source.isPlaying));
+        Assert.Empty(AudioWorld.ActiveSources());
+        Assert.False(world.Audio.IsLooping("hum"));
+        Assert.False(world.Audio.IsPlayingPlayList());
+        Assert.Equal(3, world.Pools.CountPooled(world.SourceTemplate));
+        world.Audio.PlaySound("hum", isLoop: true);
+        world.Audio.PlaySound("click");
+        host.Step();
+        var playing = AudioWorld.ActiveSources();
+        Assert.Equal(2, playing.Count(source => source.isPlaying));
+        Assert.Subset(sources.ToHashSet(), playing.ToHashSet());
+    }
+
+    [Fact]
+    public void A_one_shot_cut_by_a_scene_change_never_takes_its_source_back_from_the_sound_it_plays_next()
+    {
+        using var host = new HeadlessHost();
+        var world = new AudioWorld();
+        SceneManager.Register("Next", _ => { });
+        world.Audio.PlaySound("click");
+        host.Step(2);
+        var source = Assert.Single(AudioWorld.ActiveSources());
+
+        SceneManager.LoadScene("Next");
+        host.Step();
+        world.Audio.PlaySound("theme");
+        host.StepSeconds(AudioWorld.Clips["click"] + 0.1f);
+
+        Assert.Same(source, Assert.Single(AudioWorld.ActiveSources()));
+        Assert.True(source.isPlaying);
+        host.StepSeconds(AudioWorld.Clips["theme"]);
+        Assert.Empty(AudioWorld.ActiveSources());
+        Assert.Equal(1, world.Pools.CountPooled(world.SourceTemplate));
     }
 
     [Fact]
@@ -261,6 +312,29 @@ public sealed class AudioServiceTests
 
         Assert.InRange(early, 0f, 0.1f);
         Assert.InRange(fresh.volume, 0.45f, 0.65f);
+    }
+
+    [Fact]
+    public void A_loop_played_after_a_paused_loop_was_stopped_fades_in_from_silence_and_pauses_again()
+    {
+        using var host = new HeadlessHost();
+        var world = new AudioWorld();
+        world.Audio.PlaySound("hum", isLoop: true, fadeSeconds: 1f);
+        host.StepSeconds(1.5f);
+        world.Audio.PauseEverything();
+        world.Audio.StopAllSound();
+        world.Audio.ResumeEverything();
+
+        world.Audio.PlaySound("hum", isLoop: true, fadeSeconds: 1f);
+        host.Step(2);
+        var hum = Assert.Single(AudioWorld.ActiveSources());
+        var early = hum.volume;
+        host.StepSeconds(0.5f);
+
+        Assert.InRange(early, 0f, 0.1f);
+        Assert.InRange(hum.volume, 0.45f, 0.65f);
+        world.Audio.PauseEverything();
+        Assert.False(hum.isPlaying);
     }
 
     [Fact]

@@ -106,6 +106,12 @@ public class BaseLevel : Behaviour
             return;
         }
         ShowAnim();
+        ShowDoneButton();
+    }
+
+    /// <summary>The done button fades in after <see cref="DoneButtonDelay"/> and takes clicks once it starts to.</summary>
+    private void ShowDoneButton()
+    {
         var done = UI.btnDone!;
         done.onClick.AddListener(OnClickNextLastStep);
         var image = done.GetComponent<Image>();
@@ -179,12 +185,13 @@ public class BaseLevel : Behaviour
         throw new ArgumentOutOfRangeException(nameof(index), index, $"Level '{name}' has no step {index} in its table.");
     }
 
+    // No destroy token, whose source and registration the wait would allocate: a level destroyed meanwhile just stops.
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
     private async ValueTask PlayWin()
     {
         winParticleSystem?.gameObject.SetActive(true);
-        await GameTask.Delay(2000, cancellationToken: destroyCancellationToken);
-        if (!gameObject.activeInHierarchy) return;
+        await GameTask.Delay(2000);
+        if (!this || !gameObject.activeInHierarchy) return;
         if (!string.IsNullOrEmpty(winningSoundName)) audioService.PlaySound(winningSoundName, isLoop: true);
         character?.gameObject.SetActive(false);
         if (skeletonAnimation is not { } skeleton) return;

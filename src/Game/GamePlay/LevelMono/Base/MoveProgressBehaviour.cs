@@ -140,11 +140,13 @@ public class MoveProgressBehaviour : BaseBehaviour
     /// <summary>One pulse of the held tool's haptic.</summary>
     private void UpdateVibration() => HapticStrength.Play(featureVibrationService, levelVibrationOnTap);
 
+    // No destroy token, whose source and registration the wait would allocate: a behaviour destroyed meanwhile just stops.
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
     private async ValueTask EndAfterEffect()
     {
         if (behaviourEffect.IsAlive()) behaviourEffect.SetActive(true);
-        await GameTask.Delay(EffectSeconds, cancellationToken: destroyCancellationToken);
+        await GameTask.Delay(EffectSeconds);
+        if (!this) return;
         CommonEnding();
     }
 }

@@ -58,11 +58,12 @@ public sealed class Level2FlowerBoxTapBehaviour : StagedTapBehaviour
         flower.LocalMoveTo(Vector3.Zero, distance / dropSpeed);
     }
 
+    // No destroy token, whose source and registration the wait would allocate: a behaviour destroyed meanwhile just stops.
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
     private async ValueTask FinishAfterLanding()
     {
-        await GameTask.Delay(1000, cancellationToken: destroyCancellationToken);
-        if (!gameObject.activeInHierarchy) return;
+        await GameTask.Delay(1000);
+        if (!this || !gameObject.activeInHierarchy) return;
         CommonEnding();
         Face.BlinkEye(BlinkEyeEnum.Left, 3);
     }

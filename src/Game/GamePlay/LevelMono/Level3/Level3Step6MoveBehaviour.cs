@@ -15,13 +15,15 @@ public sealed class Level3Step6MoveBehaviour : MoveBehaviour
 
     public override void BehaviourDone() => ShowHealingEffect().Forget();
 
+    // No destroy token, whose source and registration the wait would allocate: a behaviour destroyed meanwhile just stops.
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
     private async ValueTask ShowHealingEffect()
     {
         audioService.PlaySound(ChargeSound);
         moveObject!.SetActive(false);
         batteryAnim!.SetActive(true);
-        await GameTask.Delay(2000, cancellationToken: destroyCancellationToken);
+        await GameTask.Delay(2000);
+        if (!this) return;
         CommonEnding();
     }
 }
