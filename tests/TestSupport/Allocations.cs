@@ -7,13 +7,17 @@ namespace TestSupport;
 /// </summary>
 public static class Allocations
 {
-    /// <summary>The median of the bytes allocated by each of <paramref name="rounds"/> runs of <paramref name="round"/>.</summary>
-    public static long TypicalRound(Action round, int rounds = 7)
+    /// <summary>
+    /// The median of the bytes allocated by each of <paramref name="rounds"/> runs of <paramref name="round"/>; a set-up,
+    /// when given, runs unmeasured before each round.
+    /// </summary>
+    public static long TypicalRound(Action round, int rounds = 7, Action? setUp = null)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(rounds, 3);
         var figures = new long[rounds];
         for (var i = 0; i < rounds; i++)
         {
+            setUp?.Invoke();
             var before = GC.GetAllocatedBytesForCurrentThread();
             round();
             figures[i] = GC.GetAllocatedBytesForCurrentThread() - before;

@@ -12,7 +12,11 @@ namespace Engine.Core;
 /// </summary>
 public class Transform : Component, IEnumerable<Transform>
 {
-    private readonly List<Transform> _children = new(0);
+    // Room for a few children from the start, made with the object: parenting under a leaf during play (an item dropped
+    // into a tray) then allocates nothing.
+    private const int InitialChildCapacity = 4;
+
+    private readonly List<Transform> _children = new(InitialChildCapacity);
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
