@@ -240,15 +240,13 @@ public class BlueprintReaderManager(
         return null;
     }
 
-    /// <summary>The table's text asset from the resources folder, loaded on the main thread; empty, with the error logged, when missing.</summary>
+    /// <summary>The table's text asset from the resources folder, read on the worker; empty, with the error logged, when missing.</summary>
     private async Task<string> ReadFromResources(string dataPath)
     {
-        await GameTask.SwitchToMainThread();
         var path = config.resourceBlueprintPath + dataPath;
-        var asset = await resources.LoadAsync<TextAsset>(path);
+        var asset = await resources.LoadAsync<TextAsset>(path).ConfigureAwait(false);
         if (asset is null)
             logService.Exception(new FileNotFoundException($"No text asset at '{path}' in the resources folder {resources.RootFolder}"), "Load " + dataPath + " blueprint error!!!");
-        await WorkerThread.Switch();
         return asset?.Text ?? "";
     }
 }

@@ -1,4 +1,5 @@
 using Engine.Diagnostics;
+using Orvane.Tabulon.BlueprintControlFlow;
 using Orvane.Tabulon.BlueprintReader;
 using Orvane.Utilities.Utils;
 
@@ -26,6 +27,21 @@ public sealed class ResourceLoadingTests
         Assert.Contains($"[BlueprintReader] {Path.Combine(world.PersistentFolder, "Blueprints_v0.0.1.zip")} is not exists!!!, Continue load from resource", Lines(world, LogType.Warning));
         Assert.Contains($"[BlueprintReader] Class {typeof(UnmarkedBlueprint).FullName} does not have BlueprintReaderAttribute yet", Lines(world, LogType.Warning));
         Assert.Equal("[BlueprintReader] All blueprint are loaded", Lines(world, LogType.Log)[^1]);
+    }
+
+    [Fact]
+    public void The_tables_are_read_from_the_resources_without_waiting_for_a_frame()
+    {
+        using var world = new TableWorld();
+        var run = world.Start();
+        var framesBefore = world.Host.FramesRun;
+
+        var load = run.Resolve<BlueprintReaderManager>().LoadBlueprint();
+
+        Assert.True(SpinWait.SpinUntil(() => run.Events.Contains("read 3"), TimeSpan.FromSeconds(10)), "The tables were not read between frames.");
+        Assert.Equal(framesBefore, world.Host.FramesRun);
+        world.Pump(load);
+        Assert.Equal("succeeded", run.Events[^1]);
     }
 
     [Fact]
