@@ -20,8 +20,7 @@ public class BlueprintByRow<TKey, TRecord> : Dictionary<TKey, TRecord>, IBluepri
         var record = blueprintRecordReader.ReadRecord(row, out var keyColumn, out var keyWriter);
         if (record is null) return;
         var key = KeyOf(record, row, keyColumn, keyWriter);
-        if (!TryAdd(key, (TRecord)record))
-            throw new InvalidDataException(string.Create(CultureInfo.InvariantCulture, $"Blueprint {TypeNames.Simple(GetType())} already contains Id {key}"));
+        if (!TryAdd(key, (TRecord)record)) throw KeyTaken(key);
     }
 
     public List<string[]> ToRawData(bool withHeader) => RawRows.Of(blueprintRecordReader, Values, withHeader);
@@ -68,6 +67,9 @@ public class BlueprintByRow<TKey, TRecord> : Dictionary<TKey, TRecord>, IBluepri
         }
         return key is TKey known ? known : throw KeyFailure($"Key '{keyText}' reads as no {typeof(TKey).Name}", null);
     }
+
+    private InvalidDataException KeyTaken(TKey key) =>
+        new(string.Create(CultureInfo.InvariantCulture, $"Blueprint {TypeNames.Simple(GetType())} already contains Id {key}"));
 
     private InvalidDataException KeyFailure(string error, Exception? cause) =>
         new(blueprintRecordReader.Describe(blueprintRecordReader.RequireKey, error), cause);

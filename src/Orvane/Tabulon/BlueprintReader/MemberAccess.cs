@@ -27,7 +27,7 @@ internal abstract class MemberAccess
 /// <summary>Writes one cell into one member of a record; made for a member and its converter.</summary>
 internal abstract class CellWriter
 {
-    public abstract void Write(object target, CsvRow row, int column);
+    public abstract void Write(object target, in CsvRow row, int column);
 }
 
 /// <summary>Typed access through compiled delegates; members of value-type records go through reflection, which writes into the boxed record.</summary>
@@ -74,7 +74,7 @@ internal sealed class MemberAccess<T> : MemberAccess
     /// </summary>
     internal sealed class SpanCellWriter(Action<object, T> set, ITypeConverter<T> converter, Func<object, T>? readBack) : CellWriter
     {
-        public override void Write(object target, CsvRow row, int column) => set(target, converter.ConvertFromString(row.SpanOf(column)));
+        public override void Write(object target, in CsvRow row, int column) => set(target, converter.ConvertFromString(row.SpanOf(column)));
 
         /// <summary>The value this writer put into <paramref name="target"/>, when it holds it unchanged and <paramref name="reader"/> is the converter it was read by.</summary>
         public bool TryReadBack(object target, ITypeConverter<T> reader, out T value)
@@ -92,7 +92,7 @@ internal sealed class MemberAccess<T> : MemberAccess
     /// <summary>Writes the cell's text (shared per column) as it stands, as the built-in text converter reads it.</summary>
     private sealed class PlainTextCellWriter(Action<object, string> set) : CellWriter
     {
-        public override void Write(object target, CsvRow row, int column) => set(target, row[column]);
+        public override void Write(object target, in CsvRow row, int column) => set(target, row[column]);
     }
 
     /// <summary>Reads the cell's text (shared per column) through the converter's general form.</summary>
@@ -100,6 +100,6 @@ internal sealed class MemberAccess<T> : MemberAccess
     {
         private readonly Type type = typeof(T);
 
-        public override void Write(object target, CsvRow row, int column) => access.SetBoxed(target, converter.ConvertFromString(row[column], type));
+        public override void Write(object target, in CsvRow row, int column) => access.SetBoxed(target, converter.ConvertFromString(row[column], type));
     }
 }

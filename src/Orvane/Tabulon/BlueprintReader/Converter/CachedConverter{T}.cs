@@ -13,11 +13,15 @@ internal static class CachedConverter<T>
 
     private static Entry Latest()
     {
-        var version = CsvHelper.TypeConverterCache.Version;
         var current = Volatile.Read(ref entry);
-        if (current is not null && current.Version == version) return current;
+        return current is not null && current.Version == CsvHelper.TypeConverterCache.Version ? current : LookUp();
+    }
+
+    private static Entry LookUp()
+    {
+        var version = CsvHelper.TypeConverterCache.Version;
         var converter = CsvHelper.TypeConverterCache.GetConverter(typeof(T));
-        current = new Entry(version, converter, converter as ITypeConverter<T>);
+        var current = new Entry(version, converter, converter as ITypeConverter<T>);
         Volatile.Write(ref entry, current);
         return current;
     }
