@@ -8,9 +8,8 @@ public sealed class Vector2Converter(char delimiter) : ITypeConverter<Vector2>
     public Vector2 ConvertFromString(ReadOnlySpan<char> text)
     {
         if (text.IsEmpty) return default;
-        Span<float> axes = stackalloc float[2];
-        VectorParts.Parse(text, delimiter, axes);
-        return new Vector2(axes[0], axes[1]);
+        var axes = new VectorParts(text, delimiter, 2);
+        return new Vector2(axes.Next(), axes.Next());
     }
 
     public object? ConvertFromString(string? text, Type type) => string.IsNullOrEmpty(text) ? null : ConvertFromString(text.AsSpan());

@@ -8,9 +8,8 @@ public sealed class Vector3Converter(char delimiter) : ITypeConverter<Vector3>
     public Vector3 ConvertFromString(ReadOnlySpan<char> text)
     {
         if (text.IsEmpty) return default;
-        Span<float> axes = stackalloc float[3];
-        VectorParts.Parse(text, delimiter, axes);
-        return new Vector3(axes[0], axes[1], axes[2]);
+        var axes = new VectorParts(text, delimiter, 3);
+        return new Vector3(axes.Next(), axes.Next(), axes.Next());
     }
 
     public object? ConvertFromString(string? text, Type type) => string.IsNullOrEmpty(text) ? null : ConvertFromString(text.AsSpan());

@@ -2,23 +2,26 @@ using System.Globalization;
 
 namespace Orvane.Tabulon.BlueprintReader.Converter.TypeConversion;
 
-/// <summary>Reads and writes the float axes of a vector cell.</summary>
-internal static class VectorParts
+/// <summary>
+/// Reads the float axes of a vector cell in order, <paramref name="count"/> of them split at <paramref name="delimiter"/>;
+/// a missing or malformed part is an error, and what follows the last axis is not read.
+/// </summary>
+internal ref struct VectorParts(ReadOnlySpan<char> text, char delimiter, int count)
 {
-    /// <summary>Fills <paramref name="axes"/> from the parts of <paramref name="text"/>; a missing or malformed part is an error.</summary>
-    public static void Parse(ReadOnlySpan<char> text, char delimiter, Span<float> axes)
+    private readonly ReadOnlySpan<char> text = text;
+    private int start;
+    private int read;
+
+    /// <summary>The next axis.</summary>
+    public float Next()
     {
-        var rest = text;
-        for (var i = 0; ; i++)
-        {
-            var end = rest.IndexOf(delimiter);
-            var part = end < 0 ? rest : rest[..end];
-            axes[i] = ShortDecimal.TryRead(part, out float axis) ? axis : float.Parse(part, NumberStyles.Float, CultureInfo.InvariantCulture);
-            if (i + 1 == axes.Length) return;
-            if (end < 0)
-                throw new FormatException($"Vector '{text.ToString()}' has {i + 1} part(s); it needs {axes.Length} separated by '{delimiter}'.");
-            rest = rest[(end + 1)..];
-        }
+        var end = start;
+        while (end < text.Length && text[end] != delimiter) end++;
+        var part = text[start..end];
+        var axis = ShortDecimal.TryRead(part, out float value) ? value : float.Parse(part, NumberStyles.Float, CultureInfo.InvariantCulture);
+        if (++read < count && end == text.Length) throw TooFewParts(text, delimiter, read, count);
+        start = end + 1;
+        return axis;
     }
 
     /// <summary>The axes in round-trip form, joined by <paramref name="delimiter"/>.</summary>
@@ -28,4 +31,7 @@ internal static class VectorParts
         for (var i = 0; i < axes.Length; i++) texts[i] = SingleConverter.Format(axes[i]);
         return string.Join(delimiter, texts);
     }
+
+    private static FormatException TooFewParts(ReadOnlySpan<char> text, char delimiter, int parts, int needed) =>
+        new($"Vector '{text.ToString()}' has {parts} part(s); it needs {needed} separated by '{delimiter}'.");
 }
