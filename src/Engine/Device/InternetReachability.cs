@@ -6,12 +6,13 @@ namespace Engine.Device;
 /// <summary>
 /// The internet reachability query: reachable while any network interface other than loopback is up.
 /// The machine's interfaces are listed again only after the system reports a network change (listing them reads many
-/// files); interfaces given by a lister are looked at anew on each read.
+/// files); the changes are watched from the first read on, as watching opens a socket. Interfaces given by a lister are
+/// looked at anew on each read.
 /// </summary>
 public sealed class InternetReachability : IDisposable
 {
     private readonly Func<IEnumerable<NetworkInterface>> _interfaces;
-    private readonly bool _watchingChanges;
+    private readonly Lazy<bool>? _watchingChanges;
     private volatile InternetCheckMode _mode;
     private volatile bool _stale = true;
     private NetworkReachability _last;
@@ -21,13 +22,13 @@ public sealed class InternetReachability : IDisposable
     {
         _interfaces = interfaces ?? NetworkInterface.GetAllNetworkInterfaces;
         _mode = mode;
-        if (interfaces is null) _watchingChanges = WatchChanges();
+        if (interfaces is null) _watchingChanges = new Lazy<bool>(WatchChanges);
     }
 
     /// <summary>Stops watching the system's network changes.</summary>
     public void Dispose()
     {
-        if (!_watchingChanges) return;
+        if (_watchingChanges is not { IsValueCreated: true, Value: true }) return;
         NetworkChange.NetworkAddressChanged -= OnAddressChanged;
         NetworkChange.NetworkAvailabilityChanged -= OnAvailabilityChanged;
     }
@@ -71,7 +72,7 @@ public sealed class InternetReachability : IDisposable
 
     private NetworkReachability Check()
     {
-        if (!_watchingChanges) return Scan();
+        if (_watchingChanges?.Value != true) return Scan();
         if (!_stale) return _last;
         _stale = false;
         _last = Scan();

@@ -9,7 +9,7 @@ internal sealed class InjectableType
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly ConcurrentDictionary<Type, InjectableType> Cache = new();
+    private static readonly ConcurrentDictionary<Type, Lazy<InjectableType>> Cache = new();
 
     private readonly ConstructorInvoker? _constructor;
     private readonly ConstructorInfo? _constructorInfo;
@@ -43,7 +43,18 @@ internal sealed class InjectableType
     /// <summary>Methods to call after the members are filled, base classes first.</summary>
     public InjectMethod[] Methods { get; }
 
-    public static InjectableType Of(Type type) => Cache.GetOrAdd(type, static t => new InjectableType(t));
+    public static InjectableType Of(Type type) => Entry(type).Value;
+
+    /// <summary>
+    /// Starts reading the class on a worker thread unless it is read or being read, so that its first use finds it ready
+    /// (or waits for the read under way); a failed read fails that use as it would have.
+    /// </summary>
+    public static void ReadAhead(Type type)
+    {
+        if (Cache.ContainsKey(type)) return;
+        var entry = Entry(type);
+        Task.Run(() => entry.Value);
+    }
 
     /// <summary>Why this class cannot be constructed, or null when it can.</summary>
     public string? CannotConstruct => _cannotConstruct;
@@ -67,6 +78,8 @@ internal sealed class InjectableType
         var construct = _compiled ??= CompiledConstructor.Compile(_constructorInfo!);
         return construct(arguments[0], arguments[1], arguments[2], arguments[3]);
     }
+
+    private static Lazy<InjectableType> Entry(Type type) => Cache.GetOrAdd(type, static t => new Lazy<InjectableType>(() => new InjectableType(t)));
 
     private static string? WhyNotConstructible(Type type)
     {

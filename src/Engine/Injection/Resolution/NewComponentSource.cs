@@ -15,6 +15,7 @@ internal sealed class NewComponentSource : InstanceSource
         if (!typeof(Component).IsAssignableFrom(type) || type.IsAbstract || type == typeof(Transform))
             throw new InjectionException($"{TypeNames.Of(type)} is not a component that can be added to a new object");
         _type = type;
+        InjectableType.ReadAhead(type);
     }
 
     public override Type ProductType => _type;

@@ -3,19 +3,27 @@ using Engine.Injection.Binders;
 namespace Engine.Injection.Resolution;
 
 /// <summary>Constructs the class with constructor and member injection.</summary>
-internal sealed class NewSource(Type type) : InstanceSource
+internal sealed class NewSource : InstanceSource
 {
     private static readonly object NewKey = new();
 
+    private readonly Type _type;
     private readonly ParameterBindings _parameters = new();
     private InjectableType? _info;
     private DirectConstruction? _direct;
 
-    public override Type ProductType => type;
+    /// <summary>A source of the class, whose reading starts on a worker thread now, as it is bound.</summary>
+    public NewSource(Type type)
+    {
+        _type = type;
+        InjectableType.ReadAhead(type);
+    }
+
+    public override Type ProductType => _type;
 
     public override object Key => NewKey;
 
-    private InjectableType Info => _info ??= InjectableType.Of(type);
+    private InjectableType Info => _info ??= InjectableType.Of(_type);
 
     /// <summary>The direct construction kept for the container, or null when there is none or a binding has changed since.</summary>
     public DirectConstruction? DirectFor(DiContainer container) =>
