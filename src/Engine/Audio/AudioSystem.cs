@@ -17,11 +17,11 @@ public sealed class AudioSystem : IDisposable
     internal AudioSystem(IAudioDevice device) => _device = device;
 
     /// <summary>
-    /// Opens raylib's playback device when <paramref name="preferDevice"/> is set and one opens;
+    /// Opens raylib's playback device, on a worker thread, when <paramref name="preferDevice"/> is set and one opens;
     /// otherwise (and always when it is not set) a silent device with the same timing.
     /// </summary>
     public static AudioSystem Create(bool preferDevice) =>
-        new(preferDevice ? RaylibAudioDevice.TryOpen() ?? (IAudioDevice)new SilentAudioDevice() : new SilentAudioDevice());
+        new(preferDevice ? new OpeningAudioDevice(() => RaylibAudioDevice.TryOpen() ?? (IAudioDevice)new SilentAudioDevice()) : new SilentAudioDevice());
 
     /// <summary>True when sound reaches a playback device; false on the silent device.</summary>
     public bool IsAudible => _device.IsAudible;

@@ -12,8 +12,13 @@ public static class JitProfile
     /// <summary>The profile's file name inside the cache folder.</summary>
     public const string FileName = "startup.jitprofile";
 
-    /// <summary>Starts recording this start's profile and compiling from the one the last start recorded.</summary>
-    public static void Start()
+    /// <summary>
+    /// Starts recording this start's profile and compiling from the one the last start recorded, on a worker thread, as
+    /// reading the last profile takes a while; returns at once.
+    /// </summary>
+    public static void Start() => Task.Run(StartProfile);
+
+    private static void StartProfile()
     {
         try
         {
