@@ -128,35 +128,21 @@ public class BlueprintRecordReader
     /// <summary>Writes the plain members in order; the first member without its column or with an unreadable cell fails the read.</summary>
     private void ReadPlainMembers(object record, CsvRow row, RecordLayout.ColumnBinding binding)
     {
-        var writing = 0;
+        var columns = binding.MemberColumns;
+        var writers = binding.Writers;
+        var i = 0;
         try
         {
-            WriteBoundMembers(record, row, binding, ref writing);
+            for (; i < binding.BoundMembers; i++) writers[i].Write(record, row, columns[i]);
         }
         catch (Exception e)
         {
-            throw new InvalidDataException(Describe(layout.Plain[writing].MemberName, e.Message), e);
+            throw new InvalidDataException(Describe(layout.Plain[i].MemberName, e.Message), e);
         }
-        if (writing == binding.Writers.Length) return;
-        var name = layout.Plain[writing].MemberName;
-        var column = binding.MemberColumns[writing];
-        var error = Describe(name, CsvHeader.Describe(name, column));
-        throw column == CsvHeader.Missing ? new FieldDontExistInBlueprint(error) : new InvalidDataException(error);
-    }
-
-    /// <summary>Writes the members that have a column, with no handler in the loop; <paramref name="writing"/> holds the member being written, then the count written.</summary>
-    private static void WriteBoundMembers(object record, in CsvRow row, RecordLayout.ColumnBinding binding, ref int writing)
-    {
-        var columns = binding.MemberColumns;
-        var writers = binding.Writers;
-        var bound = binding.BoundMembers;
-        var i = 0;
-        for (; i < bound; i++)
-        {
-            writing = i;
-            writers[i].Write(record, row, columns[i]);
-        }
-        writing = i;
+        if (i == writers.Length) return;
+        var name = layout.Plain[i].MemberName;
+        var error = Describe(name, CsvHeader.Describe(name, columns[i]));
+        throw columns[i] == CsvHeader.Missing ? new FieldDontExistInBlueprint(error) : new InvalidDataException(error);
     }
 
     /// <summary>
