@@ -4,12 +4,15 @@ namespace Orvane.Tabulon.BlueprintReader;
 
 /// <summary>
 /// The texts of one table read's cells. A short text met again in the same column gives the string made the first time,
-/// so records share the strings of repeated cells; each column keeps up to <see cref="MostShared"/> of them.
+/// so records share the strings of repeated cells; each column keeps up to <see cref="MostShared"/> of them. A column
+/// whose last <see cref="NewInARowForUnique"/> texts were all new is taken to hold unique texts, such as names, and
+/// makes their strings without looking them up.
 /// </summary>
 internal sealed class CellStrings(int columns)
 {
     private const int LongestShared = 32;
     private const int MostShared = 1024;
+    private const int NewInARowForUnique = 256;
 
     private readonly Column?[] byColumn = new Column?[columns];
 
@@ -27,16 +30,26 @@ internal sealed class CellStrings(int columns)
         private string?[] strings = new string?[16];
         private int[] hashes = new int[16];
         private int count;
+        private int newInARow;
 
         public string Of(ReadOnlySpan<char> text)
         {
+            if (newInARow == NewInARowForUnique) return text.ToString();
             var hash = Hash(text);
             var mask = strings.Length - 1;
             for (var slot = hash & mask; ; slot = (slot + 1) & mask)
             {
                 var known = strings[slot];
-                if (known is null) return Add(slot, hash, text);
-                if (hashes[slot] == hash && text.SequenceEqual(known)) return known;
+                if (known is null)
+                {
+                    newInARow++;
+                    return Add(slot, hash, text);
+                }
+                if (hashes[slot] == hash && text.SequenceEqual(known))
+                {
+                    newInARow = 0;
+                    return known;
+                }
             }
         }
 

@@ -95,6 +95,18 @@ public sealed class GenericBlueprintReaderByRowTests
     }
 
     [Fact]
+    public async Task A_column_of_unique_texts_keeps_every_text_and_leaves_other_columns_shared()
+    {
+        var csv = new System.Text.StringBuilder("Id,Name,StepId,Action\n");
+        for (var id = 1; id <= 1500; id++) csv.Append(id).Append(",room ").Append(id > 1200 ? id % 7 : id).Append(",1,").Append(id % 2 == 0 ? "tap" : "drag").Append('\n');
+
+        var levels = await Read<LevelBlueprint>(csv.ToString());
+
+        Assert.All(levels.Values, level => Assert.Equal($"room {(level.Id > 1200 ? level.Id % 7 : level.Id)}", level.Name));
+        Assert.Equal(2, levels.Values.Select(level => level.Steps[1].Action).Distinct(ReferenceEqualityComparer.Instance).Count());
+    }
+
+    [Fact]
     public async Task The_key_is_the_key_cell_read_even_where_the_key_member_keeps_another_value()
     {
         var bins = await Read<BinBlueprint>("Id\n12\n17");
