@@ -4,39 +4,24 @@ namespace Engine.Messaging;
 
 /// <summary>
 /// The channel of one message type in one container. Publishing is safe from any thread while handlers are
-/// added or removed: it walks a snapshot, and changes replace the handler list instead of editing it. A handler removed
-/// during a publication is not called for the rest of it; one added during it first hears the next message.
+/// added or removed: it walks a snapshot, and changes replace the subscription list instead of editing it. A handler
+/// removed during a publication is not called for the rest of it; one added during it first hears the next message.
 /// </summary>
 public sealed class MessageBroker<TMessage> : IPublisher<TMessage>, ISubscriber<TMessage>, ILateDisposable
 {
     private readonly object _gate = new();
-    private Entry[] _entries = [];
-    private int _removals;
+    private Subscription[] _subscriptions = [];
     private bool _ended;
 
     /// <summary>The number of handlers subscribed now.</summary>
-    public int SubscriptionCount => Volatile.Read(ref _entries).Length;
+    public int SubscriptionCount => Volatile.Read(ref _subscriptions).Length;
 
     /// <inheritdoc />
     /// <remarks>A handler's exception ends this publication and reaches the caller; later handlers miss this one message.</remarks>
     public void Publish(TMessage message)
     {
-        // The count is read before the snapshot: a removal it has seen is already out of the snapshot, and one made
-        // later changes it, so only then does the walk ask each remaining subscription whether it still holds.
-        var removals = Volatile.Read(ref _removals);
-        var entries = Volatile.Read(ref _entries);
-        // A lone handler runs first, so nothing in this publication can have ended it.
-        if (entries.Length == 1) entries[0].Handler(message);
-        else PublishEach(entries, removals, message);
-    }
-
-    private void PublishEach(Entry[] entries, int removals, TMessage message)
-    {
-        for (var i = 0; i < entries.Length; i++)
-        {
-            ref readonly var entry = ref entries[i];
-            if (Volatile.Read(ref _removals) == removals || entry.Subscription.IsActive) entry.Handler(message);
-        }
+        // An ended subscription silences its own handler, so a snapshot taken before the removal skips it too.
+        foreach (var subscription in Volatile.Read(ref _subscriptions)) subscription.Handler(message);
     }
 
     /// <inheritdoc />
@@ -46,8 +31,8 @@ public sealed class MessageBroker<TMessage> : IPublisher<TMessage>, ISubscriber<
         lock (_gate)
         {
             ObjectDisposedException.ThrowIf(_ended, this);
-            var subscription = new Subscription(this);
-            Volatile.Write(ref _entries, [.. _entries, new Entry(handler, subscription)]);
+            var subscription = new Subscription(this, handler);
+            Volatile.Write(ref _subscriptions, [.. _subscriptions, subscription]);
             return subscription;
         }
     }
@@ -58,9 +43,8 @@ public sealed class MessageBroker<TMessage> : IPublisher<TMessage>, ISubscriber<
         lock (_gate)
         {
             _ended = true;
-            foreach (var entry in _entries) entry.Subscription.End();
-            Volatile.Write(ref _entries, []);
-            Interlocked.Increment(ref _removals);
+            foreach (var subscription in _subscriptions) subscription.End();
+            Volatile.Write(ref _subscriptions, []);
         }
     }
 
@@ -69,30 +53,22 @@ public sealed class MessageBroker<TMessage> : IPublisher<TMessage>, ISubscriber<
         subscription.End();
         lock (_gate)
         {
-            var index = IndexOf(subscription);
+            var index = Array.IndexOf(_subscriptions, subscription);
             if (index < 0) return;
-            Volatile.Write(ref _entries, [.. _entries.AsSpan(0, index), .. _entries.AsSpan(index + 1)]);
-            Interlocked.Increment(ref _removals);
+            Volatile.Write(ref _subscriptions, [.. _subscriptions.AsSpan(0, index), .. _subscriptions.AsSpan(index + 1)]);
         }
     }
 
-    private int IndexOf(Subscription subscription)
+    /// <summary>A handler until its subscription ends, then a handler that does nothing.</summary>
+    private sealed class Subscription(MessageBroker<TMessage> broker, Action<TMessage> handler) : IDisposable
     {
-        for (var i = 0; i < _entries.Length; i++)
-            if (_entries[i].Subscription == subscription) return i;
-        return -1;
-    }
+        private static readonly Action<TMessage> Ended = static _ => { };
 
-    /// <summary>A handler beside its subscription, so a publication calls it without reaching into the subscription.</summary>
-    private readonly record struct Entry(Action<TMessage> Handler, Subscription Subscription);
+        private volatile Action<TMessage> _handler = handler;
 
-    private sealed class Subscription(MessageBroker<TMessage> broker) : IDisposable
-    {
-        private volatile bool _active = true;
+        public Action<TMessage> Handler => _handler;
 
-        public bool IsActive => _active;
-
-        public void End() => _active = false;
+        public void End() => _handler = Ended;
 
         public void Dispose() => broker.Remove(this);
     }
