@@ -17,8 +17,9 @@ namespace Game.Boot;
 /// <summary>
 /// Fills, on worker threads while the window opens, the process-wide caches that the project's first steps would fill on
 /// the main thread: how the settings records it reads are read, how the preference file and the player's local records
-/// are read and written, the column layouts of the game's tables (the tables and records are found by the same class
-/// scan the project makes), and the culture tables of a first date read and text comparison. Only those caches are kept.
+/// are read and written, the game modules' classes, the column layouts of the game's tables (the tables and records are
+/// found by the same class scan the project makes), and the culture tables of a first date read and text comparison.
+/// Only those caches are kept.
 /// </summary>
 internal static class StartUpPreparation
 {
@@ -37,10 +38,15 @@ internal static class StartUpPreparation
         Task.Run(PrepareCultureData).Forget();
     }
 
-    /// <summary>A table's layout is made with its first instance and shared by every later one.</summary>
+    /// <summary>
+    /// Each game module's classes are loaded on a worker of their own, as a module's first class list loads them all and
+    /// the project's class scans would load them one module after another; a table's layout is made with its first
+    /// instance and shared by every later one.
+    /// </summary>
     private static void PrepareGameClasses()
     {
         var modules = new GameModules(typeof(StartUpPreparation).Assembly);
+        foreach (var module in modules.Modules) Task.Run(module.GetTypes).Forget();
         BaseHandleUserDataServices.PrepareRecordsAsync(modules.ConcreteClassesOf<ILocalData>()).Forget();
         foreach (var table in modules.ConcreteClassesOf<IGenericBlueprintReader>()) Activator.CreateInstance(table);
     }
