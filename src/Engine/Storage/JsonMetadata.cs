@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Engine.Storage;
 
@@ -7,8 +8,10 @@ public static class JsonMetadata
 {
     /// <summary>
     /// Builds, on a worker thread, the metadata <paramref name="options"/> keeps for <paramref name="types"/> and for every
-    /// type their members, elements and keys reach. The options are made read-only first, as their first use would make
-    /// them (only read-only options keep metadata). A type the serializer cannot handle is left for its first use to report.
+    /// type their members, elements and keys reach, and writes and reads back a new instance of each object type among
+    /// them, as the serializer compiles an object's constructor and member accessors at their first call. The options are
+    /// made read-only first, as their first use would make them (only read-only options keep metadata). A type the
+    /// serializer cannot handle is left for its first use to report.
     /// </summary>
     public static Task PrepareAsync(JsonSerializerOptions options, IEnumerable<Type> types)
     {
@@ -31,10 +34,24 @@ public static class JsonMetadata
                 foreach (var property in info.Properties) pending.Push(property.PropertyType);
                 if (info.ElementType is { } element) pending.Push(element);
                 if (info.KeyType is { } key) pending.Push(key);
+                RoundTrip(info);
             }
             catch (Exception e) when (e is NotSupportedException or InvalidOperationException or ArgumentException)
             {
             }
+        }
+    }
+
+    /// <summary>Writes a new instance of an object type and reads it back; a failure here is its real use's to report.</summary>
+    private static void RoundTrip(JsonTypeInfo info)
+    {
+        if (info.Kind != JsonTypeInfoKind.Object || info.CreateObject is not { } create) return;
+        try
+        {
+            JsonSerializer.Deserialize(JsonSerializer.SerializeToUtf8Bytes(create(), info), info);
+        }
+        catch (Exception)
+        {
         }
     }
 }

@@ -26,6 +26,33 @@ public sealed class JsonMetadataTests
         public Action Callback { get; set; } = () => { };
     }
 
+    public sealed class Counted
+    {
+        public static int Made, Read, Written;
+        private int value;
+
+        public Counted() => Made++;
+
+        public int Value
+        {
+            get
+            {
+                Read++;
+                return value;
+            }
+            set
+            {
+                Written++;
+                this.value = value;
+            }
+        }
+    }
+
+    public sealed class FailingRead
+    {
+        public int Value => throw new FormatException("no value yet");
+    }
+
     private sealed class RecordingResolver : IJsonTypeInfoResolver
     {
         private readonly DefaultJsonTypeInfoResolver inner = new();
@@ -67,5 +94,18 @@ public sealed class JsonMetadataTests
 
         Assert.Contains(typeof(Leaf), resolver.Asked);
         Assert.ThrowsAny<Exception>(() => JsonSerializer.Serialize(new Unsupported(), options));
+    }
+
+    [Fact]
+    public async Task Preparing_an_object_type_writes_and_reads_back_a_new_instance_and_a_failing_one_is_left_for_its_first_use()
+    {
+        var resolver = new RecordingResolver();
+        var options = new JsonSerializerOptions { TypeInfoResolver = resolver };
+
+        await JsonMetadata.PrepareAsync(options, [typeof(FailingRead), typeof(Counted)]);
+
+        Assert.Equal((2, 1, 1), (Counted.Made, Counted.Read, Counted.Written));
+        Assert.Contains(typeof(FailingRead), resolver.Asked);
+        Assert.Throws<FormatException>(() => JsonSerializer.Serialize(new FailingRead(), options));
     }
 }
