@@ -8,7 +8,8 @@ namespace Engine.Hosts;
 /// Reads the mouse (as the single touch) and the keyboard from raylib. The host samples it after every event poll, several
 /// times between frames, and each frame takes the next change of every button and key (see <see cref="SampledSwitch"/>),
 /// so a quick click between two frames is not lost. On an X display the buttons come event by event from
-/// <see cref="X11ButtonEvents"/>, so even a press and release within one poll arrive as both.
+/// <see cref="X11ButtonEvents"/> once the host has the input listen to them, so even a press and release within one poll
+/// arrive as both.
 /// </summary>
 internal sealed class RaylibInput : IInputSource, IDisposable
 {
@@ -17,8 +18,14 @@ internal sealed class RaylibInput : IInputSource, IDisposable
 
     private readonly SampledSwitch[] _buttons = new SampledSwitch[Buttons.Length];
     private readonly SampledSwitch[] _keys = new SampledSwitch[Keys.Length];
-    private readonly X11ButtonEvents? _buttonEvents = X11ButtonEvents.TryOpen();
+    private X11ButtonEvents? _buttonEvents;
     private bool _resized;
+
+    /// <summary>
+    /// Takes the buttons event by event from the X display from now on, when there is one; the window host calls it once
+    /// its window is open, so the display connection is not made before the start-up work it runs meanwhile can begin.
+    /// </summary>
+    public void ListenToButtonEvents() => _buttonEvents ??= X11ButtonEvents.TryOpen();
 
     /// <summary>Records what raylib's last event poll left; call it after every poll.</summary>
     public void Sample()

@@ -122,7 +122,7 @@ public sealed class WindowHost : Host
         {
             runtime.BeginOpeningGraphicsDevice();
             if (whileOpening is not null) startUp = runtime.MainThread.RunOnStandIn(whileOpening);
-            var (width, height) = OpenWindow(options, startUp);
+            var (width, height) = OpenWindow(options, input, startUp);
             startUp.GetAwaiter().GetResult();
             runtime.Resize(width, height);
             return runtime;
@@ -135,12 +135,17 @@ public sealed class WindowHost : Host
         }
     }
 
-    /// <summary>Acquires the window, and waits for the start-up work even when the window fails, as it uses the engine.</summary>
-    private static (int Width, int Height) OpenWindow(WindowOptions options, Task startUp)
+    /// <summary>
+    /// Acquires the window and has the input listen to the display's button events, then waits for the start-up work,
+    /// even when the window fails, as it uses the engine.
+    /// </summary>
+    private static (int Width, int Height) OpenWindow(WindowOptions options, RaylibInput input, Task startUp)
     {
         try
         {
-            return RaylibWindow.Acquire(options);
+            var size = RaylibWindow.Acquire(options);
+            input.ListenToButtonEvents();
+            return size;
         }
         finally
         {
