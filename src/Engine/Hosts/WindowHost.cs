@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Engine.Loop;
 using Engine.Mathematics;
+using Engine.UI.Rendering;
 using Raylib_cs;
 
 namespace Engine.Hosts;
@@ -136,8 +137,8 @@ public sealed class WindowHost : Host
     }
 
     /// <summary>
-    /// Acquires the window and has the input listen to the display's button events, then waits for the start-up work,
-    /// even when the window fails, as it uses the engine.
+    /// Acquires the window, has the input listen to the display's button events and primes the driver's drawing (while the
+    /// start-up work still runs), then waits for the start-up work, even when the window fails, as it uses the engine.
     /// </summary>
     private static (int Width, int Height) OpenWindow(WindowOptions options, RaylibInput input, Task startUp)
     {
@@ -145,6 +146,7 @@ public sealed class WindowHost : Host
         {
             var size = RaylibWindow.Acquire(options);
             input.ListenToButtonEvents();
+            UIRenderer.PrimeDriver();
             return size;
         }
         finally

@@ -98,6 +98,42 @@ internal sealed class UIRenderer
         Rlgl.SetTexture(0);
     }
 
+    /// <summary>
+    /// Draws a translucent textured quad under a scissor into the back buffer, as the UI draws, and clears the buffer again:
+    /// a software driver builds its drawing pipeline for that state at the first such draw, which then takes a while, so a
+    /// window does it before its first frame rather than in it. Nothing of it is shown, as every frame begins with a clear.
+    /// </summary>
+    public static void PrimeDriver()
+    {
+        const int Size = 8;
+        var image = Raylib.GenImageColor(Size, Size, Raylib_cs.Color.White);
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginScissorMode(0, 0, Size, Size);
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(255, 255, 255, 128);
+        Rlgl.TexCoord2f(0f, 0f);
+        Rlgl.Vertex2f(0f, 0f);
+        Rlgl.TexCoord2f(0f, 1f);
+        Rlgl.Vertex2f(0f, Size);
+        Rlgl.TexCoord2f(1f, 1f);
+        Rlgl.Vertex2f(Size, Size);
+        Rlgl.TexCoord2f(1f, 0f);
+        Rlgl.Vertex2f(Size, 0f);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndScissorMode();
+        Rlgl.EnableBackfaceCulling();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Raylib.UnloadTexture(texture);
+    }
+
     /// <summary>The 1 × 1 white texture that plain colours draw with.</summary>
     public static uint WhiteTexture => Rlgl.GetTextureIdDefault();
 
