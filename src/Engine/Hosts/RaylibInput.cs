@@ -57,8 +57,8 @@ internal sealed class RaylibInput : IInputSource, IDisposable
 
     private static (KeyCode, KeyboardKey)[] BuildKeyMap()
     {
-        var map = new List<(KeyCode, KeyboardKey)>
-        {
+        (KeyCode, KeyboardKey)[] named =
+        [
             (KeyCode.Backspace, KeyboardKey.Backspace), (KeyCode.Tab, KeyboardKey.Tab), (KeyCode.Return, KeyboardKey.Enter),
             (KeyCode.Escape, KeyboardKey.Escape), (KeyCode.Space, KeyboardKey.Space), (KeyCode.Delete, KeyboardKey.Delete),
             (KeyCode.Insert, KeyboardKey.Insert), (KeyCode.Home, KeyboardKey.Home), (KeyCode.End, KeyboardKey.End),
@@ -67,10 +67,14 @@ internal sealed class RaylibInput : IInputSource, IDisposable
             (KeyCode.LeftShift, KeyboardKey.LeftShift), (KeyCode.RightShift, KeyboardKey.RightShift),
             (KeyCode.LeftControl, KeyboardKey.LeftControl), (KeyCode.RightControl, KeyboardKey.RightControl),
             (KeyCode.LeftAlt, KeyboardKey.LeftAlt), (KeyCode.RightAlt, KeyboardKey.RightAlt),
-        };
-        for (var i = 0; i < 10; i++) map.Add((KeyCode.Alpha0 + i, KeyboardKey.Zero + i));
-        for (var i = 0; i < 26; i++) map.Add((KeyCode.A + i, KeyboardKey.A + i));
-        for (var i = 0; i < 12; i++) map.Add((KeyCode.F1 + i, KeyboardKey.F1 + i));
-        return map.ToArray();
+        ];
+        const int Digits = 10, Letters = 26, FunctionKeys = 12;
+        var map = new (KeyCode, KeyboardKey)[named.Length + Digits + Letters + FunctionKeys];
+        named.CopyTo(map, 0);
+        var next = named.Length;
+        for (var i = 0; i < Digits; i++) map[next++] = (KeyCode.Alpha0 + i, KeyboardKey.Zero + i);
+        for (var i = 0; i < Letters; i++) map[next++] = (KeyCode.A + i, KeyboardKey.A + i);
+        for (var i = 0; i < FunctionKeys; i++) map[next++] = (KeyCode.F1 + i, KeyboardKey.F1 + i);
+        return map;
     }
 }
