@@ -7,6 +7,7 @@ using Engine.Storage;
 using Game.Blueprints;
 using Game.Boot;
 using Game.Developer;
+using Game.Scene.Loading;
 using Game.Services;
 
 namespace Game;
@@ -42,7 +43,7 @@ public static class Program
         Host host;
         try
         {
-            host = options.Headless ? new HeadlessHost() : new WindowHost(whileOpening: () => builtWhileOpening = BuildProject());
+            host = options.Headless ? new HeadlessHost() : new WindowHost(WindowOptionsFor(game), () => builtWhileOpening = BuildProject());
         }
         catch (WindowUnavailableException e)
         {
@@ -81,6 +82,10 @@ public static class Program
         }
         return 0;
     }
+
+    /// <summary>The window of a start: the shipping start's first screen is the loading screen, whose text sizes it readies.</summary>
+    private static WindowOptions WindowOptionsFor(GameCommandLine game) =>
+        new() { FirstTextSizes = game.Level is null ? LoadingScreenTemplate.TextSizes : [] };
 
     /// <summary>The installer components the options put on the project context's object after the game's own.</summary>
     private static Action<GameObject>? ProjectExtras(GameCommandLine game)

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Engine.Loop;
 using Engine.Mathematics;
 using Engine.UI.Rendering;
+using Engine.UI.Typography;
 using Raylib_cs;
 
 namespace Engine.Hosts;
@@ -137,8 +138,8 @@ public sealed class WindowHost : Host
     }
 
     /// <summary>
-    /// Acquires the window, has the input listen to the display's button events and primes the driver's drawing (while the
-    /// start-up work still runs), then waits for the start-up work, even when the window fails, as it uses the engine.
+    /// Acquires the window, has the input listen to the display's button events and readies drawing while the start-up work
+    /// runs, then waits for the start-up work, even when the window fails, as it uses the engine.
     /// </summary>
     private static (int Width, int Height) OpenWindow(WindowOptions options, RaylibInput input, Task startUp)
     {
@@ -146,13 +147,27 @@ public sealed class WindowHost : Host
         {
             var size = RaylibWindow.Acquire(options);
             input.ListenToButtonEvents();
-            UIRenderer.PrimeDriver();
+            ReadyDrawing(options, size, startUp);
             return size;
         }
         finally
         {
             startUp.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
         }
+    }
+
+    /// <summary>
+    /// While the start-up work runs, does on this thread what the first frames would do otherwise: primes the driver's
+    /// drawing, then rasterises the first screen's text sizes at the window's scale. A step due after the work has ended
+    /// is left to the frames, so it never holds the start back.
+    /// </summary>
+    private static void ReadyDrawing(WindowOptions options, (int Width, int Height) size, Task startUp)
+    {
+        if (startUp.IsCompleted) return;
+        UIRenderer.PrimeDriver();
+        if (startUp.IsCompleted) return;
+        var scale = DisplayInfo.ScaleOf(size.Width, size.Height, DisplayInfo.DefaultReferenceSize);
+        GlyphAtlasCache.LoadAhead(FontFace.Default, options.FirstTextSizes.Select(textSize => textSize * scale));
     }
 
     private int FrameRate => Runtime.Application.targetFrameRate > 0 ? Runtime.Application.targetFrameRate : DefaultFrameRate;

@@ -14,4 +14,10 @@ public sealed record WindowOptions
 
     /// <summary>Where Application.persistentDataPath points; null for the user's data folder + "marrowdeep".</summary>
     public string? PersistentDataPath { get; init; }
+
+    /// <summary>
+    /// The font sizes, in reference pixels, of the texts the first screen shows: the window rasterises their glyphs at the
+    /// window's scale while the start-up work runs, so the first frame that draws them does not.
+    /// </summary>
+    public IReadOnlyList<float> FirstTextSizes { get; init; } = [];
 }

@@ -55,11 +55,15 @@ public sealed class DisplayInfo
     /// <summary>A reference point in window (raylib) coordinates.</summary>
     public Vector2 ReferenceToWindow(Vector2 reference) => ScreenToWindow(ReferenceToScreen(reference));
 
+    /// <summary>Screen pixels per reference unit of a reference frame letterboxed into a screen of the given size.</summary>
+    internal static float ScaleOf(int width, int height, Vector2 referenceSize) =>
+        MathF.Min(Math.Max(1, width) / referenceSize.X, Math.Max(1, height) / referenceSize.Y);
+
     internal void Resize(int width, int height)
     {
         Width = Math.Max(1, width);
         Height = Math.Max(1, height);
-        Scale = MathF.Min(Width / ReferenceSize.X, Height / ReferenceSize.Y);
+        Scale = ScaleOf(Width, Height, ReferenceSize);
         Offset = new Vector2((Width - ReferenceSize.X * Scale) * 0.5f, (Height - ReferenceSize.Y * Scale) * 0.5f);
     }
 }

@@ -5,6 +5,7 @@ using Engine.Hosts;
 using Engine.Injection;
 using Engine.Loop;
 using Engine.Mathematics;
+using Engine.UI.Typography;
 using Raylib_cs;
 
 namespace Engine.Tests.Hosts;
@@ -86,6 +87,29 @@ public sealed class WindowHostTests
             Assert.False(uploadedWhileOpening);
             Assert.True(texture!.isUploaded);
             Assert.True(host.Runtime.MainThread.IsMainThread);
+        });
+
+    [WindowFact]
+    public void The_first_screens_text_sizes_are_rasterised_at_the_window_scale_while_the_start_up_work_runs_and_taken_once() =>
+        WindowThread.Run(() =>
+        {
+            var face = FontFace.Default;
+            var sizes = new WindowOptions { Width = 540, Height = 960, FirstTextSizes = [80f, 56f] }; // drawn at half size
+            var readied = false;
+
+            using (new WindowHost(sizes, whileOpening: () => readied = SpinWait.SpinUntil(
+                       () => GlyphAtlasCache.IsLoadedAhead(face, 40) && GlyphAtlasCache.IsLoadedAhead(face, 28), TimeSpan.FromSeconds(10))))
+            {
+                Assert.True(readied);
+                var cache = new GlyphAtlasCache(face);
+                Assert.Equal(40, cache.Get(40f).EmPixels);
+                Assert.False(GlyphAtlasCache.IsLoadedAhead(face, 40));
+                Assert.True(GlyphAtlasCache.IsLoadedAhead(face, 28));
+                cache.Get(28f);
+            }
+
+            using (new WindowHost(sizes with { FirstTextSizes = [90f] }))
+                Assert.False(GlyphAtlasCache.IsLoadedAhead(face, 45)); // no start-up work ran, so the frames rasterise it
         });
 
     [WindowFact]

@@ -5,12 +5,15 @@ namespace Engine.UI.Typography;
 /// <summary>
 /// Raylib glyph atlases of the UI font, one per pixel size, so text is rasterised at the size it is drawn and stays crisp at
 /// every window size. Sizes are rounded to a few buckets (whole pixels up to 32, then steps of about 3 %) and the least
-/// recently used atlas is unloaded past a small limit. Only used with a graphics device.
+/// recently used atlas is unloaded past a small limit. A window can rasterise the sizes its first screen shows ahead of its
+/// first frame; the first cache to ask for one of them takes it. Only used with a graphics device.
 /// </summary>
 internal sealed class GlyphAtlasCache
 {
     private const int Capacity = 16;
     private const float Step = 1.03f;
+
+    private static readonly Dictionary<(FontFace Face, int Size), Atlas> s_loadedAhead = [];
 
     private readonly Dictionary<int, Atlas> _atlases = [];
     private readonly FontFace _face;
@@ -25,11 +28,23 @@ internal sealed class GlyphAtlasCache
         if (!_atlases.TryGetValue(size, out var atlas))
         {
             if (_atlases.Count >= Capacity) EvictOldest();
-            atlas = Atlas.Load(_face, size);
+            atlas = TakeLoadedAhead(_face, size) ?? Atlas.Load(_face, size);
             _atlases.Add(size, atlas);
         }
         atlas.LastUsed = ++_clock;
         return atlas;
+    }
+
+    /// <summary>
+    /// Rasterises the atlases of <paramref name="face"/> for the given em sizes in pixels (by bucket) now, on the window's
+    /// thread, unless they are loaded ahead already; the caches that later ask for those buckets take them.
+    /// </summary>
+    public static void LoadAhead(FontFace face, IEnumerable<float> emPixels)
+    {
+        if (face.Path is null) return;
+        foreach (var size in emPixels.Where(static em => em >= 0.5f).Select(Bucket).Distinct())
+            lock (s_loadedAhead)
+                if (!s_loadedAhead.ContainsKey((face, size))) s_loadedAhead.Add((face, size), Atlas.Load(face, size));
     }
 
     /// <summary>Rounds an em size in pixels to its bucket.</summary>
@@ -38,6 +53,17 @@ internal sealed class GlyphAtlasCache
         if (emPixels <= 32f) return Math.Max(1, (int)MathF.Round(emPixels));
         var steps = MathF.Round(MathF.Log(emPixels) / MathF.Log(Step));
         return (int)MathF.Round(MathF.Pow(Step, steps));
+    }
+
+    /// <summary>Whether the atlas of the bucket is loaded ahead and not yet taken.</summary>
+    internal static bool IsLoadedAhead(FontFace face, int size)
+    {
+        lock (s_loadedAhead) return s_loadedAhead.ContainsKey((face, size));
+    }
+
+    private static Atlas? TakeLoadedAhead(FontFace face, int size)
+    {
+        lock (s_loadedAhead) return s_loadedAhead.Remove((face, size), out var atlas) ? atlas : null;
     }
 
     private void EvictOldest()

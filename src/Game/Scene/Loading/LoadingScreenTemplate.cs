@@ -22,12 +22,17 @@ public static class LoadingScreenTemplate
     public const string Key = nameof(FeatureLoadingScreenView);
 
     private const float BarY = -560f;
+    private const int TitleSize = 80;
+    private const int PercentSize = 56;
     private static readonly Color TitleInk = Color.Parse("#B2452F");
     private static readonly Color PercentInk = Color.Parse("#7A3B2E");
 
     /// <summary>The pictures the view shows.</summary>
     public static readonly ArtEntry[] Art =
         [ArtCatalog.Ui.LoadingBackground, ArtCatalog.Ui.Banner, ArtCatalog.Effects.Star, ArtCatalog.Ui.ProgressBarFrame, ArtCatalog.Ui.ProgressBarFill];
+
+    /// <summary>The font sizes of the view's texts.</summary>
+    public static readonly IReadOnlyList<float> TextSizes = [TitleSize, PercentSize];
 
     /// <summary>Registers the template under <see cref="Key"/>, its pictures drawn from <paramref name="sprites"/> when first built.</summary>
     public static void Register(AssetCatalog catalog, SpriteCache sprites) => catalog.RegisterTemplate(Key, () => Build(sprites));
@@ -45,7 +50,7 @@ public static class LoadingScreenTemplate
         backdrop.sprite = sprites.Get(ArtCatalog.Ui.LoadingBackground);
 
         var ribbon = Picture("Ribbon", root.transform, sprites, ArtCatalog.Ui.Banner, new Vector2(0f, 420f));
-        var title = Label("Title", ribbon.transform, new Vector2(720f, 110f), new Vector2(0f, 4f), 80, TitleInk);
+        var title = Label("Title", ribbon.transform, new Vector2(720f, 110f), new Vector2(0f, 4f), TitleSize, TitleInk);
         title.text = "Marrowdeep";
         Picture("StarLeft", root.transform, sprites, ArtCatalog.Effects.Star, new Vector2(-430f, 560f));
         Picture("StarRight", root.transform, sprites, ArtCatalog.Effects.Star, new Vector2(430f, 300f));
@@ -53,7 +58,7 @@ public static class LoadingScreenTemplate
         var view = root.AddComponent<FeatureLoadingScreenView>();
         view.ScreenTransition = root.GetComponent<UIScreenTransition>();
         view.LoadingSlider = Bar(root.transform, sprites);
-        view.loadingProgressTxt = Label("Percent", root.transform, new Vector2(640f, 90f), new Vector2(0f, BarY - 100f), 56, PercentInk);
+        view.loadingProgressTxt = Label("Percent", root.transform, new Vector2(640f, 90f), new Vector2(0f, BarY - 100f), PercentSize, PercentInk);
         return root;
     }
 
