@@ -35,6 +35,7 @@ public static class Program
         }
 
         JitProfile.Start();
+        if (!options.Headless) WindowHost.LoadLibraryAhead();
         StartUpWarmUp.Begin();
         StartUpPreparation.Begin();
         var extras = ProjectExtras(game);

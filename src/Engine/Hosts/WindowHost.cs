@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Engine.Loop;
 using Engine.Mathematics;
 using Engine.UI.Rendering;
@@ -45,6 +46,12 @@ public sealed class WindowHost : Host
         Runtime.Screen.Provider = new DisplayMetrics(Runtime.Display);
         _surface = new WindowSurface(new DrawContext(false, Runtime.Display, Runtime.Clock), input);
     }
+
+    /// <summary>
+    /// Starts loading the window's native library on a worker thread and returns at once, so that the host finds it loaded;
+    /// a start that opens a window calls it first thing.
+    /// </summary>
+    public static void LoadLibraryAhead() => Task.Run(() => NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out _));
 
     public override bool IsHeadless => false;
 
