@@ -10,9 +10,9 @@ namespace Engine.Hosts;
 
 /// <summary>
 /// A host with a raylib window: resizable portrait window with the reference frame letterboxed into it, mouse and keyboard
-/// input, frames paced at the target frame rate by a <see cref="FramePacer"/>. While it waits for the next frame it polls
-/// the window's events about every millisecond, so input between frames is seen change by change. Closing the window runs
-/// the quit callbacks before the host ends; minimising pauses and losing focus unfocuses the application.
+/// input, frames paced at the target frame rate. While it waits for the next frame it polls the window's events about every
+/// millisecond, so input between frames is seen change by change. Closing the window runs the quit callbacks before the host
+/// ends; minimising pauses and losing focus unfocuses the application.
 /// </summary>
 public sealed class WindowHost : Host
 {
@@ -21,7 +21,6 @@ public sealed class WindowHost : Host
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly RaylibInput _input;
     private readonly WindowSurface _surface;
-    private readonly FramePacer _pacer = new();
     private double _lastFrameStart = double.NaN;
     private bool? _wasMinimised;
     private bool? _wasFocused;
@@ -88,7 +87,9 @@ public sealed class WindowHost : Host
     /// <summary>Sleeps until the frame is due, polling and sampling the window's events about every millisecond meanwhile.</summary>
     private void WaitForFrameStart()
     {
-        while (!_pacer.IsDue(_clock.Elapsed.TotalSeconds))
+        if (double.IsNaN(_lastFrameStart)) return;
+        var due = _lastFrameStart + 1.0 / FrameRate;
+        while (_clock.Elapsed.TotalSeconds < due)
         {
             Thread.Sleep(1);
             Raylib.PollInputEvents();
@@ -101,7 +102,6 @@ public sealed class WindowHost : Host
         var now = _clock.Elapsed.TotalSeconds;
         var delta = double.IsNaN(_lastFrameStart) ? 1.0 / FrameRate : now - _lastFrameStart;
         _lastFrameStart = now;
-        _pacer.FrameStarted(now, FrameRate);
         return (float)delta;
     }
 
