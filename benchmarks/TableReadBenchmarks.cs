@@ -9,10 +9,10 @@ using Orvane.Tabulon.BlueprintReader;
 namespace Benchmarks;
 
 /// <summary>
-/// Reading a table with nested records and continuation rows into records, against three floors: tokenizing the same text
-/// with Sep alone, the reader's own row loop handing each row to nothing, and a hand-written loop over Sep that builds the
-/// same records. The collector runs as the game's does,
-/// without a background thread.
+/// Reading a table with nested records and continuation rows into records, against four floors: tokenizing the same text
+/// with Sep alone, the reader's own row loop handing each row to nothing, a hand-written loop over Sep that builds the
+/// same records, and building those records from no text at all under the reader's collection policy. The collector runs
+/// as the game's does, without a background thread.
 /// </summary>
 [MemoryDiagnoser]
 [GcConcurrent(false)]
@@ -61,6 +61,7 @@ public class TableReadBenchmarks
     });
 
     private string csv = "";
+    private string[] names = [];
 
     /// <summary>Rows of the table: one record row and three continuation rows per level.</summary>
     [Params(1_000, 10_000, 100_000)]
@@ -70,9 +71,11 @@ public class TableReadBenchmarks
     public void Setup()
     {
         var text = new StringBuilder("Id,Name,Difficulty,RewardId,Coins,StepId,Action,Duration,Target\n");
+        names = new string[Rows / StepsPerLevel];
         for (var id = 1; id <= Rows / StepsPerLevel; id++)
         {
-            var name = id % 10 == 0 ? $"\"Room {id}, east\"" : $"Room {id}";
+            names[id - 1] = id % 10 == 0 ? $"Room {id}, east" : $"Room {id}";
+            var name = id % 10 == 0 ? $"\"{names[id - 1]}\"" : names[id - 1];
             text.Append(CultureInfo.InvariantCulture, $"{id},{name},{id % 5},gold,{id * 10},1,tap,0.5,{id}|2.5\n");
             for (var step = 2; step <= StepsPerLevel; step++)
                 text.Append(CultureInfo.InvariantCulture, $",,,,,{step},{Actions[step - 1]},{step * 0.25},0|{step}\n");
@@ -148,6 +151,31 @@ public class TableReadBenchmarks
                     float.Parse(target[(bar + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture)),
             };
             current.Steps.Add(step.StepId, step);
+        }
+        return levels.Count;
+    }
+
+    [Benchmark(Description = "Same records from no text, reader's collection policy (floor)")]
+    public int BuildRecordsAlone()
+    {
+        using var region = NoCollectionRegion.Enter(csv.Length);
+        var levels = new Dictionary<int, Level>();
+        for (var id = 1; id <= names.Length; id++)
+        {
+            var level = new Level
+            {
+                Id = id,
+                Name = names[id - 1].AsSpan().ToString(),
+                Difficulty = id % 5,
+                Reward = new Reward { RewardId = "gold", Coins = id * 10 },
+            };
+            level.Steps.EnsureCapacity(StepsPerLevel);
+            for (var step = 1; step <= StepsPerLevel; step++)
+            {
+                var target = step == 1 ? new Vector2(id, 2.5f) : new Vector2(0, step);
+                level.Steps.Add(step, new Step { StepId = step, Action = Actions[step - 1], Duration = step == 1 ? 0.5f : step * 0.25f, Target = target });
+            }
+            levels.Add(id, level);
         }
         return levels.Count;
     }
