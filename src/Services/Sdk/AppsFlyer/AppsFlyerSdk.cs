@@ -4,7 +4,7 @@ using Services.Sdk.Simulation;
 namespace Services.Sdk.AppsFlyer;
 
 /// <summary>
-/// The simulated attribution SDK. It records every call; after <see cref="StartSdk"/> it finishes starting once
+/// The simulated attribution SDK. It records its recent calls; after <see cref="StartSdk"/> it finishes starting once
 /// <see cref="FramesToStart"/> frames have passed (never when null) and raises <see cref="Started"/> on the frame after,
 /// never inside a call. Frames are its ticks on the main thread.
 /// </summary>

@@ -4,7 +4,7 @@ namespace Services.Sdk.FirebaseAnalytics;
 
 /// <summary>
 /// The simulated analytics SDK: it takes user ids, user properties and events exactly as the real entry points do and
-/// records every call. It raises no events of its own.
+/// records its recent calls. It raises no events of its own.
 /// </summary>
 public sealed class FirebaseAnalyticsSdk
 {

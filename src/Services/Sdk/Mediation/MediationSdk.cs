@@ -1,5 +1,6 @@
 using Engine.Mathematics;
 using Services.Sdk.FullScreen;
+using Services.Sdk.Simulation;
 
 namespace Services.Sdk.Mediation;
 
@@ -7,7 +8,7 @@ namespace Services.Sdk.Mediation;
 /// The simulated mediation SDK. Loads end after each unit's scripted latency, shows play through the full-screen
 /// presenter, and every event is raised on a later frame on the main thread, in the order of a real show: interstitial
 /// and app-open displayed, clicked*, paid, hidden; rewarded displayed, clicked*, paid, reward, hidden; a display failure
-/// alone. Readiness is answered at once, and a shown ad is not ready again until reloaded. Every call is recorded in
+/// alone. Readiness is answered at once, and a shown ad is not ready again until reloaded. Its recent calls are kept in
 /// <see cref="Calls"/>; the SDK key is kept, never recorded or logged.
 /// </summary>
 public sealed class MediationSdk(SdkEventQueue events, IFullScreenAdPresenter presenter)
@@ -24,8 +25,8 @@ public sealed class MediationSdk(SdkEventQueue events, IFullScreenAdPresenter pr
     public MediationAdEvents AppOpen { get; } = new();
     public MediationAdEvents RewardedInterstitial { get; } = new();
 
-    /// <summary>Every call with its arguments, in order.</summary>
-    public List<string> Calls { get; } = [];
+    /// <summary>The recent calls with their arguments, in order.</summary>
+    public RecentCalls<string> Calls { get; } = new();
 
     /// <summary>Frames initialisation takes; negative: it never ends.</summary>
     public int InitializationFrames { get; set; } = 2;

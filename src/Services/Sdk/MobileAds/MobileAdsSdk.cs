@@ -1,12 +1,13 @@
 using Engine.Tasks;
 using Services.Sdk.FullScreen;
+using Services.Sdk.Simulation;
 
 namespace Services.Sdk.MobileAds;
 
 /// <summary>
 /// The simulated mobile ads SDK: initialisation after scripted frames (or never), loads of
 /// full-screen ads and banner views after each unit's scripted latency, revenue in micros with a currency code. Every
-/// event and callback comes on a later frame on the main thread; every call is recorded in <see cref="Calls"/>.
+/// event and callback comes on a later frame on the main thread; its recent calls are kept in <see cref="Calls"/>.
 /// </summary>
 public sealed class MobileAdsSdk(SdkEventQueue events, IFullScreenAdPresenter presenter)
 {
@@ -16,7 +17,7 @@ public sealed class MobileAdsSdk(SdkEventQueue events, IFullScreenAdPresenter pr
 
     internal IFullScreenAdPresenter Presenter => presenter;
 
-    public List<string> Calls { get; } = [];
+    public RecentCalls<string> Calls { get; } = new();
 
     /// <summary>Every banner view made, in order, for a script to play a player's click on.</summary>
     public List<BannerView> BannerViews { get; } = [];

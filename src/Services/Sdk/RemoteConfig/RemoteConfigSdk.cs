@@ -1,13 +1,14 @@
 using System.Text.Json;
 using Engine.Storage;
 using Engine.Tasks;
+using Services.Sdk.Simulation;
 
 namespace Services.Sdk.RemoteConfig;
 
 /// <summary>
 /// The simulated remote-configuration SDK: a dependency check, and one default instance that fetches the values of a
 /// local JSON file after a scripted delay and activates them. Every step ends on a later frame, on the main thread;
-/// every call is recorded in <see cref="Calls"/>.
+/// its recent calls are kept in <see cref="Calls"/>.
 /// </summary>
 public sealed class RemoteConfigSdk
 {
@@ -26,8 +27,8 @@ public sealed class RemoteConfigSdk
     /// <summary>The app's remote-configuration instance.</summary>
     public RemoteConfigInstance DefaultInstance { get; }
 
-    /// <summary>Every call, with its arguments, in order.</summary>
-    public List<string> Calls { get; } = [];
+    /// <summary>The recent calls, with their arguments, in order.</summary>
+    public RecentCalls<string> Calls { get; } = new();
 
     /// <summary>Checks that the SDK can be used; ends with the scripted status after the scripted frames.</summary>
     public async Task<DependencyStatus> CheckAndFixDependenciesAsync()

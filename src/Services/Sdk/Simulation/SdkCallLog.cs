@@ -2,10 +2,10 @@ using System.Runtime.CompilerServices;
 
 namespace Services.Sdk.Simulation;
 
-/// <summary>Every call made on a simulated SDK, in order.</summary>
+/// <summary>The recent calls made on a simulated SDK, in order.</summary>
 public sealed class SdkCallLog
 {
-    private readonly List<SdkCall> calls = [];
+    private readonly RecentCalls<SdkCall> calls = new();
 
     public IReadOnlyList<SdkCall> Calls => calls;
 

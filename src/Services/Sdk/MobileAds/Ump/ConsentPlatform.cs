@@ -1,17 +1,18 @@
 using Engine.Tasks;
+using Services.Sdk.Simulation;
 
 namespace Services.Sdk.MobileAds.Ump;
 
 /// <summary>
 /// The simulated consent platform of the mobile ads SDK: updates the consent information and loads and shows the
 /// consent form when one is required, answering as <see cref="Script"/> says. Callbacks run on a later frame, on the
-/// main thread; every call is recorded in <see cref="Calls"/>.
+/// main thread; its recent calls are kept in <see cref="Calls"/>.
 /// </summary>
 public sealed class ConsentPlatform(FrameScheduler scheduler)
 {
     public ConsentScript Script { get; } = new();
 
-    public List<string> Calls { get; } = [];
+    public RecentCalls<string> Calls { get; } = new();
 
     /// <summary>The consent form has been shown (in the simulation: asked for and answered at once).</summary>
     public bool FormShown { get; private set; }
