@@ -5,12 +5,11 @@ namespace Engine.Hosts;
 
 /// <summary>
 /// The runtime's recorded start-up profile: each start records the methods it compiles into the user's cache folder, and
-/// the next start compiles them on worker threads ahead of the main thread. A folder that cannot be written only loses the gain.
+/// the next start compiles them on worker threads ahead of the main thread. Each installed build keeps a profile of its
+/// own, as one build's profile misleads another. A folder that cannot be written only loses the gain.
 /// </summary>
 public static class JitProfile
 {
-    /// <summary>The profile's file name inside the cache folder.</summary>
-    public const string FileName = "startup.jitprofile";
 
     /// <summary>
     /// Starts recording this start's profile and compiling from the one the last start recorded, on a worker thread, as
@@ -25,11 +24,19 @@ public static class JitProfile
             var folder = CacheFolder();
             Directory.CreateDirectory(folder);
             ProfileOptimization.SetProfileRoot(folder);
-            ProfileOptimization.StartProfile(FileName);
+            ProfileOptimization.StartProfile(FileNameFor(AppContext.BaseDirectory));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
         }
+    }
+
+    /// <summary>The profile's file name inside the cache folder for the build installed in <paramref name="baseDirectory"/>.</summary>
+    internal static string FileNameFor(string baseDirectory)
+    {
+        var hash = 2166136261u;
+        foreach (var c in baseDirectory) hash = (hash ^ c) * 16777619u;
+        return $"startup-{hash:x8}.jitprofile";
     }
 
     /// <summary>The game's folder under the user's cache folder.</summary>

@@ -19,4 +19,14 @@ public sealed class JitProfileTests
     {
         Assert.Equal(Path.Combine(Path.GetTempPath(), "marrowdeep"), JitProfile.CacheFolder(null, ""));
     }
+
+    [Fact]
+    public void Each_installed_build_records_its_own_profile()
+    {
+        var name = JitProfile.FileNameFor("/opt/marrowdeep/");
+
+        Assert.Matches("^startup-[0-9a-f]{8}\\.jitprofile$", name);
+        Assert.Equal(name, JitProfile.FileNameFor("/opt/marrowdeep/"));
+        Assert.NotEqual(name, JitProfile.FileNameFor("/home/alice/marrowdeep/src/Game/bin/Release/net10.0/"));
+    }
 }
