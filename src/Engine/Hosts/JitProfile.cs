@@ -10,7 +10,6 @@ namespace Engine.Hosts;
 /// </summary>
 public static class JitProfile
 {
-
     /// <summary>
     /// Starts recording this start's profile and compiling from the one the last start recorded, on a worker thread, as
     /// reading the last profile takes a while; returns at once.
