@@ -1,4 +1,3 @@
-using System.Globalization;
 using Orvane.Tabulon.BlueprintReader.Converter;
 
 namespace Orvane.Tabulon.BlueprintReader;
@@ -20,7 +19,7 @@ public class BlueprintByRow<TKey, TRecord> : Dictionary<TKey, TRecord>, IBluepri
         var record = blueprintRecordReader.ReadRecord(row, out var keyColumn, out var keyWriter);
         if (record is null) return;
         var key = KeyOf(record, row, keyColumn, keyWriter);
-        if (!TryAdd(key, (TRecord)record)) throw KeyTaken(key);
+        if (!TryAdd(key, (TRecord)record)) throw LayoutReading.KeyTaken(this, key);
     }
 
     public List<string[]> ToRawData(bool withHeader) => RawRows.Of(blueprintRecordReader, Values, withHeader);
@@ -38,39 +37,10 @@ public class BlueprintByRow<TKey, TRecord> : Dictionary<TKey, TRecord>, IBluepri
     {
         if (keyWriter is MemberAccess<TKey>.SpanCellWriter member && CachedConverter<TKey>.Typed is { } typed && member.TryReadBack(record, typed, out var key))
             return key;
-        return keyColumn >= 0 ? ConvertKey(row.SpanOf(keyColumn)) : ConvertKey(blueprintRecordReader.ReadKey(row));
+        var table = GetType();
+        var keyName = blueprintRecordReader.RequireKey;
+        return keyColumn >= 0
+            ? CellReader<TKey>.ReadKey(row.SpanOf(keyColumn), table, keyName)
+            : CellReader<TKey>.ReadKey(blueprintRecordReader.ReadKey(row), table, keyName);
     }
-
-    private TKey ConvertKey(ReadOnlySpan<char> keyText)
-    {
-        try
-        {
-            if (CachedConverter<TKey>.Typed is { } typed) return typed.ConvertFromString(keyText);
-        }
-        catch (Exception e)
-        {
-            throw KeyFailure(e.Message, e);
-        }
-        return ConvertKey(keyText.ToString());
-    }
-
-    private TKey ConvertKey(string? keyText)
-    {
-        object? key;
-        try
-        {
-            key = CachedConverter<TKey>.Current.ConvertFromString(keyText, typeof(TKey));
-        }
-        catch (Exception e)
-        {
-            throw KeyFailure(e.Message, e);
-        }
-        return key is TKey known ? known : throw KeyFailure($"Key '{keyText}' reads as no {typeof(TKey).Name}", null);
-    }
-
-    private InvalidDataException KeyTaken(TKey key) =>
-        new(string.Create(CultureInfo.InvariantCulture, $"Blueprint {TypeNames.Simple(GetType())} already contains Id {key}"));
-
-    private InvalidDataException KeyFailure(string error, Exception? cause) =>
-        new(blueprintRecordReader.Describe(blueprintRecordReader.RequireKey, error), cause);
 }

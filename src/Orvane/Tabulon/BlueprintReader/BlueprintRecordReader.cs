@@ -137,7 +137,7 @@ public class BlueprintRecordReader
         }
         catch (Exception e)
         {
-            throw new InvalidDataException(Describe(layout.Plain[i].MemberName, e.Message), e);
+            throw LayoutReading.CellFailure(layout.BlueprintType, layout.Plain[i].MemberName, e);
         }
         if (i == writers.Length) return;
         var name = layout.Plain[i].MemberName;

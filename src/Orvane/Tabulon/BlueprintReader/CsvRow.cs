@@ -38,7 +38,7 @@ public readonly ref struct CsvRow
     internal CsvHeader Header { get; }
 
     /// <summary>The characters of cell <paramref name="column"/>, unquoted; empty past the row's end.</summary>
-    internal ReadOnlySpan<char> SpanOf(int column)
+    public ReadOnlySpan<char> SpanOf(int column)
     {
         if (column >= row.ColCount) return default;
         var raw = row[column].Span;

@@ -26,7 +26,10 @@ public abstract class GenericBlueprintReaderByRow<TKey, TRecord> : BlueprintByRo
         try
         {
             CleanUp();
-            CsvHelper.ReadRows(rawCsv, GetType(), this, static (table, row) => table.Add(row));
+            if (TableRowReaders.For(this) is { } rows)
+                CsvHelper.ReadRows(rawCsv, GetType(), rows, static (rows, row) => rows.Add(row));
+            else
+                CsvHelper.ReadRows(rawCsv, GetType(), this, static (table, row) => table.Add(row));
             return Task.CompletedTask;
         }
         catch (Exception e)
