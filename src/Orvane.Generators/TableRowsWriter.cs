@@ -51,7 +51,7 @@ internal sealed class TableRowsWriter(string table, string className, List<Recor
         for (var i = 0; i < node.Plain.Count; i++)
         {
             Line($"    private int column{n}_{i};");
-            Line($"    private {Api}CellReader<{node.Plain[i].Type}> cell{n}_{i};");
+            Line($"    private {CellReader(node.Plain[i])} cell{n}_{i};");
         }
         foreach (var collection in node.Collections)
         {
@@ -194,6 +194,10 @@ internal sealed class TableRowsWriter(string table, string className, List<Recor
         Line("        };");
         Line($"        if (!{into}.TryAdd(key, record)) throw {Api}LayoutReading.KeyTaken({into}, key);");
     }
+
+    /// <summary>Text members have a reader of their own, which shares repeated texts as the run-time reader does.</summary>
+    private static string CellReader(PlainMember member) =>
+        member.Type == "string" ? Api + "TextCellReader" : $"{Api}CellReader<{member.Type}>";
 
     private static string Quote(string name) => "\"" + name + "\"";
 
