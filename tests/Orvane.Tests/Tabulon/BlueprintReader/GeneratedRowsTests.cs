@@ -1,4 +1,6 @@
 using Orvane.Tabulon.BlueprintReader;
+using Orvane.Tabulon.BlueprintReader.Converter;
+using Orvane.Tabulon.BlueprintReader.Converter.TypeConversion;
 using Orvane.Tests.Tabulon.BlueprintReader.Converter;
 
 namespace Orvane.Tests.Tabulon.BlueprintReader;
@@ -40,6 +42,7 @@ public sealed class GeneratedRowsTests
         [nameof(CodeBlueprint)] = Reading(() => new CodeBlueprint()),
         [nameof(RoomBlueprint)] = Reading(() => new RoomBlueprint()),
         [nameof(ShiftBlueprint)] = Reading(() => new ShiftBlueprint()),
+        [nameof(FirstFieldBlueprint)] = Reading(() => new FirstFieldBlueprint()),
     };
 
     [Theory]
@@ -51,6 +54,44 @@ public sealed class GeneratedRowsTests
 
         Assert.Equal(runTime, generated);
         Assert.Equal(byLayout, readByLayout);
+    }
+
+    /// <summary>Upper-cases texts, from their characters when <paramref name="typed"/>, else from their strings.</summary>
+    private sealed class UpperText(bool typed) : ITypeConverter<string>
+    {
+        public string ConvertFromString(ReadOnlySpan<char> text) => typed ? text.ToString().ToUpperInvariant() : throw new InvalidOperationException();
+
+        public object? ConvertFromString(string? text, Type type) => text?.ToUpperInvariant();
+
+        public string ConvertToString(object? value, Type type) => value as string ?? "";
+    }
+
+    private sealed class UpperTextOnly : ITypeConverter
+    {
+        public object? ConvertFromString(string? text, Type type) => text == "none" ? null : text?.ToUpperInvariant();
+
+        public string ConvertToString(object? value, Type type) => value as string ?? "";
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Texts_read_through_a_registered_text_converter_as_the_run_time_reader_reads_them(bool typed)
+    {
+        CsvHelper.RegisterTypeConverter(typeof(string), typed ? new UpperText(typed: true) : new UpperTextOnly());
+        try
+        {
+            foreach (var (table, csv) in new[] { (nameof(CodeBlueprint), "Order,Code\n1,b\n2,none"), (nameof(FirstFieldBlueprint), "Key,Value\nb,1\nB,2") })
+            {
+                var (generated, byLayout) = Tables[table](csv, true);
+                Assert.Equal(Tables[table](csv, false).Text, generated);
+                Assert.True(byLayout);
+            }
+        }
+        finally
+        {
+            CsvHelper.RegisterTypeConverter(typeof(string), new StringConverter());
+        }
     }
 
     [Fact]
