@@ -19,9 +19,9 @@ public static class LayoutReading
             || !SameNames(Array.ConvertAll(layout.Nested, member => member.Member), nested)
             || !SameNames(layout.Collections, collections))
             return null;
-        var binding = layout.Bind(row.Header);
-        if (binding.KeyColumn < 0 || binding.BoundMembers < plain.Length) return null;
-        return new RecordColumns(binding.KeyColumn, layout.RequireKey, binding.MemberColumns);
+        var key = row.Header.IndexOf(layout.RequireKey);
+        var members = layout.ColumnsIn(row.Header);
+        return key < 0 || Array.Exists(members, column => column < 0) ? null : new RecordColumns(key, layout.RequireKey, members);
     }
 
     /// <summary>The failure of a cell read into <paramref name="memberName"/> of <paramref name="blueprintType"/>.</summary>

@@ -30,43 +30,56 @@ internal abstract class CellWriter
     public abstract void Write(object target, in CsvRow row, int column);
 }
 
-/// <summary>Typed access through compiled delegates; members of value-type records go through reflection, which writes into the boxed record.</summary>
-internal sealed class MemberAccess<T> : MemberAccess
+/// <summary>
+/// Typed access through delegates compiled at first use; members of value-type records go through reflection, which
+/// writes into the boxed record.
+/// </summary>
+internal sealed class MemberAccess<T>(System.Reflection.MemberInfo member) : MemberAccess
 {
-    private readonly Func<object, T> get;
-    private readonly Action<object, T> set;
-    private readonly bool readsBack;
+    private readonly bool readsBack = member is FieldInfo && !member.DeclaringType!.IsValueType;
+    private Func<object, T>? get;
+    private Action<object, T>? set;
 
-    public MemberAccess(System.Reflection.MemberInfo member)
+    private Func<object, T> Get => get ??= MakeGet();
+
+    private Action<object, T> Set => set ??= MakeSet();
+
+    public override object? GetBoxed(object target) => Get(target);
+
+    public override void SetBoxed(object target, object? value) => Set(target, value is null ? default! : (T)value);
+
+    public override CellWriter CellWriter(ITypeConverter converter) => converter switch
+    {
+        ITypeConverter<T> typed => new SpanCellWriter(Set, typed, readsBack ? Get : null),
+        StringConverter when Set is Action<object, string> setText => new PlainTextCellWriter(setText),
+        _ => new TextCellWriter(this, converter),
+    };
+
+    private Func<object, T> MakeGet()
+    {
+        if (member.DeclaringType!.IsValueType)
+            return target => (T)(member is FieldInfo field ? field.GetValue(target) : ((PropertyInfo)member).GetValue(target))!;
+        var target = Expression.Parameter(typeof(object), "target");
+        return Expression.Lambda<Func<object, T>>(Access(target), target).Compile();
+    }
+
+    private Action<object, T> MakeSet()
     {
         if (member.DeclaringType!.IsValueType)
         {
-            get = target => (T)(member is FieldInfo field ? field.GetValue(target) : ((PropertyInfo)member).GetValue(target))!;
-            set = (target, value) =>
+            return (target, value) =>
             {
                 if (member is FieldInfo field) field.SetValue(target, value);
                 else ((PropertyInfo)member).SetValue(target, value);
             };
-            return;
         }
         var target = Expression.Parameter(typeof(object), "target");
         var value = Expression.Parameter(typeof(T), "value");
-        var access = Expression.MakeMemberAccess(Expression.Convert(target, member.DeclaringType), member);
-        get = Expression.Lambda<Func<object, T>>(access, target).Compile();
-        set = Expression.Lambda<Action<object, T>>(Expression.Assign(access, value), target, value).Compile();
-        readsBack = member is FieldInfo;
+        return Expression.Lambda<Action<object, T>>(Expression.Assign(Access(target), value), target, value).Compile();
     }
 
-    public override object? GetBoxed(object target) => get(target);
-
-    public override void SetBoxed(object target, object? value) => set(target, value is null ? default! : (T)value);
-
-    public override CellWriter CellWriter(ITypeConverter converter) => converter switch
-    {
-        ITypeConverter<T> typed => new SpanCellWriter(set, typed, readsBack ? get : null),
-        StringConverter when set is Action<object, string> setText => new PlainTextCellWriter(setText),
-        _ => new TextCellWriter(this, converter),
-    };
+    private MemberExpression Access(ParameterExpression target) =>
+        Expression.MakeMemberAccess(Expression.Convert(target, member.DeclaringType!), member);
 
     /// <summary>
     /// Reads the cell's characters straight into a <typeparamref name="T"/>; a field of a class record (<paramref name="readBack"/>

@@ -14,7 +14,7 @@ internal sealed class RecordLayout
     private static readonly ConcurrentDictionary<(Type Blueprint, Type Record), RecordLayout> Layouts = new();
 
     private readonly Lazy<RawLayout> rawLayout;
-    private readonly Func<object> create;
+    private Func<object>? create;
     private ColumnBinding? binding;
 
     private RecordLayout(Type blueprintType, Type recordType, Type[] enclosing)
@@ -47,7 +47,6 @@ internal sealed class RecordLayout
         Collections = [.. collections];
         Nested = [.. nested];
         CustomConverter = recordType.GetCustomAttribute<CustomTypeConverterAttribute>()?.TypeConverter;
-        create = Constructor(recordType);
         rawLayout = new Lazy<RawLayout>(BuildRawLayout);
     }
 
@@ -92,12 +91,15 @@ internal sealed class RecordLayout
         return current;
     }
 
-    public object CreateRecord() => create();
+    public object CreateRecord() => (create ??= Constructor(RecordType))();
+
+    /// <summary>The column of each plain member in <paramref name="header"/>, negative when missing or repeated.</summary>
+    public int[] ColumnsIn(CsvHeader header) => Array.ConvertAll(Plain, member => header.IndexOf(member.MemberName));
 
     private ColumnBinding NewBinding(CsvHeader header, int converterVersion)
     {
         var keyColumn = header.IndexOf(RequireKey);
-        var columns = Array.ConvertAll(Plain, member => header.IndexOf(member.MemberName));
+        var columns = ColumnsIn(header);
         var writers = Array.ConvertAll(Plain, member => member.CellWriter(CsvHelper.TypeConverterCache.GetConverter(member.MemberType)));
         var keyMember = keyColumn >= 0 ? Array.IndexOf(columns, keyColumn) : -1;
         var bound = Array.FindIndex(columns, column => column < 0);
@@ -112,7 +114,7 @@ internal sealed class RecordLayout
         return Layouts.GetOrAdd((blueprintType, recordType), new RecordLayout(blueprintType, recordType, [.. enclosing, recordType]));
     }
 
-    /// <summary>A compiled call of the class's constructor without arguments; value types and other shapes go through the activator.</summary>
+    /// <summary>A call of the class's constructor without arguments, compiled at the first record; value types and other shapes go through the activator.</summary>
     private static Func<object> Constructor(Type recordType)
     {
         if (recordType.IsValueType || recordType.IsAbstract || recordType.GetConstructor(Type.EmptyTypes) is not { } constructor)
