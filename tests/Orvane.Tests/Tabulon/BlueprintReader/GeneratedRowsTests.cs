@@ -115,7 +115,11 @@ public sealed class GeneratedRowsTests
         { typeof(SealedBlueprint), false },
         { typeof(ShipmentBlueprint), false },
         { typeof(DeskBlueprint), false },
+        { typeof(SecretBlueprint), false },
     };
+
+    /// <summary>A table no code outside this class can name.</summary>
+    private sealed class SecretBlueprint : GenericBlueprintReaderByRow<int, StepRecord>;
 
     [Theory]
     [MemberData(nameof(Registrations))]
