@@ -24,9 +24,15 @@ internal sealed class CellStrings(int columns)
         return (byColumn[column] ??= new Column()).Of(text);
     }
 
-    /// <summary>One column's strings by text, in an open-addressed table kept at most three quarters full.</summary>
+    /// <summary>
+    /// One column's strings by text, in an open-addressed table kept at most three quarters full; the string met last
+    /// under each first character and length is looked at first.
+    /// </summary>
     private sealed class Column
     {
+        private const int Recent = 8;
+
+        private readonly string?[] recent = new string?[Recent];
         private string?[] strings = new string?[16];
         private int[] hashes = new int[16];
         private int count;
@@ -35,6 +41,12 @@ internal sealed class CellStrings(int columns)
         public string Of(ReadOnlySpan<char> text)
         {
             if (newInARow == NewInARowForUnique) return text.ToString();
+            ref var last = ref recent[(text[0] ^ text.Length) & (Recent - 1)];
+            if (last is { } seen && text.SequenceEqual(seen))
+            {
+                newInARow = 0;
+                return seen;
+            }
             var hash = Hash(text);
             var mask = strings.Length - 1;
             for (var slot = hash & mask; ; slot = (slot + 1) & mask)
@@ -43,12 +55,12 @@ internal sealed class CellStrings(int columns)
                 if (known is null)
                 {
                     newInARow++;
-                    return Add(slot, hash, text);
+                    return Add(slot, hash, text, ref last);
                 }
                 if (hashes[slot] == hash && text.SequenceEqual(known))
                 {
                     newInARow = 0;
-                    return known;
+                    return last = known;
                 }
             }
         }
@@ -74,10 +86,11 @@ internal sealed class CellStrings(int columns)
             return (int)((hash * 0x165667B19E3779F9UL) >> 33);
         }
 
-        private string Add(int slot, int hash, ReadOnlySpan<char> text)
+        private string Add(int slot, int hash, ReadOnlySpan<char> text, ref string? last)
         {
             var made = text.ToString();
             if (count == MostShared) return made;
+            last = made;
             strings[slot] = made;
             hashes[slot] = hash;
             if (++count * 4 >= strings.Length * 3) Grow();
