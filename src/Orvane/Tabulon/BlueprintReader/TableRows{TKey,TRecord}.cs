@@ -2,18 +2,17 @@ namespace Orvane.Tabulon.BlueprintReader;
 
 /// <summary>
 /// Reads the rows of one table by code generated for its record layout when the project is built. At the first row it
-/// checks that the layout, the header and the converters are ones that code serves; when they are not, every row goes to
-/// the table's own reader instead. One instance serves one read.
+/// checks that the layout and the header are ones that code serves; when they are not, every row goes to the table's own
+/// reader instead. One instance serves one read, whose rows share one header.
 /// </summary>
 public abstract class TableRows<TKey, TRecord>
     where TKey : notnull
 {
     private BlueprintByRow<TKey, TRecord> table = null!;
-    private CsvHeader? header;
-    private bool byLayout;
+    private bool? byLayout;
 
     /// <summary>Whether the rows read so far went through the generated code.</summary>
-    internal bool ReadsByLayout => byLayout;
+    internal bool ReadsByLayout => byLayout == true;
 
     /// <summary>This read's reader of rows into <paramref name="into"/>.</summary>
     internal TableRows<TKey, TRecord> Into(BlueprintByRow<TKey, TRecord> into)
@@ -25,12 +24,8 @@ public abstract class TableRows<TKey, TRecord>
     /// <summary>Adds the record the row starts, and its sub-records, to the table.</summary>
     internal void Add(in CsvRow row)
     {
-        if (!ReferenceEquals(header, row.Header))
-        {
-            header = row.Header;
-            byLayout = Bind(row);
-        }
-        if (byLayout) Read(table, row);
+        byLayout ??= Bind(row);
+        if (byLayout.Value) Read(table, row);
         else table.Add(row);
     }
 
