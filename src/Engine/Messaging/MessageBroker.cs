@@ -4,24 +4,24 @@ namespace Engine.Messaging;
 
 /// <summary>
 /// The channel of one message type in one container. Publishing is safe from any thread while handlers are
-/// added or removed: it walks a snapshot, and changes replace the subscription list instead of editing it. A handler
-/// removed during a publication is not called for the rest of it; one added during it first hears the next message.
+/// added or removed: it walks a snapshot of the handlers, and changes replace the snapshot instead of editing it. A
+/// handler removed during a publication is not called for the rest of it; one added during it first hears the next message.
 /// </summary>
 public sealed class MessageBroker<TMessage> : IPublisher<TMessage>, ISubscriber<TMessage>, ILateDisposable
 {
     private readonly object _gate = new();
     private Subscription[] _subscriptions = [];
+    private Action<TMessage>[] _handlers = [];
     private bool _ended;
 
     /// <summary>The number of handlers subscribed now.</summary>
-    public int SubscriptionCount => Volatile.Read(ref _subscriptions).Length;
+    public int SubscriptionCount => Volatile.Read(ref _handlers).Length;
 
     /// <inheritdoc />
     /// <remarks>A handler's exception ends this publication and reaches the caller; later handlers miss this one message.</remarks>
     public void Publish(TMessage message)
     {
-        // An ended subscription silences its own handler, so a snapshot taken before the removal skips it too.
-        foreach (var subscription in Volatile.Read(ref _subscriptions)) subscription.Handler(message);
+        foreach (var handler in Volatile.Read(ref _handlers)) handler(message);
     }
 
     /// <inheritdoc />
@@ -32,7 +32,7 @@ public sealed class MessageBroker<TMessage> : IPublisher<TMessage>, ISubscriber<
         {
             ObjectDisposedException.ThrowIf(_ended, this);
             var subscription = new Subscription(this, handler);
-            Volatile.Write(ref _subscriptions, [.. _subscriptions, subscription]);
+            Replace([.. _subscriptions, subscription]);
             return subscription;
         }
     }
@@ -44,7 +44,7 @@ public sealed class MessageBroker<TMessage> : IPublisher<TMessage>, ISubscriber<
         {
             _ended = true;
             foreach (var subscription in _subscriptions) subscription.End();
-            Volatile.Write(ref _subscriptions, []);
+            Replace([]);
         }
     }
 
@@ -55,21 +55,40 @@ public sealed class MessageBroker<TMessage> : IPublisher<TMessage>, ISubscriber<
         {
             var index = Array.IndexOf(_subscriptions, subscription);
             if (index < 0) return;
-            Volatile.Write(ref _subscriptions, [.. _subscriptions.AsSpan(0, index), .. _subscriptions.AsSpan(index + 1)]);
+            Replace([.. _subscriptions.AsSpan(0, index), .. _subscriptions.AsSpan(index + 1)]);
         }
     }
 
-    /// <summary>A handler until its subscription ends, then a handler that does nothing.</summary>
+    /// <summary>
+    /// Publishes the handlers of <paramref name="subscriptions"/> as the new snapshot. A publication under way may still
+    /// walk the one replaced, so its handlers become ones that ask their subscription first: an ended subscription stays
+    /// silent for the rest of that walk.
+    /// </summary>
+    private void Replace(Subscription[] subscriptions)
+    {
+        var replaced = _handlers;
+        var replacedSubscriptions = _subscriptions;
+        _subscriptions = subscriptions;
+        Volatile.Write(ref _handlers, Array.ConvertAll(subscriptions, static subscription => subscription.Handler));
+        for (var i = 0; i < replaced.Length; i++) Volatile.Write(ref replaced[i], replacedSubscriptions[i].Checked);
+    }
+
+    /// <summary>One handler's subscription, and the handler that stays silent once the subscription has ended.</summary>
     private sealed class Subscription(MessageBroker<TMessage> broker, Action<TMessage> handler) : IDisposable
     {
-        private static readonly Action<TMessage> Ended = static _ => { };
+        private volatile bool _ended;
 
-        private volatile Action<TMessage> _handler = handler;
+        public Action<TMessage> Handler => handler;
 
-        public Action<TMessage> Handler => _handler;
+        public Action<TMessage> Checked => field ??= Hear;
 
-        public void End() => _handler = Ended;
+        public void End() => _ended = true;
 
         public void Dispose() => broker.Remove(this);
+
+        private void Hear(TMessage message)
+        {
+            if (!_ended) handler(message);
+        }
     }
 }

@@ -85,6 +85,31 @@ public class MessageBrokerTests
     }
 
     [Fact]
+    public void A_handler_removed_in_a_nested_publication_misses_the_rest_of_both()
+    {
+        var broker = new DiContainer().DeclareMessage<Ping>();
+        var seen = new List<string>();
+        IDisposable? last = null;
+        broker.Subscribe(p => seen.Add("a" + p.Value));
+        broker.Subscribe(p =>
+        {
+            seen.Add("b" + p.Value);
+            if (p.Value == 1) broker.Publish(new Ping(2));
+        });
+        broker.Subscribe(p =>
+        {
+            seen.Add("c" + p.Value);
+            if (p.Value == 2) last!.Dispose();
+        });
+        last = broker.Subscribe(p => seen.Add("d" + p.Value));
+
+        broker.Publish(new Ping(1));
+        broker.Publish(new Ping(3));
+
+        Assert.Equal(["a1", "b1", "a2", "b2", "c2", "c1", "a3", "b3", "c3"], seen);
+    }
+
+    [Fact]
     public void A_throwing_handler_ends_that_publication_and_reaches_the_publisher_and_the_next_publication_reaches_everyone()
     {
         var broker = new DiContainer().DeclareMessage<Ping>();
