@@ -1,10 +1,15 @@
 using Engine.Assets;
+using Engine.Core;
 using Engine.Hosts;
 using Engine.Scenes;
 using Engine.Storage;
 using Game.Boot;
 using Game.Developer;
 using Game.Services;
+using Services.Core.AnalyticServices.Session;
+using Services.Sdk.AppsFlyer;
+using Services.Sdk.FirebaseAnalytics;
+using Services.Sdk.Simulation;
 using Debug = Engine.Diagnostics.Debug;
 
 namespace Game.Tests.Developer;
@@ -15,6 +20,7 @@ public sealed class SteadyPlayAllocationTests
     private const int FirstPlayFrames = 2600;
     private const int RevealFrames = 120;
     private const int SteadyFrames = 600;
+    private const string HeartbeatScene = "Heartbeat only";
 
     /// <summary>
     /// The bot plays the level through once, so every first-use cost is paid; then each round reloads the level, lets it
@@ -52,4 +58,75 @@ public sealed class SteadyPlayAllocationTests
             Debug.WriteToConsole = wroteToConsole;
         }
     }
+
+    /// <summary>
+    /// The session's heartbeat, an analytics event every 30 s of real time, goes through every tracker of the game; its
+    /// frames allocate only the calls the simulated SDKs record, and the frames around it allocate nothing.
+    /// </summary>
+    [Fact]
+    public void A_heartbeat_allocates_only_the_calls_the_analytics_sdks_record()
+    {
+        var wroteToConsole = Debug.WriteToConsole;
+        Debug.WriteToConsole = false;
+        try
+        {
+            using var host = new HeadlessHost();
+            var project = GameStart.BuildProject();
+            var analytics = project.Resolve<FirebaseAnalyticsSdk>();
+            var attribution = project.Resolve<AppsFlyerSdk>();
+            SceneManager.Register(HeartbeatScene, _ => new GameObject("Nothing"));
+            SceneManager.LoadScene(HeartbeatScene);
+            var heartbeatFrames = (int)MathF.Ceiling(SessionController.HeartbeatInterval / host.FrameDeltaTime);
+            StepPast(Heartbeat(attribution), host, heartbeatFrames);
+            void RecordHeartbeat()
+            {
+                analytics.LogEvent("heartbeat");
+                attribution.SendEvent("heartbeat", new Dictionary<string, string?>(0));
+            }
+            // Full logs keep their size from then on.
+            for (var call = 0; call < RecentCalls<SdkCall>.Capacity; call++) RecordHeartbeat();
+            var kept = AllocationOf(RecordHeartbeat);
+            var analyticsSends = analytics.Log.Calls[^1];
+            var attributionSends = attribution.Log.Calls[^1];
+
+            var heartbeat = Heartbeat(attribution);
+            var allocated = AllocationOf(() => StepPast(heartbeat, host, heartbeatFrames));
+
+            Assert.Equal(kept, allocated);
+            Assert.Equal(["heartbeat"], After(analytics.Log, analyticsSends).Select(call => call.Arguments[0]));
+            Assert.Equal(["heartbeat"], After(attribution.Log, attributionSends).Select(call => call.Arguments[0]));
+        }
+        finally
+        {
+            Debug.WriteToConsole = wroteToConsole;
+        }
+    }
+
+    private static Func<bool> Heartbeat(AppsFlyerSdk attribution)
+    {
+        var last = attribution.Log.Calls[^1];
+        return () => attribution.Log.Calls[^1] is { Method: nameof(AppsFlyerSdk.SendEvent), Arguments: ["heartbeat", ..] } call && call != last;
+    }
+
+    /// <summary>Steps frames until <paramref name="happened"/> holds, and one frame more.</summary>
+    private static void StepPast(Func<bool> happened, HeadlessHost host, int frames)
+    {
+        for (var frame = 0; frame < frames + 1; frame++)
+        {
+            host.Step(1);
+            if (!happened()) continue;
+            host.Step(1);
+            return;
+        }
+        Assert.Fail($"No heartbeat within {frames} frames.");
+    }
+
+    private static long AllocationOf(Action action)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        action();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    private static IEnumerable<SdkCall> After(SdkCallLog log, SdkCall last) => log.Calls.SkipWhile(call => call != last).Skip(1);
 }

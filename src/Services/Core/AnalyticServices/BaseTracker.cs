@@ -16,6 +16,9 @@ namespace Services.Core.AnalyticServices;
 /// </summary>
 public abstract class BaseTracker
 {
+    /// <summary>The data of every record without public members.</summary>
+    private static readonly Dictionary<string, object?> NoMembers = [];
+
     protected readonly AnalyticConfig analyticConfig;
     private readonly HashSet<Type> ignoreEvents = [];
     private readonly HashSet<string> includeEvents = [];
@@ -50,7 +53,7 @@ public abstract class BaseTracker
     /// <summary>Pushes the user properties changed since the previous event to the service.</summary>
     protected abstract void OnChangedProps(Dictionary<string, object> changedProps);
 
-    /// <summary>Sends one event; <paramref name="data"/> may be null.</summary>
+    /// <summary>Sends one event; <paramref name="data"/> may be null and is the tracker's to read, not to change.</summary>
     protected abstract void OnEvent(string eventName, Dictionary<string, object?>? data);
 
     /// <summary>Starts the service.</summary>
@@ -170,7 +173,7 @@ public abstract class BaseTracker
         if (IgnoreEvents is { Count: > 0 } ignored && ignored.Contains(type)) return;
         var (name, data) = trackedEvent is CustomEvent custom && type == typeof(CustomEvent)
             ? (custom.EventName, custom.EventProperties)
-            : (GetCorrectName(type.Name), ConvertObjectToDic(trackedEvent));
+            : (GetCorrectName(type.Name), MembersOf(type).Length == 0 ? NoMembers : ConvertObjectToDic(trackedEvent));
         if (string.IsNullOrEmpty(name)) return;
         if (IncludeEvents is { Count: > 0 } included && !included.Contains(name)) return;
         OnEvent(name, data);

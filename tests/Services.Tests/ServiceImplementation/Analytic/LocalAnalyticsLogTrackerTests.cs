@@ -36,7 +36,7 @@ public sealed class LocalAnalyticsLogTrackerTests
         Assert.DoesNotContain("secret-receipt", File.ReadAllText(file.FilePath));
         Assert.Contains(lines, line => (string?)line["property"] == "level_max" && (int)line["value"]! == 2);
         Assert.Contains(lines, line => (string?)line["property"] == "install_id");
-        Assert.All(lines, line => Assert.NotNull(line["time"]));
+        Assert.All(lines, line => Assert.Equal(DateTimeKind.Utc, DateTime.ParseExact((string)line["time"]!, "O", null, System.Globalization.DateTimeStyles.RoundtripKind).Kind));
     }
 
     [Fact]

@@ -17,6 +17,8 @@ public sealed class SessionController : Behaviour
     public const float HeartbeatInterval = 30;
     public const double SessionTimeout = 600000;
 
+    private static readonly Heartbeat heartbeat = new();
+
     private IAnalyticServices analyticServices = null!;
     private DeviceInfo deviceInfo = null!;
     private double focusOutTime = double.NaN;
@@ -44,7 +46,7 @@ public sealed class SessionController : Behaviour
         sinceHeartbeat += Time.unscaledDeltaTime;
         if (sinceHeartbeat < HeartbeatInterval) return;
         sinceHeartbeat -= HeartbeatInterval;
-        analyticServices.Track(new Heartbeat());
+        analyticServices.Track(heartbeat);
     }
 
     /// <inheritdoc />

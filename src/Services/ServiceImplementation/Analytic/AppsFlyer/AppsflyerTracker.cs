@@ -113,6 +113,10 @@ public sealed class AppsflyerTracker(
         sdk.LogAdRevenue(adRevenue, additionalParameters);
     }
 
-    private static Dictionary<string, string?> Texts<T>(Dictionary<string, T> values) =>
-        values.ToDictionary(entry => entry.Key, entry => Convert.ToString(entry.Value, CultureInfo.InvariantCulture));
+    private static Dictionary<string, string?> Texts<T>(Dictionary<string, T> values)
+    {
+        var texts = new Dictionary<string, string?>(values.Count);
+        foreach (var (key, value) in values) texts.Add(key, Convert.ToString(value, CultureInfo.InvariantCulture));
+        return texts;
+    }
 }

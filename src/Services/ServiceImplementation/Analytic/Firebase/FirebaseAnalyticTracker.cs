@@ -35,6 +35,7 @@ public sealed class FirebaseAnalyticTracker(
     private readonly FirebaseAnalytics analytics = new(sdk);
     private readonly TextCache<string> bareEventLines = new(static name => EventLine + name);
     private readonly TextCache<string> emptyEventLines = new(static name => EventLine + name + " - " + NoParameters);
+    private readonly Dictionary<string, Action> parameterlessSends = [];
 
     protected override TaskCompletionSource<bool> TrackerReady => trackerReady;
 
@@ -67,7 +68,16 @@ public sealed class FirebaseAnalyticTracker(
             logger.Error("Firebase: Event name error: " + eventName + " " + reason);
             return;
         }
-        fetchWait.Run(() => Send(eventName, data));
+        fetchWait.Run(data is { Count: 0 } ? ParameterlessSend(eventName) : HeldSend(eventName, data));
+    }
+
+    private Action HeldSend(string eventName, Dictionary<string, object?>? data) => () => Send(eventName, data);
+
+    /// <summary>The held send of an event without parameters: one per name, as every such send is the same.</summary>
+    private Action ParameterlessSend(string eventName)
+    {
+        if (!parameterlessSends.TryGetValue(eventName, out var send)) parameterlessSends.Add(eventName, send = HeldSend(eventName, []));
+        return send;
     }
 
     private void Send(string eventName, Dictionary<string, object?>? data)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -7,7 +8,7 @@ namespace Services.ServiceImplementation.Analytic.LocalLog;
 
 /// <summary>
 /// A text file of JSON lines that shows a developer what the game reports: one line per event, one per user property.
-/// Each run starts the file anew and keeps the previous run's file beside it; every line is flushed as it is written.
+/// Each run starts the file anew and keeps the previous run's file beside it; every line reaches the file as it is written.
 /// A folder that cannot be written leaves the log off, with one warning, and the game runs on.
 /// </summary>
 public sealed class AnalyticsLogFile : IDisposable
@@ -18,16 +19,21 @@ public sealed class AnalyticsLogFile : IDisposable
     /// <summary>The previous run's file.</summary>
     public const string PreviousFileName = "analytics-log.previous.jsonl";
 
-    private StreamWriter? writer;
+    private const int TimeLength = 40;
+
+    private readonly ArrayBufferWriter<byte> line = new(256);
+    private readonly Utf8JsonWriter json;
+    private FileStream? file;
 
     public AnalyticsLogFile(string folder)
     {
         FilePath = Path.Combine(folder, FileName);
+        json = new Utf8JsonWriter(line);
         try
         {
             Directory.CreateDirectory(folder);
             if (File.Exists(FilePath)) File.Move(FilePath, Path.Combine(folder, PreviousFileName), overwrite: true);
-            writer = new StreamWriter(FilePath, append: false) { AutoFlush = true };
+            file = new FileStream(FilePath, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -38,29 +44,61 @@ public sealed class AnalyticsLogFile : IDisposable
     public string FilePath { get; }
 
     /// <summary>Writes an event line: its name and parameters.</summary>
-    public void WriteEvent(string eventName, IEnumerable<KeyValuePair<string, object?>>? parameters)
+    public void WriteEvent(string eventName, Dictionary<string, object?>? parameters)
     {
-        var values = new JsonObject();
-        foreach (var (key, value) in parameters ?? []) values[key] = ToNode(value);
-        WriteLine(new JsonObject { ["event"] = eventName, ["params"] = values });
+        if (file is null) return;
+        StartLine();
+        json.WriteString("event", eventName);
+        json.WriteStartObject("params");
+        if (parameters is not null)
+        {
+            foreach (var (key, value) in parameters)
+            {
+                json.WritePropertyName(key);
+                WriteValue(value);
+            }
+        }
+        json.WriteEndObject();
+        EndLine();
     }
 
     /// <summary>Writes a user-property line.</summary>
-    public void WriteProperty(string name, object? value) => WriteLine(new JsonObject { ["property"] = name, ["value"] = ToNode(value) });
+    public void WriteProperty(string name, object? value)
+    {
+        if (file is null) return;
+        StartLine();
+        json.WriteString("property", name);
+        json.WritePropertyName("value");
+        WriteValue(value);
+        EndLine();
+    }
 
     public void Dispose()
     {
-        writer?.Dispose();
-        writer = null;
+        file?.Dispose();
+        file = null;
+        json.Dispose();
     }
 
-    private void WriteLine(JsonObject line)
+    private void StartLine()
     {
-        if (writer is null) return;
-        line["time"] = DateTime.UtcNow.ToString("O", CultureInfo.InvariantCulture);
+        line.ResetWrittenCount();
+        json.Reset();
+        json.WriteStartObject();
+    }
+
+    private void EndLine()
+    {
+        Span<char> time = stackalloc char[TimeLength];
+        DateTime.UtcNow.TryFormat(time, out var length, "O", CultureInfo.InvariantCulture);
+        json.WriteString("time", time[..length]);
+        json.WriteEndObject();
+        json.Flush();
+        line.GetSpan(1)[0] = (byte)'\n';
+        line.Advance(1);
         try
         {
-            writer.WriteLine(line.ToJsonString());
+            file!.Write(line.WrittenSpan);
         }
         catch (IOException exception)
         {
@@ -73,16 +111,31 @@ public sealed class AnalyticsLogFile : IDisposable
         Debug.LogWarning($"The analytics log {FilePath} is off: {exception.Message}");
 
     /// <summary>Numbers, texts and booleans as themselves; anything else as its JSON form, or its text when it has none.</summary>
-    private static JsonNode? ToNode(object? value)
+    private void WriteValue(object? value)
     {
-        if (value is null) return null;
+        switch (value)
+        {
+            case null: json.WriteNullValue(); break;
+            case string text: json.WriteStringValue(text); break;
+            case bool flag: json.WriteBooleanValue(flag); break;
+            case int number: json.WriteNumberValue(number); break;
+            case long number: json.WriteNumberValue(number); break;
+            default: WriteNode(value); break;
+        }
+    }
+
+    private void WriteNode(object value)
+    {
+        JsonNode? node;
         try
         {
-            return JsonSerializer.SerializeToNode(value, value.GetType());
+            node = JsonSerializer.SerializeToNode(value, value.GetType());
         }
         catch (Exception exception) when (exception is NotSupportedException or JsonException or InvalidOperationException)
         {
-            return JsonValue.Create(Convert.ToString(value, CultureInfo.InvariantCulture));
+            node = JsonValue.Create(Convert.ToString(value, CultureInfo.InvariantCulture));
         }
+        if (node is null) json.WriteNullValue();
+        else node.WriteTo(json);
     }
 }
