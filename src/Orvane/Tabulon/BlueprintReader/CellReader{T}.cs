@@ -39,7 +39,7 @@ public readonly struct CellReader<T>
         {
             throw KeyFailure(blueprintType, keyName, e.Message, e);
         }
-        return ReadKey(text.ToString(), blueprintType, keyName);
+        return ReadKey(new string(text), blueprintType, keyName);
     }
 
     /// <inheritdoc cref="ReadKey(ReadOnlySpan{char}, Type, string)"/>

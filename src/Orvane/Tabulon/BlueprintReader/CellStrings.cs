@@ -6,7 +6,8 @@ namespace Orvane.Tabulon.BlueprintReader;
 /// The texts of one table read's cells. A short text met again in the same column gives the string made the first time,
 /// so records share the strings of repeated cells; each column keeps up to <see cref="MostShared"/> of them. A column
 /// whose last <see cref="NewInARowForUnique"/> texts were all new is taken to hold unique texts, such as names, and
-/// makes their strings without looking them up.
+/// makes their strings without looking them up. Strings are made with <c>new string(text)</c>: calling a method on the
+/// span itself would take its address and keep it in memory, not in registers, for the whole inlined read.
 /// </summary>
 internal sealed class CellStrings(int columns)
 {
@@ -20,7 +21,7 @@ internal sealed class CellStrings(int columns)
     public string Of(int column, ReadOnlySpan<char> text)
     {
         if (text.IsEmpty) return "";
-        if (text.Length > LongestShared) return text.ToString();
+        if (text.Length > LongestShared) return new string(text);
         return (byColumn[column] ??= new Column()).Of(text);
     }
 
@@ -40,7 +41,7 @@ internal sealed class CellStrings(int columns)
 
         public string Of(ReadOnlySpan<char> text)
         {
-            if (newInARow == NewInARowForUnique) return text.ToString();
+            if (newInARow == NewInARowForUnique) return new string(text);
             ref var last = ref recent[(text[0] ^ text.Length) & (Recent - 1)];
             if (last is { } seen && text.SequenceEqual(seen))
             {
@@ -88,7 +89,7 @@ internal sealed class CellStrings(int columns)
 
         private string Add(int slot, int hash, ReadOnlySpan<char> text, ref string? last)
         {
-            var made = text.ToString();
+            var made = new string(text);
             if (count == MostShared) return made;
             last = made;
             strings[slot] = made;

@@ -31,7 +31,7 @@ public readonly ref struct CsvRow
         {
             if (column >= row.ColCount) return "";
             var raw = row[column].Span;
-            return quoted && CsvCell.IsQuoted(raw) ? CsvCell.Text(raw).ToString() : strings.Of(column, raw);
+            return quoted && CsvCell.IsQuoted(raw) ? new string(CsvCell.Text(raw)) : strings.Of(column, raw);
         }
     }
 

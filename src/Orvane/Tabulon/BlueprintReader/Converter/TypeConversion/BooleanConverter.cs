@@ -9,7 +9,7 @@ public sealed class BooleanConverter : DefaultTypeConverter, ITypeConverter<bool
     private static readonly object False = false;
 
     public bool ConvertFromString(ReadOnlySpan<char> text) =>
-        TryRead(text, out var flag) ? flag : (bool)base.ConvertFromString(text.ToString(), typeof(bool))!;
+        TryRead(text, out var flag) ? flag : (bool)base.ConvertFromString(new string(text), typeof(bool))!;
 
     public override object? ConvertFromString(string? text, Type type) =>
         TryRead(text, out var flag) ? flag ? True : False : base.ConvertFromString(text, type);

@@ -8,7 +8,7 @@ public class NumberConverter<T>(NumberStyles styles) : DefaultTypeConverter, ITy
     where T : struct, INumberBase<T>
 {
     public T ConvertFromString(ReadOnlySpan<char> text) =>
-        TryParse(text, out var value) ? value : (T)base.ConvertFromString(text.ToString(), typeof(T))!;
+        TryParse(text, out var value) ? value : (T)base.ConvertFromString(new string(text), typeof(T))!;
 
     public override object? ConvertFromString(string? text, Type type) =>
         TryParse(text, out var value) ? value : base.ConvertFromString(text, type);
