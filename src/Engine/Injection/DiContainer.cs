@@ -20,6 +20,7 @@ public sealed class DiContainer : IInstantiator, IDisposable
     private readonly ThreadLocal<ResolutionChain> _chains;
     private readonly InjectedObjects _injected;
     private readonly RequestBindings _requests = new();
+    private int _declarations;
 
     /// <summary>Makes a root container (the project container).</summary>
     public DiContainer()
@@ -48,6 +49,12 @@ public sealed class DiContainer : IInstantiator, IDisposable
 
     /// <summary>Where the objects made for component bindings go; null makes them roots of the active scene.</summary>
     public Transform? DefaultParent { get; set; }
+
+    /// <summary>
+    /// How many messages this container and its parents have declared since it was made; kept broker lookups look again
+    /// when it changes.
+    /// </summary>
+    internal int Declarations => Volatile.Read(ref _declarations);
 
     private ResolutionChain Chain => _chains.Value!;
 
@@ -237,6 +244,13 @@ public sealed class DiContainer : IInstantiator, IDisposable
         Parent?._children.Remove(this);
         _injected.Clear();
         if (Parent is null) _chains.Dispose();
+    }
+
+    /// <summary>Counts a message declared in this container, for its own lookups and those of its sub-containers.</summary>
+    internal void CountDeclaration()
+    {
+        Interlocked.Increment(ref _declarations);
+        foreach (var child in _children) child.CountDeclaration();
     }
 
     internal object Instantiate(Type type, ExtraArguments arguments)

@@ -5,9 +5,10 @@ namespace Engine.Messaging;
 
 /// <summary>
 /// The brokers one container reaches, found through the container once per message type and kept, so a publication
-/// walks no parent chain. A new declaration anywhere makes every lookup find its brokers afresh; a disposed container
-/// fails as a lookup through it does. Safe from any thread. Its owner keeps it in a field and reaches it by reference,
-/// so a publication loads the kept brokers straight from the owner.
+/// walks no parent chain. A new declaration in the container or one of its parents makes the lookup find its brokers
+/// afresh; declarations in other containers leave it be. A disposed container fails as a lookup through it does. Safe
+/// from any thread. Its owner keeps it in a field and reaches it by reference, so a publication loads the kept brokers
+/// straight from the owner.
 /// </summary>
 public struct BrokerLookup(DiContainer container)
 {
@@ -25,7 +26,7 @@ public struct BrokerLookup(DiContainer container)
     {
         var slot = Slot<TMessage>.Index;
         var brokers = Volatile.Read(ref _brokers);
-        return Volatile.Read(ref _declarations) == MessageDeclarations.Count && slot < brokers.Length && !_container.IsDisposed
+        return Volatile.Read(ref _declarations) == _container.Declarations && slot < brokers.Length && !_container.IsDisposed
             ? Unsafe.As<MessageBroker<TMessage>>(brokers[slot])
             : null;
     }
@@ -36,7 +37,7 @@ public struct BrokerLookup(DiContainer container)
     {
         lock (_gate)
         {
-            var declarations = MessageDeclarations.Count;
+            var declarations = _container.Declarations;
             _container.TryGetBroker<TMessage>(out var broker);
             if (broker is null) return null;
             var brokers = declarations == _declarations ? _brokers : [];

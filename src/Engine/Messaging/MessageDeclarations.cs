@@ -7,11 +7,6 @@ namespace Engine.Messaging;
 /// <summary>Declares message types in a container and finds their brokers through the parent chain.</summary>
 public static class MessageDeclarations
 {
-    private static int _count;
-
-    /// <summary>How many declarations have been made in any container; a change tells kept lookups to look again.</summary>
-    public static int Count => Volatile.Read(ref _count);
-
     /// <summary>
     /// Registers a broker for the message type in this container, under <see cref="MessageBroker{TMessage}"/>,
     /// <see cref="IPublisher{TMessage}"/> and <see cref="ISubscriber{TMessage}"/>; sub-containers find it too.
@@ -27,7 +22,7 @@ public static class MessageDeclarations
             .Bind(typeof(MessageBroker<TMessage>), typeof(IPublisher<TMessage>), typeof(ISubscriber<TMessage>), typeof(ILateDisposable))
             .FromInstance(broker);
         container.BindLateDisposeOrder<MessageBroker<TMessage>>(int.MaxValue);
-        Interlocked.Increment(ref _count);
+        container.CountDeclaration();
         return broker;
     }
 

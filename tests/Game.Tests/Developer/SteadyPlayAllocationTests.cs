@@ -6,6 +6,7 @@ using Engine.Storage;
 using Game.Boot;
 using Game.Developer;
 using Game.Services;
+using Orvane.Plugins.Signals;
 using Services.Core.AnalyticServices.Session;
 using Services.Sdk.AppsFlyer;
 using Services.Sdk.FirebaseAnalytics;
@@ -61,7 +62,8 @@ public sealed class SteadyPlayAllocationTests
 
     /// <summary>
     /// The session's heartbeat, an analytics event every 30 s of real time, goes through every tracker of the game; its
-    /// frames allocate only the calls the simulated SDKs record, and the frames around it allocate nothing.
+    /// frames allocate only the calls the simulated SDKs record, and the frames around it allocate nothing, also after a
+    /// scene has declared signals of its own.
     /// </summary>
     [Fact]
     public void A_heartbeat_allocates_only_the_calls_the_analytics_sdks_record()
@@ -86,6 +88,8 @@ public sealed class SteadyPlayAllocationTests
             // Full logs keep their size from then on.
             for (var call = 0; call < RecentCalls<SdkCall>.Capacity; call++) RecordHeartbeat();
             var kept = AllocationOf(RecordHeartbeat);
+            // A scene declaring its own signals, as every scene load does.
+            project.CreateSubContainer().DeclareSignal<SceneSignal>();
             var analyticsSends = analytics.Log.Calls[^1];
             var attributionSends = attribution.Log.Calls[^1];
 
@@ -101,6 +105,8 @@ public sealed class SteadyPlayAllocationTests
             Debug.WriteToConsole = wroteToConsole;
         }
     }
+
+    private sealed record SceneSignal;
 
     private static Func<bool> Heartbeat(AppsFlyerSdk attribution)
     {

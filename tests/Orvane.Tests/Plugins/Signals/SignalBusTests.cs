@@ -119,6 +119,29 @@ public sealed class SignalBusTests
     }
 
     [Fact]
+    public void A_declaration_reaches_the_buses_of_its_container_and_below_and_leaves_the_others_kept()
+    {
+        var project = ProjectWith<Scored>();
+        var level = project.CreateSubContainer();
+        var sceneBus = level.CreateSubContainer().Resolve<ISignalBus>();
+        var projectBus = project.Resolve<ISignalBus>();
+        var heard = new int[2];
+        projectBus.Subscribe<Scored>(s => heard[0] += s.Points);
+        var signal = new Scored(1);
+        projectBus.Fire(signal);
+        sceneBus.Fire(signal);
+
+        var allocated = Allocations.TypicalRound(
+            () => projectBus.Fire(signal), rounds: 3, setUp: () => project.CreateSubContainer().DeclareSignal<Scored>());
+        level.DeclareSignal<Scored>();
+        level.Resolve<ISignalBus>().Subscribe<Scored>(s => heard[1] += s.Points);
+        sceneBus.Fire(new Scored(10));
+
+        Assert.Equal(0, allocated);
+        Assert.Equal([5, 10], heard);
+    }
+
+    [Fact]
     public void A_throwing_handler_stops_that_one_delivery_and_reaches_the_firer()
     {
         var bus = ProjectWith<Scored>().Resolve<ISignalBus>();
