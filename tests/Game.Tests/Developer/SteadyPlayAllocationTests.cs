@@ -63,7 +63,7 @@ public sealed class SteadyPlayAllocationTests
     /// <summary>
     /// The session's heartbeat, an analytics event every 30 s of real time, goes through every tracker of the game; its
     /// frames allocate only the calls the simulated SDKs record, and the frames around it allocate nothing, also after a
-    /// scene has declared signals of its own.
+    /// scene has declared signals of its own and the heap has been collected.
     /// </summary>
     [Fact]
     public void A_heartbeat_allocates_only_the_calls_the_analytics_sdks_record()
@@ -88,8 +88,9 @@ public sealed class SteadyPlayAllocationTests
             // Full logs keep their size from then on.
             for (var call = 0; call < RecentCalls<SdkCall>.Capacity; call++) RecordHeartbeat();
             var kept = AllocationOf(RecordHeartbeat);
-            // A scene declaring its own signals, as every scene load does.
+            // A scene declaring its own signals, as every scene load does, and collections, as in play.
             project.CreateSubContainer().DeclareSignal<SceneSignal>();
+            GC.Collect();
             var analyticsSends = analytics.Log.Calls[^1];
             var attributionSends = attribution.Log.Calls[^1];
 

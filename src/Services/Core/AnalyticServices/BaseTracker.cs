@@ -25,6 +25,9 @@ public abstract class BaseTracker
     private readonly Dictionary<string, string> customEventKeys = [];
     private readonly Dictionary<Type, MemberInfo[]> membersByType = [];
     private readonly TextCache<string> snakeCaseNames = new(static name => name.ToSnakeCase());
+
+    // A type's name is kept in a cache the runtime may collect; asking for it again then rebuilds that cache.
+    private readonly TextCache<Type> classNames = new(static type => type.Name);
     private readonly Queue<(IEvent TrackedEvent, Dictionary<string, object>? ChangedProps)> waiting = new();
 
     protected BaseTracker(ISignalBus signalBus, AnalyticConfig analyticConfig)
@@ -173,7 +176,7 @@ public abstract class BaseTracker
         if (IgnoreEvents is { Count: > 0 } ignored && ignored.Contains(type)) return;
         var (name, data) = trackedEvent is CustomEvent custom && type == typeof(CustomEvent)
             ? (custom.EventName, custom.EventProperties)
-            : (GetCorrectName(type.Name), MembersOf(type).Length == 0 ? NoMembers : ConvertObjectToDic(trackedEvent));
+            : (GetCorrectName(classNames.For(type)), MembersOf(type).Length == 0 ? NoMembers : ConvertObjectToDic(trackedEvent));
         if (string.IsNullOrEmpty(name)) return;
         if (IncludeEvents is { Count: > 0 } included && !included.Contains(name)) return;
         OnEvent(name, data);
