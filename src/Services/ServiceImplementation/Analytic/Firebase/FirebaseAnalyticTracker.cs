@@ -73,10 +73,15 @@ public sealed class FirebaseAnalyticTracker(
 
     private Action HeldSend(string eventName, Dictionary<string, object?>? data) => () => Send(eventName, data);
 
-    /// <summary>The held send of an event without parameters: one per name, as every such send is the same.</summary>
+    /// <summary>
+    /// The held send of an event without parameters: one per name, as every such send is the same; past as many names as
+    /// the log lines keep, a new one each time.
+    /// </summary>
     private Action ParameterlessSend(string eventName)
     {
-        if (!parameterlessSends.TryGetValue(eventName, out var send)) parameterlessSends.Add(eventName, send = HeldSend(eventName, []));
+        if (parameterlessSends.TryGetValue(eventName, out var send)) return send;
+        send = HeldSend(eventName, []);
+        if (parameterlessSends.Count < TextCache<string>.Capacity) parameterlessSends.Add(eventName, send);
         return send;
     }
 
