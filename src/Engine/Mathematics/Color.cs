@@ -39,11 +39,14 @@ public readonly record struct Color(float r, float g, float b, float a = 1f)
     public static Color operator -(Color x, Color y) => new(x.r - y.r, x.g - y.g, x.b - y.b, x.a - y.a);
 
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA" (hex digits in either case); false for anything else.</summary>
-    public static bool TryParse(string? text, out Color color)
+    public static bool TryParse(string? text, out Color color) => TryParse(text.AsSpan(), out color);
+
+    /// <inheritdoc cref="TryParse(string?, out Color)"/>
+    public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
         color = default;
-        if (text is null || text.Length is not (7 or 9) || text[0] != '#') return false;
-        if (!uint.TryParse(text.AsSpan(1), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var v)) return false;
+        if (text.Length is not (7 or 9) || text[0] != '#') return false;
+        if (!uint.TryParse(text[1..], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var v)) return false;
         if (text.Length == 7) v = (v << 8) | 0xFF;
         color = new Color32((byte)(v >> 24), (byte)(v >> 16), (byte)(v >> 8), (byte)v);
         return true;

@@ -24,13 +24,23 @@ public sealed class TextTests
     {
         var chars = new List<char>();
         var found = new List<ColorRun>();
-        RichText.Parse(text, true, chars, found);
+        RichText.Parse(text, true, chars, found, new Stack<Color>());
 
         var shown = new string([.. chars]);
         var described = string.Join("|", found.Select(r => shown.Substring(r.Start, r.Length) + ":" + (r.Color?.ToHexRGBA() ?? "-")));
 
         Assert.Equal(visible, shown);
         Assert.Equal(runs, described);
+    }
+
+    [Fact]
+    public void A_colour_left_open_by_one_text_does_not_colour_the_next()
+    {
+        var layout = new TextLayout();
+        layout.Prepare("<color=#FF0000>open", rich: true);
+        layout.Prepare("<color=#00FF00>g</color>after", rich: true);
+
+        Assert.Equal([Color.Parse("#00FF00"), null], layout.Runs.Select(r => r.Color));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.UI;
+using Engine.UI.Typography;
 
 namespace Engine.Tests.UI;
 
@@ -56,6 +57,28 @@ public sealed class UiFrameAllocationTests
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         Frames(60);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void A_label_laid_out_again_for_a_new_text_allocates_nothing_once_its_buffers_hold_the_longest()
+    {
+        var layout = new TextLayout();
+        string[] texts = ["Dry the hair", "Rinse the <color=#66CCFF>hair</color> well", "Comb"];
+        void LayOutEach()
+        {
+            foreach (var text in texts)
+            {
+                layout.Prepare(text, rich: true);
+                layout.Wrap(6f);
+            }
+        }
+        LayOutEach();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var round = 0; round < 10; round++) LayOutEach();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(0, allocated);

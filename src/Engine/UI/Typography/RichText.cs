@@ -12,12 +12,15 @@ internal readonly record struct ColorRun(int Start, int Length, Color? Color);
 /// </summary>
 internal static class RichText
 {
-    /// <summary>Fills <paramref name="visible"/> with the characters to draw and <paramref name="runs"/> with their colours.</summary>
-    public static void Parse(string text, bool rich, List<char> visible, List<ColorRun> runs)
+    /// <summary>
+    /// Fills <paramref name="visible"/> with the characters to draw and <paramref name="runs"/> with their colours, using
+    /// <paramref name="colours"/> for the open colour tags.
+    /// </summary>
+    public static void Parse(string text, bool rich, List<char> visible, List<ColorRun> runs, Stack<Color> colours)
     {
         visible.Clear();
         runs.Clear();
-        var colours = new Stack<Color>();
+        colours.Clear();
         var runStart = 0;
         Color? current = null;
         var i = 0;
@@ -59,15 +62,15 @@ internal static class RichText
         if (end > start) runs.Add(new ColorRun(start, end - start, colour));
     }
 
-    private static string Unquote(string value) =>
+    private static ReadOnlySpan<char> Unquote(ReadOnlySpan<char> value) =>
         value.Length >= 2 && value[0] is '"' or '\'' && value[^1] == value[0] ? value[1..^1] : value;
 
     /// <summary>A tag at <paramref name="start"/>: '&lt;', optional '/', a name of letters, optional '=value', '&gt;'.</summary>
-    private static bool TryReadTag(string text, int start, out int end, out bool closing, out string name, out string value)
+    private static bool TryReadTag(string text, int start, out int end, out bool closing, out ReadOnlySpan<char> name, out ReadOnlySpan<char> value)
     {
         end = start;
         closing = false;
-        name = value = "";
+        name = value = default;
         var i = start + 1;
         if (i < text.Length && text[i] == '/')
         {
@@ -77,13 +80,13 @@ internal static class RichText
         var nameStart = i;
         while (i < text.Length && char.IsAsciiLetter(text[i])) i++;
         if (i == nameStart || i >= text.Length) return false;
-        name = text[nameStart..i];
+        name = text.AsSpan(nameStart, i - nameStart);
         if (text[i] == '=' && !closing)
         {
             var valueStart = ++i;
             while (i < text.Length && text[i] != '>' && text[i] != '<' && text[i] != '\n') i++;
             if (i >= text.Length || text[i] != '>') return false;
-            value = text[valueStart..i].Trim();
+            value = text.AsSpan(valueStart, i - valueStart).Trim();
         }
         if (text[i] != '>') return false;
         end = i + 1;

@@ -18,6 +18,7 @@ internal sealed class TextLayout
     private readonly List<ColorRun> _runs = [];
     private readonly List<PlacedGlyph> _glyphs = [];
     private readonly List<TextLine> _lines = [];
+    private readonly Stack<Color> _colours = new();
     private string? _source;
     private bool _rich;
     private float _wrapWidth = float.NaN;
@@ -43,7 +44,7 @@ internal sealed class TextLayout
         if (rich == _rich && string.Equals(text, _source, StringComparison.Ordinal)) return;
         _source = text;
         _rich = rich;
-        RichText.Parse(text, rich, _visible, _runs);
+        RichText.Parse(text, rich, _visible, _runs, _colours);
         _unwrappedWidth = MeasureUnwrapped();
         _wrapWidth = float.NaN;
     }
