@@ -57,6 +57,7 @@ internal sealed class TableRowsWriter(string table, string className, List<Recor
         {
             Line($"    private {collection.Type} open{collection.Node.Index};");
             Line($"    private int size{collection.Node.Index};");
+            Line($"    private bool exact{collection.Node.Index};");
         }
     }
 
@@ -105,6 +106,7 @@ internal sealed class TableRowsWriter(string table, string className, List<Recor
             Line($"            else made{c}.CleanUp();");
             Line($"            made{c}.EnsureCapacity(size{c});");
             Line($"            open{c} = made{c};");
+            Line($"            exact{c} = made{c}.GetType() == typeof({collection.Type});");
         }
         Nested(top, "            ");
         Line("        }");
@@ -115,7 +117,7 @@ internal sealed class TableRowsWriter(string table, string className, List<Recor
         Line("    }");
     }
 
-    /// <summary>A nested record's reader, or a collection's.</summary>
+    /// <summary>A nested record's reader, or a collection's; a collection of a class derived from the member's reads its rows itself.</summary>
     private void Sub(RecordNode node)
     {
         var n = node.Index;
@@ -134,7 +136,7 @@ internal sealed class TableRowsWriter(string table, string className, List<Recor
         }
         Line($"    private void Add{n}({collection.Type} collection, in {Api}CsvRow row)");
         Line("    {");
-        Line($"        if (collection.GetType() != typeof({collection.Type}))");
+        Line($"        if (!exact{n})");
         Line("        {");
         Line("            collection.Add(row);");
         Line("            return;");

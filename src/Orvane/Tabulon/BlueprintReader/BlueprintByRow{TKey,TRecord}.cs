@@ -6,28 +6,28 @@ namespace Orvane.Tabulon.BlueprintReader;
 public class BlueprintByRow<TKey, TRecord> : Dictionary<TKey, TRecord>, IBlueprintCollection, ISizedCollection
     where TKey : notnull
 {
-    /// <summary>The reader of this collection's records.</summary>
-    protected readonly BlueprintRecordReader<TRecord> blueprintRecordReader;
+    private BlueprintRecordReader<TRecord>? recordReader;
 
-    public BlueprintByRow()
-    {
-        blueprintRecordReader = BlueprintRecordReader<TRecord>.For(GetType());
-    }
+    /// <summary>
+    /// The reader of this collection's records, made at first use: collections made one per record are mostly filled
+    /// by generated readers, which do not need it.
+    /// </summary>
+    protected BlueprintRecordReader<TRecord> RecordReader => recordReader ??= BlueprintRecordReader<TRecord>.For(GetType());
 
     public void Add(CsvRow row)
     {
-        var record = blueprintRecordReader.ReadRecord(row, out var keyColumn, out var keyWriter);
+        var record = RecordReader.ReadRecord(row, out var keyColumn, out var keyWriter);
         if (record is null) return;
         var key = KeyOf(record, row, keyColumn, keyWriter);
         if (!TryAdd(key, (TRecord)record)) throw LayoutReading.KeyTaken(this, key);
     }
 
-    public List<string[]> ToRawData(bool withHeader) => RawRows.Of(blueprintRecordReader, Values, withHeader);
+    public List<string[]> ToRawData(bool withHeader) => RawRows.Of(RecordReader, Values, withHeader);
 
     public void CleanUp()
     {
         Clear();
-        blueprintRecordReader.Reset();
+        recordReader?.Reset();
     }
 
     void ISizedCollection.Reserve(int count) => EnsureCapacity(count);
@@ -38,9 +38,9 @@ public class BlueprintByRow<TKey, TRecord> : Dictionary<TKey, TRecord>, IBluepri
         if (keyWriter is MemberAccess<TKey>.SpanCellWriter member && CachedConverter<TKey>.Typed is { } typed && member.TryReadBack(record, typed, out var key))
             return key;
         var table = GetType();
-        var keyName = blueprintRecordReader.RequireKey;
+        var keyName = RecordReader.RequireKey;
         return keyColumn >= 0
             ? CellReader<TKey>.ReadKey(row.SpanOf(keyColumn), table, keyName)
-            : CellReader<TKey>.ReadKey(blueprintRecordReader.ReadKey(row), table, keyName);
+            : CellReader<TKey>.ReadKey(RecordReader.ReadKey(row), table, keyName);
     }
 }

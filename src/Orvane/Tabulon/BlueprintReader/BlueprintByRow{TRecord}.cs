@@ -3,26 +3,26 @@ namespace Orvane.Tabulon.BlueprintReader;
 /// <summary>Records in row order; each row that starts a record appends it.</summary>
 public class BlueprintByRow<TRecord> : List<TRecord>, IBlueprintCollection, ISizedCollection
 {
-    /// <summary>The reader of this collection's records.</summary>
-    protected readonly BlueprintRecordReader<TRecord> blueprintRecordReader;
+    private BlueprintRecordReader<TRecord>? recordReader;
 
-    public BlueprintByRow()
-    {
-        blueprintRecordReader = BlueprintRecordReader<TRecord>.For(GetType());
-    }
+    /// <summary>
+    /// The reader of this collection's records, made at first use: collections made one per record are mostly filled
+    /// by generated readers, which do not need it.
+    /// </summary>
+    protected BlueprintRecordReader<TRecord> RecordReader => recordReader ??= BlueprintRecordReader<TRecord>.For(GetType());
 
     public void Add(CsvRow row)
     {
-        var (started, record) = blueprintRecordReader.GetRecord(row);
+        var (started, record) = RecordReader.GetRecord(row);
         if (started) Add(record!);
     }
 
-    public List<string[]> ToRawData(bool withHeader) => RawRows.Of(blueprintRecordReader, this, withHeader);
+    public List<string[]> ToRawData(bool withHeader) => RawRows.Of(RecordReader, this, withHeader);
 
     public void CleanUp()
     {
         Clear();
-        blueprintRecordReader.Reset();
+        recordReader?.Reset();
     }
 
     void ISizedCollection.Reserve(int count) => EnsureCapacity(count);

@@ -9,6 +9,9 @@ namespace Orvane.Tabulon.BlueprintReader;
 /// <summary>The shared converter cache and member lists, and cell access for table readers and custom converters.</summary>
 public static class CsvHelper
 {
+    /// <summary>Data rows read before the records of the whole text are judged from them.</summary>
+    private const int RowsToJudgeSize = 64;
+
     /// <summary>The one converter cache every table read shares.</summary>
     public static readonly TypeConverterCache TypeConverterCache = new();
 
@@ -62,20 +65,24 @@ public static class CsvHelper
     /// Reads <paramref name="rawCsv"/>, the text of table <paramref name="table"/>, takes its first row as the header and
     /// hands each later row to <paramref name="onRow"/>; blank lines are skipped. A row whose cell count differs from the
     /// header's, or a cell that breaks the quoting rules, fails the read with its line. A large text is read without
-    /// collections when it can be.
+    /// collections when it can be. Once the first rows show how many records a text of this length holds,
+    /// <paramref name="records"/>, the collection they go to, makes room for them all.
     /// </summary>
-    internal static void ReadRows<TState>(string rawCsv, Type table, TState state, CsvRowAction<TState> onRow)
+    internal static void ReadRows<TState>(string rawCsv, Type table, TState state, CsvRowAction<TState> onRow, ISizedCollection? records = null)
     {
         using var region = NoCollectionRegion.Enter(rawCsv.Length);
         using var reader = CsvDataReaderOptions.FromText(rawCsv);
         CsvHeader? header = null;
         CellStrings? strings = null;
         var nextLine = 1;
+        var dataRows = 0;
+        long charsRead = 0;
         foreach (var row in reader)
         {
             var line = nextLine;
             var quoted = row.Span.Contains('"');
             nextLine += 1 + (quoted ? row.Span.Count('\n') : 0);
+            charsRead += row.Span.Length + 1;
             if (row.ColCount == 1 && row.Span.IsWhiteSpace()) continue;
             if (header is null)
             {
@@ -87,7 +94,18 @@ public static class CsvHelper
             if (row.ColCount != header.Count)
                 throw BlueprintErrors.AtLine(table, line, $"the row has {row.ColCount} cells, the header has {header.Count}");
             onRow(state, new CsvRow(row, header, strings!, quoted));
+            if (++dataRows == RowsToJudgeSize && records is not null) ReserveForAll(records, charsRead, rawCsv.Length);
         }
+    }
+
+    /// <summary>
+    /// Makes room for the records of the whole text, judged from those read from its first <paramref name="charsRead"/>
+    /// characters, with an eighth to spare: later rows tend to be longer (their numbers have more digits).
+    /// </summary>
+    private static void ReserveForAll(ISizedCollection records, long charsRead, int textLength)
+    {
+        var expected = (long)records.Count * (textLength + textLength / 8L) / Math.Max(charsRead, 1);
+        if (expected > records.Count) records.Reserve((int)Math.Min(expected, Array.MaxLength));
     }
 
     private static void CheckQuotes(SepReader.Row row, Type table, int line)

@@ -27,9 +27,9 @@ public abstract class GenericBlueprintReaderByRow<TKey, TRecord> : BlueprintByRo
         {
             CleanUp();
             if (TableRowReaders.For(this) is { } rows)
-                CsvHelper.ReadRows(rawCsv, GetType(), rows, static (rows, row) => rows.Add(row));
+                CsvHelper.ReadRows(rawCsv, GetType(), rows, static (rows, row) => rows.Add(row), this);
             else
-                CsvHelper.ReadRows(rawCsv, GetType(), this, static (table, row) => table.Add(row));
+                CsvHelper.ReadRows(rawCsv, GetType(), this, static (table, row) => table.Add(row), this);
             return Task.CompletedTask;
         }
         catch (Exception e)

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Engine.Diagnostics;
 using Orvane.Tabulon.BlueprintReader;
 using Orvane.Tabulon.BlueprintReader.Converter;
@@ -173,6 +175,20 @@ public sealed class GenericBlueprintReaderByRowTests
 
         Assert.Equal([3], levels.Keys);
         Assert.Equal("1:hold", Steps(garden));
+    }
+
+    [Fact]
+    public async Task A_large_table_makes_room_for_all_its_records_once_its_first_rows_are_read()
+    {
+        var text = new StringBuilder("Id,Name,StepId,Action\n");
+        for (var id = 1; id <= 2_500; id++) text.Append(CultureInfo.InvariantCulture, $"{id},Room {id},1,tap\n,,2,drag\n,,3,hold\n");
+
+        var levels = await Read<LevelBlueprint>(text.ToString());
+
+        Assert.Equal(2_500, levels.Count);
+        Assert.Equal("1:tap 2:drag 3:hold", Steps(levels[2_500]));
+        // Grown a record at a time, the table would end with room for 4,049.
+        Assert.InRange(levels.EnsureCapacity(0), 2_500, 3_750);
     }
 
     [Fact]

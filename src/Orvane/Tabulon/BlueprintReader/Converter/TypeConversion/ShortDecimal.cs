@@ -45,7 +45,8 @@ internal static class ShortDecimal
             digits--;
         }
         if (digits == 0 || digits > maxDigits) return false;
-        value = T.CreateTruncating(mantissa) / powers[point < 0 ? 0 : text.Length - 1 - point];
+        value = T.CreateTruncating(mantissa);
+        if (point >= 0) value /= powers[text.Length - 1 - point];
         if (negative) value = -value;
         return true;
     }
