@@ -13,8 +13,11 @@ internal readonly struct NoCollectionRegion : IDisposable
     /// <summary>Texts shorter than this read without a region: their collections cost less than starting one.</summary>
     internal const int ShortestText = 128 * 1024;
 
-    /// <summary>Bytes a read makes per character of text, for records like the game's, with room to spare.</summary>
-    private const long BytesPerChar = 12;
+    /// <summary>
+    /// Bytes a read makes per character of text, for records like the game's (about 6.5), with room to spare; a larger
+    /// budget makes the collector hand out fresh memory, whose pages each cost a fault when first written.
+    /// </summary>
+    private const long BytesPerChar = 8;
 
     private const long LargestBudget = 128L << 20;
 
