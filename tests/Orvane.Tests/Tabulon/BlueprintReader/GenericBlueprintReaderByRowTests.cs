@@ -178,6 +178,17 @@ public sealed class GenericBlueprintReaderByRowTests
     }
 
     [Fact]
+    public async Task A_record_that_holds_itself_fails_its_tables_read_and_says_why()
+    {
+        var table = new LoopBlueprint();
+
+        var error = await Assert.ThrowsAsync<InvalidOperationException>(() => table.DeserializeFromCsv("Id\n1"));
+
+        Assert.Contains("LoopRecord holds itself through nested members", error.Message);
+        Assert.Empty(table);
+    }
+
+    [Fact]
     public async Task A_large_table_makes_room_for_all_its_records_once_its_first_rows_are_read()
     {
         var text = new StringBuilder("Id,Name,StepId,Action\n");

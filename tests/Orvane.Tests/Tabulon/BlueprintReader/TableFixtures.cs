@@ -27,6 +27,17 @@ public sealed class FirstLevelFallbackBlueprint : GenericBlueprintReaderByRow<in
     public override LevelRecord GetDataById(int id) => TryGetValue(id, out var level) ? level : Values.First();
 }
 
+/// <summary>A record that holds itself through a nested member, which no row can hold.</summary>
+public sealed class LoopRecord
+{
+    public int Id;
+
+    [NestedBlueprint]
+    public LoopRecord? Next;
+}
+
+public sealed class LoopBlueprint : GenericBlueprintReaderByRow<int, LoopRecord>;
+
 public sealed class RewardRecord
 {
     public string RewardId = "";
