@@ -80,10 +80,11 @@ public static class CsvHelper
         foreach (var row in reader)
         {
             var line = nextLine;
-            var quoted = row.Span.Contains('"');
-            nextLine += 1 + (quoted ? row.Span.Count('\n') : 0);
-            charsRead += row.Span.Length + 1;
-            if (row.ColCount == 1 && row.Span.IsWhiteSpace()) continue;
+            var text = row.Span;
+            var quoted = text.Contains('"');
+            nextLine += 1 + (quoted ? text.Count('\n') : 0);
+            if (dataRows < RowsToJudgeSize) charsRead += text.Length + 1;
+            if (row.ColCount == 1 && text.IsWhiteSpace()) continue;
             if (header is null)
             {
                 header = new CsvHeader(row, table, line);
@@ -104,7 +105,7 @@ public static class CsvHelper
     /// </summary>
     private static void ReserveForAll(ISizedCollection records, long charsRead, int textLength)
     {
-        var expected = (long)records.Count * (textLength + textLength / 8L) / Math.Max(charsRead, 1);
+        var expected = (long)records.Count * (textLength + textLength / 8L) / charsRead;
         if (expected > records.Count) records.Reserve((int)Math.Min(expected, Array.MaxLength));
     }
 
